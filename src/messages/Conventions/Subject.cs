@@ -1,0 +1,11 @@
+namespace Chenglan.Messages;
+
+/// <summary>The two practical subjects of the driving test.</summary>
+public static class Subject
+{
+    /// <summary>Manoeuvres on a closed ground.</summary>
+    public const int Two = 2;
+
+    /// <summary>Driving on the road.</summary>
+    public const int Three = 3;
+}
