@@ -1,0 +1,38 @@
+namespace Chenglan.Engine;
+
+/// <summary>A picture in memory.</summary>
+public sealed class Bitmap(SKImage image) : Texture
+{
+    // A header can claim any size; more than this is no photograph.
+    private const long MostPixels = 120_000_000;
+
+    public override SKImage Image => image;
+
+    public int Width => image.Width;
+
+    public int Height => image.Height;
+
+    /// <summary>Decodes a PNG or a JPEG; null if it is damaged or no picture.</summary>
+    public static Bitmap? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            return null;
+        using var pixels = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
+            return null;
+        pixels.SetImmutable();
+        return new Bitmap(SKImage.FromBitmap(pixels));
+    }
+
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] ToJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+}

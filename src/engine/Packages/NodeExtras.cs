@@ -1,0 +1,69 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Chenglan.Engine;
+
+/// <summary>What a package says of a node beyond its shape: the <c>extras</c> of a glTF node. Lengths are in metres.</summary>
+public sealed record NodeExtras
+{
+    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public string? Tag { get; init; }
+
+    public Layers? Layer { get; init; }
+
+    /// <summary>The node starts inactive, as a lamp that is off does.</summary>
+    public bool Hidden { get; init; }
+
+    public bool NoShadow { get; init; }
+
+    public ColliderExtras? Collider { get; init; }
+
+    /// <summary>In kilograms; above 0 it makes the node a rigid body.</summary>
+    public float Mass { get; init; }
+
+    /// <summary>Above 0 it makes the node, at the wheel's centre, a sprung wheel of the body above it.</summary>
+    public float WheelRadius { get; init; }
+
+    public CameraExtras? Camera { get; init; }
+
+    public TextExtras? Text { get; init; }
+
+    /// <summary>The children that are simpler versions of the model, each with the distance from which it is used.</summary>
+    public Dictionary<string, float>? Levels { get; init; }
+
+    internal void AttachTo(Node node)
+    {
+        if (Camera is not null)
+            node.Add(Camera.Create());
+        if (Text is not null)
+            node.Add(Text.Create());
+        if (Levels is not null)
+            node.Add(new DetailLevels([.. LevelsOf(node, Levels).OrderBy(level => level.Distance)]));
+    }
+
+    private static IEnumerable<DetailLevel> LevelsOf(Node model, Dictionary<string, float> distances) =>
+        from child in model.Children
+        where distances.ContainsKey(child.Name)
+        select new DetailLevel(child, distances[child.Name]);
+}
+
+/// <summary>A box centred on the node or, given no size, the node's own mesh.</summary>
+public sealed record ColliderExtras(float Width = 0, float Height = 0, float Length = 0, bool Trigger = false);
+
+/// <summary>A camera that looks along the node's forward axis. It starts switched off.</summary>
+public sealed record CameraExtras(float Fov = 60, float Near = 0.3f, float Far = 300, float OrthographicSize = 0, bool Mirrored = false)
+{
+    internal Camera Create() =>
+        new() { FieldOfView = Fov, Near = Near, Far = Far, OrthographicSize = OrthographicSize, Mirrored = Mirrored, Enabled = false };
+}
+
+/// <summary>A line of text in a box on the node; its colour is written "#RRGGBB".</summary>
+public sealed record TextExtras(string Value = "", float Width = 1, float Height = 0.25f, string Color = "#FFFFFF")
+{
+    internal SurfaceText Create() => new(Value ?? "", new(Width, Height), SKColor.TryParse(Color, out var color) ? color : SKColors.White);
+}
