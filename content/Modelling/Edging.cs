@@ -1,0 +1,21 @@
+namespace Chenglan.Content;
+
+/// <summary>Strips that run along the border of a <see cref="Sheet"/>.</summary>
+public static class Edging
+{
+    /// <summary>A line drawn on the surface, centred on the border: a door's gap, a window's seal.</summary>
+    public static void Seam(this MeshBuilder mesh, SKColor color, Sheet sheet, float width, float height = 0.003f)
+    {
+        foreach (var (from, to) in sheet.Border())
+        {
+            var along = width / 2 * Vector3.Normalize(to.Position - from.Position);
+            Corner At(Corner end, float onward, float aside) =>
+                end with { Position = end.Position + onward * along + aside * Vector3.Cross(end.Normal, along) };
+            mesh.Add(new Face(color, [At(from, -0.5f, -1), At(to, 0.5f, -1), At(to, 0.5f, 1), At(from, -0.5f, 1)]).Raised(height));
+        }
+    }
+
+    /// <summary>The side of the hole that a sheet left, running from its edges to a depth.</summary>
+    public static IEnumerable<Face> Walls(SKColor color, IEnumerable<(Corner From, Corner To)> edges, Vector3 depth) =>
+        edges.Select(edge => Face.Flat(color, edge.From.Position, edge.To.Position, edge.To.Position + depth, edge.From.Position + depth));
+}
