@@ -14,7 +14,6 @@ public static class VehicleParts
     /// <summary>A motorcycle's handlebar, the parent of its front wheels.</summary>
     public const string Handlebar = "bs";
 
-    public const string FullDetail = "lod0";
     public const string MiddleDetail = "lod1";
     public const string FarDetail = "lod2";
 
