@@ -40,6 +40,8 @@ public sealed class Game : IDisposable
 
     public SceneLoader Scenes { get; }
 
+    public Assets Assets { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
+
     /// <summary>The window's size in canvas units: the design size, grown along one side to the window's shape.</summary>
     public Vector2 ViewSize { get; set; } = DesignSize;
 
