@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Chenglan.Engine.UI;
 
 namespace Chenglan.Engine;
 
@@ -18,6 +19,7 @@ public sealed class Game : IDisposable
         Random = new Random(seed);
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneLoader(Scene, scenes);
+        Ui = new Ui(this);
     }
 
     /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>
@@ -40,6 +42,8 @@ public sealed class Game : IDisposable
 
     public SceneLoader Scenes { get; }
 
+    public Ui Ui { get; }
+
     public Assets Assets { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
 
     /// <summary>The window's size in canvas units: the design size, grown along one side to the window's shape.</summary>
@@ -57,6 +61,7 @@ public sealed class Game : IDisposable
         Input.BeginFrame();
         RunPosted();
         Scene.StartNewComponents();
+        Ui.HandleInput();
         while (Clock.TakeStep())
         {
             Scene.Run(Phase.Step);
@@ -64,6 +69,7 @@ public sealed class Game : IDisposable
         Scene.Run(Phase.Frame);
         Scheduler.Tick();
         Scene.Run(Phase.LateFrame);
+        Ui.Settle();
         Scene.Sweep();
     }
 

@@ -8,6 +8,9 @@ public interface IDevice
     /// <summary>The local date and time of day. Durations come from the engine's clock instead.</summary>
     DateTime Now { get; }
 
+    /// <summary>The text on the system's clipboard; empty if it holds none.</summary>
+    string Clipboard { get; set; }
+
     /// <summary>Keeps the screen from dimming or sleeping for the rest of the run.</summary>
     void KeepAwake();
 

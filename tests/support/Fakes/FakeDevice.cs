@@ -7,6 +7,8 @@ public sealed class FakeDevice : IDevice
 
     public DateTime Now { get; set; } = new(2025, 6, 18, 9, 30, 0, DateTimeKind.Local);
 
+    public string Clipboard { get; set; } = "";
+
     public bool IsKeptAwake { get; private set; }
 
     public bool HasQuit { get; private set; }

@@ -1,0 +1,53 @@
+namespace Chenglan.Engine.UI;
+
+/// <summary>A root of elements that fills the window, wherever in the scene it hangs.</summary>
+public class Canvas : Element
+{
+    public Canvas(string name = "", int order = 0)
+    {
+        (Name, Order) = (name, order);
+        Add(new Presence(this));
+    }
+
+    /// <summary>Higher orders lie in front; among equals, the one shown last does.</summary>
+    public int Order { get; }
+
+    /// <summary>Whether it is drawn and pointed at. Unlike <see cref="Node.Active"/>, this leaves components running.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (Replace(ref field, value))
+                Ui?.NoteCanvasChange();
+        }
+    } = true;
+
+    internal Ui? Ui { get; private set; }
+    internal bool IsDrawn => Enabled && Ui is not null;
+
+    internal void Touch()
+    {
+        if (Enabled)
+            Ui?.Touch();
+    }
+
+    internal void LayOut()
+    {
+        if (Box.NeedsArranging)
+            Ui?.NoteRearranged();
+        Box.Arrange(Game.Current.ViewSize);
+    }
+
+    /// <summary>Keeps the canvas on the interface's list while it is active in the scene.</summary>
+    private sealed class Presence(Canvas canvas) : Component
+    {
+        protected override void OnEnable() => (canvas.Ui = Game.Current.Ui).Add(canvas);
+
+        protected override void OnDisable()
+        {
+            canvas.Ui?.Remove(canvas);
+            canvas.Ui = null;
+        }
+    }
+}

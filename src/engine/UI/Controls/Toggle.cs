@@ -1,0 +1,65 @@
+namespace Chenglan.Engine.UI;
+
+/// <summary>A button that stays on or off.</summary>
+public class Toggle : Button
+{
+    private bool isOn;
+
+    /// <summary>It was switched, by the user or by setting <see cref="IsOn"/>.</summary>
+    public event Action<bool>? Changed;
+
+    public bool IsOn { get => isOn; set => Switch(value, notify: true); }
+
+    /// <summary>The toggles of which only one is on.</summary>
+    public ToggleGroup? Group
+    {
+        get;
+        set
+        {
+            field = value;
+            if (isOn)
+                value?.Select(this, notify: false);
+        }
+    }
+
+    /// <summary>Switches it without telling the listeners.</summary>
+    public void SetSilently(bool on) => Switch(on, notify: false);
+
+    /// <summary>Tells the listeners a value without switching.</summary>
+    public void Announce(bool on) => Guard.Raise(Changed, on);
+
+    internal void Switch(bool on, bool notify)
+    {
+        if (isOn == on)
+            return;
+        Repaint(ref isOn, on);
+        if (on)
+            Group?.Select(this, notify);
+        if (notify)
+            Announce(on);
+    }
+
+    protected override void OnClick()
+    {
+        IsOn = !IsOn || Group is { AllowsNone: false };
+        base.OnClick();
+    }
+}
+
+/// <summary>Toggles of which at most one is on: switching one on first switches the other off.</summary>
+public sealed class ToggleGroup
+{
+    private Toggle? last;
+
+    /// <summary>Lets a click switch off the toggle that is on.</summary>
+    public bool AllowsNone { get; init; }
+
+    public Toggle? Selected => last is { IsOn: true, IsDestroyed: false } && last.Group == this ? last : null;
+
+    internal void Select(Toggle toggle, bool notify)
+    {
+        (var previous, last) = (Selected, toggle);
+        if (previous != toggle)
+            previous?.Switch(false, notify);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Chenglan.Engine.UI;
+
+/// <summary>Which control has the keyboard, and how Tab moves it on.</summary>
+internal sealed class KeyboardFocus(Ui ui)
+{
+    private readonly List<Control> reachable = [];
+
+    public Control? Focused { get; private set; }
+
+    public void Focus(Control? control)
+    {
+        if (control == Focused)
+            return;
+        (var previous, Focused) = (Focused, control);
+        previous?.SetFocused(false);
+        if (Focused == control)
+            control?.SetFocused(true);
+    }
+
+    /// <summary>Only a text field keeps the keyboard after a click, or Space would press the last button again.</summary>
+    public void NotePress(Element? pressed) => Focus(pressed is TextField { Interactable: true } field ? field : null);
+
+    /// <summary>Lets go of a control that was hidden, disabled or covered by a dialog.</summary>
+    public void DropUnreachable()
+    {
+        if (Focused is not null && !Reachable().Contains(Focused))
+            Focus(null);
+    }
+
+    /// <summary>Returns whether the key was used.</summary>
+    public bool Press(KeyPress press)
+    {
+        if (Focused?.OnKey(press) == true)
+            return true;
+        if (press.Key == Key.Escape && ui.TopCanvas is Popup popup)
+            popup.Close();
+        else if (press.Key == Key.Tab)
+            Step(press.Shift ? -1 : 1);
+        else
+            return false;
+        return true;
+    }
+
+    private void Step(int direction)
+    {
+        if (Reachable() is not { Count: > 0 } controls)
+            return;
+        var from = Focused is null ? -1 : controls.IndexOf(Focused);
+        var next = controls[from < 0 && direction < 0 ? controls.Count - 1 : (from + direction + controls.Count) % controls.Count];
+        Focus(next);
+        next.ScrollIntoView();
+        (next as TextField)?.SelectAll();
+    }
+
+    private List<Control> Reachable()
+    {
+        reachable.Clear();
+        foreach (var canvas in ui.Drawn)
+            Gather(canvas.Box);
+        return reachable;
+    }
+
+    private void Gather(Box box)
+    {
+        if (box.Element.IsModal)
+            reachable.Clear();
+        if (box.Element is Control { Interactable: true } control)
+            reachable.Add(control);
+        foreach (var child in box.Flowing)
+            Gather(child);
+        foreach (var child in box.Floating)
+            Gather(child);
+    }
+}
