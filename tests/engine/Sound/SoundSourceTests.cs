@@ -1,0 +1,99 @@
+namespace Chenglan.Engine.Tests;
+
+/// <summary>Sound sources in a scene, with no device.</summary>
+public sealed class SoundSourceTests : IDisposable
+{
+    private static readonly SoundClip OneSecond = new(new float[8000], 1, 8000);
+
+    private readonly FakePlatform platform = new();
+    private readonly SoundSource source = new();
+    private readonly Game game;
+
+    public SoundSourceTests()
+    {
+        game = new Game(platform.Create(), new Dictionary<string, Func<Node>>(), seed: 1);
+        game.Scene.Add(new Node { source });
+    }
+
+    private List<Voice> Played => platform.Speaker.Played;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        platform.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(0.5f, 1, 2)]
+    [InlineData(1, 0, 1)]
+    public void A_clip_lasts_as_long_as_its_pitch_says_whatever_the_time_scale(float pitch, float timeScale, double seconds)
+    {
+        (source.Pitch, game.Clock.Scale) = (pitch, timeScale);
+        source.Play(OneSecond);
+
+        Run(seconds - 0.1);
+        Assert.True(source.IsPlaying);
+        Run(0.2);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_task_that_waits_for_the_shortest_clip_to_start_goes_on()
+    {
+        Routine? task = null;
+        game.Post(() => task = source.Run(PlayAndWait()));
+
+        Run(0.1);
+
+        Assert.True(task?.IsDone);
+
+        IEnumerable<Wait> PlayAndWait()
+        {
+            source.Play(new SoundClip([0], 1, 8000));
+            yield return Wait.Until(() => source.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void A_new_clip_cuts_the_one_before_but_no_one_shot_and_all_end_with_the_node()
+    {
+        source.Loop = true;
+        source.Play(OneSecond);
+        source.PlayOneShot(OneSecond);
+        source.Play(OneSecond);
+        Assert.Equal([(true, true), (false, false), (true, false)], Played.Select(voice => (voice.Loop, voice.IsStopped)));
+
+        Run(3);
+        Assert.True(source.IsPlaying);
+        source.Node.Destroy();
+
+        Assert.True(Played[^1].IsStopped);
+    }
+
+    [Fact]
+    public void A_source_fades_with_its_distance_from_the_listener_that_is_switched_on()
+    {
+        game.Scene.Add(new Node { new SoundListener { Enabled = false } });
+        var ears = game.Scene.Add(new Node { new SoundListener() });
+        (source.Falloff, source.Volume) = (new Falloff(5, 50), 0.8f);
+        source.Play(OneSecond);
+
+        Assert.Equal(0.8f, VolumeAt(4));
+        Assert.InRange(VolumeAt(10), 0.2f, 0.5f);
+        Assert.Equal(0, VolumeAt(60));
+
+        float VolumeAt(float metres)
+        {
+            ears.Transform.Position = new Vector3(metres, 0, 0);
+            Run(0.05);
+            return Played[0].Volume;
+        }
+    }
+
+    private void Run(double seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+            game.Frame(1 / 60.0);
+    }
+}
