@@ -1,6 +1,6 @@
 namespace Chenglan.Engine;
 
-/// <summary>A voice inside the mixer: resampled, with every start, stop and change of volume ramped so that none clicks.</summary>
+/// <summary>A voice inside the mixer: resampled, with every start, stop and change of volume ramped against clicks.</summary>
 internal sealed class MixerTrack(Voice voice)
 {
     /// <summary>Output frames in a ramp between silence and full volume: 5 ms.</summary>

@@ -9,7 +9,8 @@ public sealed class SoundClipTests
     [Fact]
     public void A_clip_is_written_as_plain_16_bit_wav_with_loud_samples_clamped()
     {
-        const string header = "52494646 2C000000 57415645 666D7420 10000000 0100 0200 401F0000 007D0000 0400 1000 64617461 08000000";
+        const string header =
+            "52494646 2C000000 57415645 666D7420 10000000 0100 0200 401F0000 007D0000 0400 1000 64617461 08000000";
         const string samples = "FF7F 0180 FF3F FF7F";
 
         Assert.Equal((header + samples).Replace(" ", ""), Convert.ToHexString(Stereo));

@@ -28,7 +28,10 @@ public sealed class StorageTests : IDisposable
     {
         string[] plain = ["捷达VA3", "12-1", "a.b.wav", "CONSOLE", "two words"];
         string?[] refused =
-            [null, "", ".", "..", "../x", "a/b", @"a\b", "/etc", "C:x", "a\0", "a\n", "x.", "x ", "nul", "COM1.wav", new('车', 90)];
+        [
+            null, "", ".", "..", "../x", "a/b", @"a\b", "/etc", "C:x", "a\0", "a\n", "x.", "x ",
+            "nul", "COM1.wav", new('车', 90),
+        ];
 
         Assert.All(plain, name => Assert.True(FileName.IsPlain(name)));
         Assert.All(refused, name => Assert.False(FileName.IsPlain(name)));

@@ -1,0 +1,42 @@
+namespace Chenglan.Desktop;
+
+/// <summary>Builds the platform of a desktop, and closes its devices when disposed of.</summary>
+public sealed class DesktopPlatform : IDisposable
+{
+    private readonly SdlSubsystem audio = new(SDL_InitFlags.SDL_INIT_AUDIO);
+    private readonly SdlSubsystem cameras = new(SDL_InitFlags.SDL_INIT_CAMERA);
+    private readonly DesktopSpeaker speaker;
+
+    /// <param name="dataFolder">Where the files that outlast a run are kept.</param>
+    /// <param name="cameraPicture">A picture file that stands in for the camera.</param>
+    public DesktopPlatform(string dataFolder, string? cameraPicture = null)
+    {
+        speaker = new DesktopSpeaker(audio);
+        Platform = new Platform
+        {
+            DataFolder = dataFolder,
+            Store = KeyValueStore.In(dataFolder),
+            Tokens = new ProtectedTokenStore(Path.Combine(dataFolder, "Credentials")),
+            Network = new SystemNetwork(),
+            Speaker = speaker,
+            Microphone = new DesktopMicrophone(audio),
+            Camera = string.IsNullOrEmpty(cameraPicture) ? new DesktopCamera(cameras) : new PictureCamera(cameraPicture),
+            Gallery = Gallery,
+            Opener = new DesktopOpener(),
+            Permissions = new DesktopPermissions(),
+            Device = new DesktopDevice(),
+        };
+    }
+
+    public Platform Platform { get; }
+
+    public DesktopGallery Gallery { get; } = new();
+
+    public void Dispose()
+    {
+        Platform.Microphone.Stop();
+        speaker.Dispose();
+        audio.Dispose();
+        cameras.Dispose();
+    }
+}
