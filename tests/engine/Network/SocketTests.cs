@@ -6,14 +6,12 @@ namespace Chenglan.Engine.Tests;
 public sealed class SocketTests : IDisposable
 {
     private readonly LoopbackServer server = new();
-    private readonly FakePlatform platform = new();
-    private readonly Game game;
+    private readonly HeadlessGame game = new();
     private readonly SocketClient socket;
     private readonly List<string> events = [];
 
     public SocketTests()
     {
-        game = new Game(platform.Create(), new Dictionary<string, Func<Node>>(), seed: 1);
         socket = new SystemNetwork().CreateSocket(new Uri(server.Url("ws")));
         socket.Opened += () => events.Add("opened");
         socket.Received += message => events.Add($"{message.Length} bytes");
@@ -23,9 +21,8 @@ public sealed class SocketTests : IDisposable
 
     public void Dispose()
     {
-        game.Dispose();
-        platform.Dispose();
         server.Dispose();
+        game.Dispose();
     }
 
     [Fact]
@@ -105,7 +102,7 @@ public sealed class SocketTests : IDisposable
         Assert.Empty(events);
         SpinWait.SpinUntil(() =>
         {
-            game.Frame(0);
+            game.Frame();
             return events.Count >= expected.Length;
         }, TimeSpan.FromSeconds(20));
         Assert.Equal(expected, events);

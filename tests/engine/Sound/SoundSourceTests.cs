@@ -5,23 +5,14 @@ public sealed class SoundSourceTests : IDisposable
 {
     private static readonly SoundClip OneSecond = new(new float[8000], 1, 8000);
 
-    private readonly FakePlatform platform = new();
+    private readonly HeadlessGame host = new();
     private readonly SoundSource source = new();
-    private readonly Game game;
 
-    public SoundSourceTests()
-    {
-        game = new Game(platform.Create(), new Dictionary<string, Func<Node>>(), seed: 1);
-        game.Scene.Add(new Node { source });
-    }
+    public SoundSourceTests() => host.Scene.Add(new Node { source });
 
-    private List<Voice> Played => platform.Speaker.Played;
+    private List<Voice> Played => host.Fake.Speaker.Played;
 
-    public void Dispose()
-    {
-        game.Dispose();
-        platform.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(1, 1, 1)]
@@ -29,12 +20,12 @@ public sealed class SoundSourceTests : IDisposable
     [InlineData(1, 0, 1)]
     public void A_clip_lasts_as_long_as_its_pitch_says_whatever_the_time_scale(float pitch, float timeScale, double seconds)
     {
-        (source.Pitch, game.Clock.Scale) = (pitch, timeScale);
+        (source.Pitch, host.Game.Clock.Scale) = (pitch, timeScale);
         source.Play(OneSecond);
 
-        Run(seconds - 0.1);
+        host.Run(seconds - 0.1);
         Assert.True(source.IsPlaying);
-        Run(0.2);
+        host.Run(0.2);
         Assert.False(source.IsPlaying);
     }
 
@@ -42,9 +33,9 @@ public sealed class SoundSourceTests : IDisposable
     public void A_task_that_waits_for_the_shortest_clip_to_start_goes_on()
     {
         Routine? task = null;
-        game.Post(() => task = source.Run(PlayAndWait()));
+        host.Game.Post(() => task = source.Run(PlayAndWait()));
 
-        Run(0.1);
+        host.Run(0.1);
 
         Assert.True(task?.IsDone);
 
@@ -64,7 +55,7 @@ public sealed class SoundSourceTests : IDisposable
         source.Play(OneSecond);
         Assert.Equal([(true, true), (false, false), (true, false)], Played.Select(voice => (voice.Loop, voice.IsStopped)));
 
-        Run(3);
+        host.Run(3);
         Assert.True(source.IsPlaying);
         source.Node.Destroy();
 
@@ -74,8 +65,8 @@ public sealed class SoundSourceTests : IDisposable
     [Fact]
     public void A_source_fades_with_its_distance_from_the_listener_that_is_switched_on()
     {
-        game.Scene.Add(new Node { new SoundListener { Enabled = false } });
-        var ears = game.Scene.Add(new Node { new SoundListener() });
+        host.Scene.Add(new Node { new SoundListener { Enabled = false } });
+        var ears = host.Scene.Add(new Node { new SoundListener() });
         (source.Falloff, source.Volume) = (new Falloff(5, 50), 0.8f);
         source.Play(OneSecond);
 
@@ -86,14 +77,8 @@ public sealed class SoundSourceTests : IDisposable
         float VolumeAt(float metres)
         {
             ears.Transform.Position = new Vector3(metres, 0, 0);
-            Run(0.05);
+            host.Run(0.05);
             return Played[0].Volume;
         }
-    }
-
-    private void Run(double seconds)
-    {
-        for (var frame = 0; frame < seconds * 60; frame++)
-            game.Frame(1 / 60.0);
     }
 }
