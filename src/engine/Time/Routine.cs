@@ -22,7 +22,8 @@ public sealed class Routine
         {
             if (IsDone || !IsDue(clock))
                 return;
-            ended |= !steps.MoveNext();
+            if (!steps.MoveNext())
+                ended = true;
             wait = steps.Current;
             due = Now(clock) + wait.Delay;
             yieldedInFrame = clock.FrameCount;
