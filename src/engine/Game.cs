@@ -20,6 +20,7 @@ public sealed class Game : IDisposable
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneLoader(Scene, scenes);
         Ui = new Ui(this);
+        Physics = new Physics(Scene, Clock);
     }
 
     /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>
@@ -44,6 +45,8 @@ public sealed class Game : IDisposable
 
     public Ui Ui { get; }
 
+    public Physics Physics { get; }
+
     public Assets Assets { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
 
     /// <summary>The window's size in canvas units: the design size, grown along one side to the window's shape.</summary>
@@ -65,10 +68,13 @@ public sealed class Game : IDisposable
         while (Clock.TakeStep())
         {
             Scene.Run(Phase.Step);
+            Guard.Call(static physics => physics.Step(), Physics);
         }
         Scene.Run(Phase.Frame);
         Scheduler.Tick();
-        Scene.Run(Phase.LateFrame);
+        // Cameras follow bodies in the late frame, and must see them where they will be drawn.
+        using (Physics.Present())
+            Scene.Run(Phase.LateFrame);
         Ui.Settle();
         Scene.Sweep();
     }
@@ -79,6 +85,7 @@ public sealed class Game : IDisposable
     {
         Guard.Raise(Quitting);
         Scene.DestroyAll();
+        Physics.Dispose();
         if (current == this)
             current = null;
     }

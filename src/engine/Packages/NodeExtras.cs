@@ -38,6 +38,12 @@ public sealed record NodeExtras
 
     internal void AttachTo(Node node)
     {
+        if (Mass > 0)
+            node.Add(new Body { Mass = Mass });
+        if (Collider is not null)
+            node.Add(Collider.Create(node));
+        if (WheelRadius > 0)
+            node.Add(new Wheel(WheelRadius));
         if (Camera is not null)
             node.Add(Camera.Create());
         if (Text is not null)
@@ -53,7 +59,12 @@ public sealed record NodeExtras
 }
 
 /// <summary>A box centred on the node or, given no size, the node's own mesh.</summary>
-public sealed record ColliderExtras(float Width = 0, float Height = 0, float Length = 0, bool Trigger = false);
+public sealed record ColliderExtras(float Width = 0, float Height = 0, float Length = 0, bool Trigger = false)
+{
+    internal Collider Create(Node node) => (Width, Height, Length) is (0, 0, 0)
+        ? new MeshCollider([.. node.Components.OfType<Visual>().Select(visual => visual.Mesh)]) { IsTrigger = Trigger }
+        : new BoxCollider(new(Width, Height, Length)) { IsTrigger = Trigger };
+}
 
 /// <summary>A camera that looks along the node's forward axis. It starts switched off.</summary>
 public sealed record CameraExtras(float Fov = 60, float Near = 0.3f, float Far = 300, float OrthographicSize = 0, bool Mirrored = false)

@@ -1,0 +1,65 @@
+namespace Chenglan.Engine;
+
+/// <summary>Works out the forces of a body's wheels together, ahead of the step that moves the body.</summary>
+internal sealed class Chassis(Physics physics, Hull hull, Axles axles)
+{
+    /// <summary>As a share of the weight.</summary>
+    public const float RollingResistance = 0.012f;
+
+    private const int Refinements = 10;
+
+    // The share of its speed that air and drive train take from a vehicle each second.
+    private const float Drag = 0.05f;
+
+    // In metres a second. Left to itself on the level, anything slower comes to a stand.
+    private const float Standstill = 0.04f;
+
+    // The share of its lean that a motorcycle's rider takes out each second.
+    private const float Balance = 10;
+
+    private readonly Tyre[] tyres = [.. axles.Mounts.Select(mount => new Tyre(hull, axles, mount.Wheel, mount.Hub))];
+
+    public Axles Axles => axles;
+
+    /// <summary>Returns whether any wheel is on the ground.</summary>
+    public bool Roll()
+    {
+        var pose = hull.Pose;
+        var grounded = false;
+        foreach (var tyre in tyres)
+        {
+            tyre.FindGround(physics, pose);
+            grounded |= tyre.Ground is not null;
+        }
+        SlowDown();
+        // Gripping for the heading at the step's end leaves the body moving the way it then points.
+        var turned = hull.TurnedPose;
+        foreach (var tyre in tyres)
+            tyre.Begin(turned);
+        for (var round = 0; round < Refinements; round++)
+        {
+            foreach (var tyre in tyres)
+                tyre.Refine();
+            if (axles.IsSingleTrack)
+                KeepUpright(pose);
+        }
+        return grounded;
+    }
+
+    private void SlowDown()
+    {
+        var level = (Vector3)hull.Rigid.Velocity with { Y = 0 };
+        var loss = level.Length() < Standstill && IsIdleOnTheLevel() ? 1 : Drag * Clock.Step;
+        hull.Rigid.Velocity -= level * loss;
+    }
+
+    private bool IsIdleOnTheLevel() =>
+        Array.TrueForAll(axles.Mounts, static mount => mount.Wheel.MotorTorque == 0)
+        && Array.TrueForAll(tyres, static tyre => tyre.Ground is { } normal && float.Hypot(normal.X, normal.Z) < RollingResistance);
+
+    private void KeepUpright(Pose pose)
+    {
+        var (forward, lean) = (pose.Turn(Vector3.UnitZ), pose.Turn(Vector3.UnitX).Y);
+        hull.Rigid.AngularVelocity = hull.Spin - forward * (Vector3.Dot(hull.Spin, forward) + lean * Balance);
+    }
+}
