@@ -19,11 +19,14 @@ public class HeadlessGame : IDisposable
         Log.Faulted += faults.Add;
         Fake = platform ?? (ownPlatform = new FakePlatform());
         Game = start(Fake.Create());
+        User = new Driver(Game, Frame);
     }
 
     public Game Game { get; }
 
     public FakePlatform Fake { get; }
+
+    public Driver User { get; }
 
     public Scene Scene => Game.Scene;
 
