@@ -2,7 +2,7 @@ namespace Chenglan.Engine;
 
 /// <summary>
 /// Lets each camera draw one version of a model, by distance: the last level whose distance is reached, or else all of the
-/// model that belongs to no level.
+/// model that belongs to no level. Glowing and unlit surfaces outside the levels, its lamps and markers, show at any distance.
 /// </summary>
 public sealed class DetailLevels(IReadOnlyList<DetailLevel> levels) : Component
 {

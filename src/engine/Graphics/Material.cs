@@ -24,4 +24,6 @@ public sealed record Material(string Name)
     public bool Unlit { get; init; }
 
     public bool DoubleSided { get; init; }
+
+    public bool Glows => Emission.WithAlpha(0) != SKColors.Empty;
 }

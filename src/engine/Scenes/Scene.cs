@@ -20,7 +20,8 @@ public sealed class Scene
     /// <summary>The active scene's name; empty before the first.</summary>
     public string Name { get; private set; } = "";
 
-    internal Node[] Roots => [root, lasting];
+    /// <summary>The tops of the two trees, for a renderer to walk.</summary>
+    public (Node Active, Node Lasting) Roots => (root, lasting);
 
     /// <summary>Adds a node that ends with the active scene.</summary>
     public T Add<T>(T node) where T : Node => root.Add(node);

@@ -16,7 +16,7 @@ internal sealed class FieldNames
 
     public FieldNames(Scene scene)
     {
-        foreach (var node in scene.Roots.SelectMany(root => root.Tree()))
+        foreach (var node in scene.Roots.Active.Tree().Concat(scene.Roots.Lasting.Tree()))
         {
             Visit(node);
             foreach (var component in node.Components)

@@ -1,0 +1,70 @@
+namespace Chenglan.Desktop;
+
+/// <summary>Draws what one camera sees: solid things, the sky behind them, glass, then the glow of lamps.</summary>
+internal sealed class CameraRenderer
+{
+    private static readonly Daylight UsualDaylight = new();
+
+    private readonly GL gl;
+    private readonly Viewpoint viewpoint = new();
+    private readonly VisibleParts visible;
+    private readonly SurfacePass surfaces;
+    private readonly HaloPass halos;
+    private readonly ShadowMap shadowMap;
+    private readonly ShaderProgram sky;
+    private readonly uint noVertices;
+    private readonly uint constants;
+
+    public CameraRenderer(GL gl, GpuAssets assets)
+    {
+        this.gl = gl;
+        (visible, surfaces, halos) = (new(viewpoint, assets), new(gl, assets), new(gl, assets));
+        (shadowMap, sky) = (new(gl, assets), new(gl, "sky"));
+        (noVertices, constants) = (gl.GenVertexArray(), gl.GenBuffer());
+    }
+
+    /// <param name="leads">Whether the shadows follow this camera. The other cameras of a frame make do with those.</param>
+    public void Draw(Scene scene, Camera camera, SmoothTarget target, SKSizeI size, bool leads)
+    {
+        viewpoint.LookThrough(camera, size);
+        visible.Collect(scene, camera.Sees, camera.Target is null ? 1 : Math.Max(1, MathF.Sqrt(Game.DesignSize.Y / size.Height)));
+        viewpoint.SkipEmptySpace(visible.Clearance);
+
+        var daylight = scene.Find<Daylight>() ?? UsualDaylight;
+        var sunlight = Vector3.Normalize(daylight.Direction);
+        var shadows = daylight.Shadows && camera.Sees.HasFlag(Layers.Default) ? shadowMap : null;
+        if (leads)
+            shadows?.Update(scene, viewpoint, visible.EyeHeight, sunlight);
+        shadows?.Bind();
+
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, constants);
+        var values = ViewConstants.Of(viewpoint, sunlight, shadows, hazy: camera.Background is null);
+        gl.BufferData<ViewConstants>(BufferTargetARB.UniformBuffer, [values], BufferUsageARB.StreamDraw);
+
+        target.Bind();
+        Clear(camera.Background);
+        surfaces.Draw(visible.Opaque, viewpoint, shadows is not null);
+        gl.DepthMask(false);
+        if (camera.Background is null)
+            DrawSky();
+        gl.Enable(EnableCap.Blend);
+        surfaces.Draw(visible.SeeThrough, viewpoint, shadows is not null);
+        halos.Draw(visible.Parts, viewpoint);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+    }
+
+    private void Clear(SKColor? background)
+    {
+        var color = background?.ToVector() ?? default;
+        gl.ClearColor(color.X * color.W, color.Y * color.W, color.Z * color.W, color.W);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    private void DrawSky()
+    {
+        sky.Use();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

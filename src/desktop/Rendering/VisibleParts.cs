@@ -1,0 +1,69 @@
+namespace Chenglan.Desktop;
+
+/// <summary>What a camera sees, in the order in which to draw it.</summary>
+internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : PartCollector(viewpoint)
+{
+    private const float UsualEyeHeight = 2;
+
+    private readonly Viewpoint viewpoint = viewpoint;
+    private float coarseness;
+    private int opaqueCount;
+
+    public ReadOnlySpan<Part> Opaque => Parts[..opaqueCount];
+
+    public ReadOnlySpan<Part> SeeThrough => Parts[opaqueCount..];
+
+    /// <summary>The distance to the nearest part.</summary>
+    public float Clearance { get; private set; }
+
+    /// <summary>How high the eye is above the ground.</summary>
+    public float EyeHeight { get; private set; }
+
+    /// <param name="coarseness">Above 1 for a small picture: models count as so many times further away.</param>
+    public void Collect(Scene scene, Layers layers, float coarseness)
+    {
+        this.coarseness = coarseness;
+        Collect(scene, layers);
+        Parts.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+
+        var height = float.PositiveInfinity;
+        (opaqueCount, Clearance) = (0, float.PositiveInfinity);
+        foreach (ref readonly var part in Parts)
+        {
+            opaqueCount += part.IsSeeThrough ? 0 : 1;
+            Clearance = Math.Min(Clearance, part.Distance);
+            if (part.IsGround && part.Bounds.Min.Y < viewpoint.Eye.Y)
+                height = Math.Min(height, viewpoint.Eye.Y - part.Bounds.Min.Y);
+        }
+        EyeHeight = float.IsFinite(height) ? height : UsualEyeHeight;
+    }
+
+    protected override int LevelOf(DetailLevels model) => model.At(Vector3.Distance(viewpoint.Eye, model.Transform.Position) * coarseness);
+
+    protected override void Consider(Component component, Role role)
+    {
+        // A car's lit lamps and its markers show at every distance.
+        if (component is Visual { Material: var material } visual && (role != Role.Replaced || material.Unlit || material.Glows))
+            AddIfSeen(visual.Mesh, material, visual.Transform, role);
+        else if (component is SurfaceText { Text.Length: > 0 } text && role != Role.Replaced && IsLegible(text))
+        {
+            var lettering = assets.Letterings[new(text.Text, text.Size, text.Color)];
+            AddIfSeen(lettering.Mesh, lettering.Material, text.Transform, role);
+        }
+    }
+
+    // Whatever hides something comes before it, so that few pixels are shaded twice: things from near to far, then paint,
+    // then the ground from its small patches to the land beneath them. What is seen through comes last, from far to near.
+    private static (int Group, float Order) Rank(in Part part) => part switch
+    {
+        { IsLettering: true } => (3, 0),
+        { IsSeeThrough: true, Material.Decal: > 0 } => (3, part.Material.Decal),
+        { IsSeeThrough: true } => (4, -part.Distance),
+        { Material.Decal: > 0 } => (1, -part.Material.Decal),
+        { IsGround: true } => (2, part.Bounds.Size.LengthSquared()),
+        _ => (0, part.Distance),
+    };
+
+    private bool IsLegible(SurfaceText text) =>
+        text.Size.Y * viewpoint.PixelsPerMetre(Vector3.Distance(viewpoint.Eye, text.Transform.Position)) >= 1;
+}
