@@ -7,6 +7,7 @@ internal static class Program
     [
         CarSounds.Publish,
         Speech.Publish,
+        Vehicles.Publish,
     ];
 
     private static int Main(string[] args)

@@ -1,0 +1,125 @@
+using static Chenglan.Content.CarDesign;
+
+namespace Chenglan.Content;
+
+/// <summary>Assembles the template of a car from its design.</summary>
+internal sealed class Car(CarDesign design)
+{
+    private const float PlateWidth = 0.44f;
+
+    private static readonly Dictionary<string, float> Levels = new() { [VehicleParts.MiddleDetail] = 35, [VehicleParts.FarDetail] = 110 };
+
+    /// <summary>A car that drives: with its interior, doors, lamps, wheels and cameras.</summary>
+    public Template Driveable()
+    {
+        var bodywork = new Bodywork(design, Detail.Full);
+        var fascia = new Fascia(design, Detail.Full, bodywork.Body);
+        Door[] doors = [Door.Front(design, bodywork), Door.Back(design, bodywork)];
+        Fittings.Mirror(doors[0].Panel, design);
+
+        MeshBuilder paint = new(), matte = new(), glass = new();
+        OpenCabin(bodywork, matte);
+        Interior.Furnish(matte, design);
+        paint.BothSides(() => Paint(paint, bodywork, fascia, Detail.Full));
+        glass.BothSides(() => glass.Add(bodywork.Screens.Concat(bodywork.SideGlass)));
+
+        var car = new Template(design.Name)
+        {
+            Rig.Hull(Size), Rig.Chassis(design.FrontRightWheel), Rig.Markers(),
+            Rig.Cameras(design.Eyes, design.RightMirror + new Vector3(0.06f, 0, -0.1f), orbit: 8),
+            Wheels(Detail.Full),
+            VehicleParts.Doors.Select((name, i) => doors[i / 2].Hang(name, Side(i))),
+            Interior.SteeringWheel(design), fascia.Lamps.Group, Plates(paint), Fittings.RoofSign(paint, design),
+            Simple(VehicleParts.MiddleDetail, Detail.Middle, turningWheels: true), Simple(VehicleParts.FarDetail, Detail.Far),
+            { paint.Build(), Finish.Paint }, { matte.Build(), Finish.Matte }, { glass.Build(), Finish.Glass },
+        };
+        car.Children.Single(child => child.Name == VehicleParts.Doors[0]).Add(Fittings.SchoolName(design, -1));
+        car.Children.Single(child => child.Name == VehicleParts.Doors[1]).Add(Fittings.SchoolName(design, 1));
+        car.Extras = new() { Mass = MathF.Round(Rig.MassTimesRadius / design.Wheel.Radius), Levels = Levels };
+        return car;
+    }
+
+    /// <summary>A car that only stands there: one mesh at each level of detail.</summary>
+    public Template Parked()
+    {
+        var car = Simple(design.Name, Detail.Full);
+        car.Add([Rig.Hull(Size), Simple(VehicleParts.MiddleDetail, Detail.Middle), Simple(VehicleParts.FarDetail, Detail.Far)]);
+        car.Extras = new() { Levels = Levels };
+        return car;
+    }
+
+    private Vector3 Size => new(2 * HalfWidth, design.Height, 2 * HalfLength);
+
+    private static int Side(int corner) => corner % 2 == 0 ? -1 : 1;
+
+    private IEnumerable<Template> Wheels(Detail detail)
+    {
+        Mesh[] meshes = [design.Wheel.Model(-1, detail).Build(), design.Wheel.Model(1, detail).Build()];
+        return Rig.Corners(design.FrontRightWheel).Select((centre, i) =>
+            new Template(VehicleParts.Wheels[i]) { Position = centre, Surfaces = { (meshes[i % 2], Finish.Matte) } });
+    }
+
+    private Template[] Plates(MeshBuilder mesh) =>
+    [
+        Signs.Plate(mesh, new(0, design.Floor + 0.285f, HalfLength + 0.004f), PlateWidth),
+        Signs.Plate(mesh, new(0, design.TailHeight - 0.23f, 0.06f - HalfLength), PlateWidth),
+    ];
+
+    /// <summary>Takes the deck out from under the cabin, and lines the roof and the pillars.</summary>
+    private void OpenCabin(Bodywork bodywork, MeshBuilder matte)
+    {
+        var deck = Cutter.All.Above(design.Belt).LeftOf(HalfWidth - 0.069f);
+        bodywork.Body.Cut(deck.Behind(Interior.DashFront).Ahead(Interior.SeatsBack));
+        var shelf = bodywork.Body.Cut(deck.Behind(Interior.SeatsBack).Ahead(design.CabinBack + 0.16f).LeftOf(0.66f));
+        matte.BothSides(() =>
+        {
+            matte.Add(shelf.Painted(Interior.Plastic));
+            matte.Add(bodywork.Cabin.Painted(Interior.Headliner).Select(face => face.Flipped()));
+            Fittings.CentrePillar(matte, bodywork, design);
+        });
+    }
+
+    private void Paint(MeshBuilder mesh, Bodywork bodywork, Fascia? fascia, Detail detail)
+    {
+        mesh.Add([.. bodywork.Body, .. bodywork.Cabin, .. bodywork.Stripes, .. bodywork.Trim.Faces, .. fascia?.Trim.Faces ?? []]);
+        if (detail != Detail.Full)
+            return;
+
+        mesh.Seam(Finish.Black, bodywork.Screens, width: 0.03f);
+        mesh.Seam(Finish.Black, bodywork.SideGlass, width: 0.03f);
+        if (design.RoofRails)
+            Fittings.RoofRail(mesh, design);
+    }
+
+    /// <summary>A closed body with dark windows.</summary>
+    private Template Simple(string name, Detail detail, bool turningWheels = false)
+    {
+        var bodywork = new Bodywork(design, detail);
+        var fascia = detail == Detail.Far ? null : new Fascia(design, detail, bodywork.Body);
+        var mesh = new MeshBuilder();
+        mesh.BothSides(() =>
+        {
+            Paint(mesh, bodywork, fascia, detail);
+            mesh.Add([.. bodywork.Screens.Painted(Finish.DarkGlass), .. bodywork.SideGlass.Painted(Finish.DarkGlass)]);
+            if (detail == Detail.Full)
+                Fittings.Mirror(mesh, design);
+        });
+
+        var model = new Template(name) { turningWheels ? Wheels(detail) : [] };
+        foreach (var centre in turningWheels ? [] : Rig.Corners(design.FrontRightWheel))
+        {
+            using (mesh.At(centre))
+                mesh.Add(design.Wheel.Model(Math.Sign(centre.X), detail).Faces);
+        }
+
+        if (detail == Detail.Full)
+        {
+            Plates(mesh);
+            model.Add(Fittings.RoofSign(mesh, design));
+        }
+        else
+            mesh.Box(Finish.Yellow, new(0, design.Height + 0.07f, -0.2f), new(0.6f, 0.17f, 0.14f));
+        model.Add(mesh.Build(), Finish.Paint);
+        return model;
+    }
+}

@@ -1,0 +1,75 @@
+using static Chenglan.Content.CarDesign;
+
+namespace Chenglan.Content;
+
+/// <summary>A door of the right side, cut out of the bodywork, in the car's own coordinates.</summary>
+internal sealed class Door
+{
+    private const float Lining = HalfWidth - 0.13f, Skin = HalfWidth - 0.068f;
+
+    private readonly MeshBuilder panel = new(), glass = new();
+    private readonly Vector3 hinge;
+
+    private Door(CarDesign design, Bodywork bodywork, (float Z, float Y)[] outline, Cutter window)
+    {
+        hinge = new(HalfWidth - 0.03f, 0, outline[0].Z);
+        var opening = Cutter.Side(outline).RightOf(Skin - 0.002f);
+        var skin = bodywork.Body.Cut(opening);
+        panel.Add(skin);
+        panel.Add(bodywork.Stripes.Cut(opening));
+        panel.Seam(Finish.Steel, skin, width: 0.008f);
+        Line(design, outline);
+
+        var pane = bodywork.SideGlass.Cut(window);
+        glass.Add(pane);
+        var frame = new MeshBuilder();
+        frame.Seam(Finish.Black, pane, width: 0.03f);
+        panel.Add(frame.Faces);
+
+        var back = outline[^2].Z;
+        panel.RoundedBox(design.Paint, new(HalfWidth + 0.006f, design.Shoulder(back) - 0.13f, back + 0.19f), new(0.04f, 0.032f, 0.19f), 0.012f);
+    }
+
+    public MeshBuilder Panel => panel;
+
+    public static Door Front(CarDesign design, Bodywork bodywork)
+    {
+        var (sill, top) = (design.Floor + 0.09f, design.TailHeight + 0.05f);
+        return new(design, bodywork, [(DoorsFront, sill), (DoorsMiddle, sill), (DoorsMiddle, top), (DoorsFront, top)], Cutter.All.Ahead(DoorsMiddle));
+    }
+
+    public static Door Back(CarDesign design, Bodywork bodywork)
+    {
+        var (sill, top) = (design.Floor + 0.09f, design.TailHeight + 0.05f);
+        (float, float)[] outline = [(DoorsMiddle, sill), (-0.76f, sill), (DoorsBack, design.Belt - 0.06f), (DoorsBack, top), (DoorsMiddle, top)];
+        return new(design, bodywork, outline, Cutter.All.Ahead(DoorsBack));
+    }
+
+    /// <summary>The door as a node on its hinge, on the right (side 1) or the left (side −1).</summary>
+    public Template Hang(string name, int side)
+    {
+        Mesh Placed(MeshBuilder part)
+        {
+            var mesh = new MeshBuilder();
+            using (mesh.Under(Matrix4x4.CreateTranslation(-hinge) * Matrix4x4.CreateScale(side, 1, 1)))
+                mesh.Add(part.Faces);
+            return mesh.Build();
+        }
+
+        return new(name)
+        {
+            Position = hinge with { X = side * hinge.X },
+            Surfaces = { (Placed(panel), Finish.Paint), (Placed(glass), Finish.Glass) },
+        };
+    }
+
+    /// <summary>The inner panel with its armrest, which also gives an open door its thickness.</summary>
+    private void Line(CarDesign design, (float Z, float Y)[] outline)
+    {
+        Vector3[] Ring(float x, float drop) =>
+            [.. Enumerable.Reverse(outline).Select(at => new Vector3(x, Math.Min(at.Y, design.Shoulder(at.Z) + drop), at.Z))];
+        panel.Solid(Interior.Plastic, [Ring(Lining, -0.02f), Ring(Skin, 0.005f)], smooth: false);
+        panel.Loft(design.Paint, [Ring(Skin, -0.04f), Ring(HalfWidth - 0.026f, -0.04f)], smooth: false);
+        panel.Box(Interior.Cloth, new(Lining - 0.02f, design.Belt - 0.24f, outline[^2].Z + 0.45f), new(0.06f, 0.05f, 0.5f));
+    }
+}
