@@ -24,13 +24,10 @@ public sealed class PackageWriter
         return [.. writer.model.WriteGLB()];
     }
 
-    private static Vector3 Mirror(Vector3 vector) => vector with { X = -vector.X };
-
     private void Add(IVisualNodeContainer parent, Template template)
     {
         var node = parent.CreateNode(template.Name);
-        var turn = template.Rotation;
-        node.LocalTransform = new(template.Scale, new Quaternion(turn.X, -turn.Y, -turn.Z, turn.W), Mirror(template.Position));
+        node.LocalTransform = new(template.Scale, Handedness.Flip(template.Rotation), Handedness.Flip(template.Position));
         if (template.Extras != new NodeExtras())
             node.Extras = JsonSerializer.SerializeToNode(template.Extras, NodeExtras.Json);
         if (template.Surfaces.FindAll(surface => surface.Mesh.TriangleCount > 0) is [_, ..] surfaces)
@@ -62,9 +59,9 @@ public sealed class PackageWriter
             primitive.SetVertexAccessor(name, accessor);
         }
 
-        Attribute("POSITION", DimensionType.VEC3, vertex => Mirror(vertex.Position));
-        Attribute("NORMAL", DimensionType.VEC3, vertex => Mirror(vertex.Normal));
-        Attribute("COLOR_0", DimensionType.VEC4, vertex => MaterialWriter.Linear(vertex.Color));
+        Attribute("POSITION", DimensionType.VEC3, vertex => Handedness.Flip(vertex.Position));
+        Attribute("NORMAL", DimensionType.VEC3, vertex => Handedness.Flip(vertex.Normal));
+        Attribute("COLOR_0", DimensionType.VEC4, vertex => Srgb.ToLinear(vertex.Color));
         if (material.Texture is not null)
             Attribute("TEXCOORD_0", DimensionType.VEC2, vertex => vertex.Uv);
 

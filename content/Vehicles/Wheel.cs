@@ -5,6 +5,9 @@ internal sealed record Wheel(float Radius, float Width, int Spokes)
 {
     private const float RimShare = 0.68f;
 
+    /// <summary>Both sides show, as on a motorcycle.</summary>
+    public bool TwoFaced { get; init; }
+
     private float Rim => RimShare * Radius;
 
     /// <summary>The wheel with its face toward +x (side 1) or −x (side −1).</summary>
@@ -19,6 +22,8 @@ internal sealed record Wheel(float Radius, float Width, int Spokes)
                 Plain(mesh, detail == Detail.Middle ? 12 : 7);
         }
 
+        if (TwoFaced && side > 0)
+            mesh.Add(Model(-side, detail).Faces);
         return mesh;
     }
 
@@ -26,10 +31,16 @@ internal sealed record Wheel(float Radius, float Width, int Spokes)
     {
         const int Sides = 22;
         var face = Width / 2;
-        mesh.Polygon(Finish.Black, Skin.Circle(Radius, -face, Sides));
-        mesh.Lathe(Finish.Rubber, [(Radius, -face), (Radius, face - 0.035f), (Radius - 0.035f, face), (Rim, face - 0.004f)], Sides);
+        mesh.Lathe(Finish.Rubber, [(Radius, TwoFaced ? 0 : -face), (Radius, face - 0.035f), (Radius - 0.035f, face), (Rim, face - 0.004f)], Sides);
         mesh.Lathe(Finish.Chrome, [(Rim, face - 0.004f), (Rim - 0.022f, face - 0.012f)], Sides);
-        mesh.Add(Face.Flat(Finish.Black, Skin.Circle(Rim, face - 0.03f, Sides / 2)).Flipped());
+        if (TwoFaced)
+            mesh.Lathe(Finish.Steel, [(Rim - 0.022f, face - 0.012f), (Rim - 0.022f, 0)], Sides);
+        else
+        {
+            mesh.Polygon(Finish.Black, Skin.Circle(Radius, -face, Sides / 2));
+            mesh.Add(Face.Flat(Finish.Black, Skin.Circle(Rim, face - 0.03f, Sides / 2)).Flipped());
+        }
+
         mesh.Lathe(Finish.Chrome, [(0.06f, face - 0.004f), (0.03f, face + 0.008f)], 10);
         mesh.Lathe(Finish.Steel, [(0.03f, face + 0.008f), (0, face + 0.008f)], 10);
 
