@@ -57,8 +57,11 @@ public class Node(string name = "") : IEnumerable, IDestructible
 
     internal Scene? Scene { get; private set; }
 
+    /// <summary>Where added children go: a frame with parts of its own names the one that holds its content.</summary>
+    protected virtual Node Slot => this;
+
     /// <summary>Makes a node the last child of this one. It keeps its local pose.</summary>
-    public T Add<T>(T child) where T : Node => Insert(int.MaxValue, child);
+    public T Add<T>(T child) where T : Node => Slot.Insert(int.MaxValue, child);
 
     public void Add(IEnumerable<Node> nodes)
     {

@@ -24,7 +24,7 @@ public class Canvas : Element
     } = true;
 
     internal Ui? Ui { get; private set; }
-    internal bool IsDrawn => Enabled && Ui is not null;
+    internal bool IsDrawn => Enabled && Ui is not null && (Parent as Element)?.Canvas?.IsDrawn != false;
 
     internal void Touch()
     {

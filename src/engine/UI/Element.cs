@@ -8,14 +8,7 @@ public class Element : Node
     public Element() => Box = new Box(this);
 
     /// <summary>The children, for an initialiser that sets properties too.</summary>
-    public IEnumerable<Node> Content
-    {
-        init
-        {
-            foreach (var child in value)
-                Slot.Add(child);
-        }
-    }
+    public IEnumerable<Node> Content { init => Add(value); }
 
     /// <summary>The components, for an initialiser that sets properties too.</summary>
     public IEnumerable<Component> With
@@ -35,8 +28,8 @@ public class Element : Node
     public float MaxHeight { get; set => Relayout(ref field, value); } = float.PositiveInfinity;
     public Insets Margin { get; set => Relayout(ref field, value); }
 
-    /// <summary>Where it sits in a stack, or across a row or column; without one it follows the parent's alignment.</summary>
-    public Anchor? Anchor { get; set => Relayout(ref field, value); }
+    /// <summary>Where it sits in a stack, or across a row or column.</summary>
+    public Anchor Anchor { get; set => Relayout(ref field, value); }
 
     /// <summary>Takes no room in the parent: it lies over its siblings, anchored to the parent's outer edges.</summary>
     public bool Floating { get; init; }
@@ -104,9 +97,6 @@ public class Element : Node
 
     /// <summary>Its rectangle in its own coordinates, for painting.</summary>
     protected internal SKRect Area => SKRect.Create(Box.Size.X, Box.Size.Y);
-
-    /// <summary>Where <see cref="Content"/> goes.</summary>
-    protected virtual Element Slot => this;
 
     /// <summary>Has it painted again, if it is showing.</summary>
     public void Repaint()

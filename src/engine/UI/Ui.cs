@@ -91,7 +91,7 @@ public sealed class Ui
     internal void NoteCanvasChange()
     {
         drawn.Clear();
-        drawn.AddRange(canvases.Where(canvas => canvas.Enabled));
+        drawn.AddRange(canvases.Where(canvas => canvas.IsDrawn));
         NoteRearranged();
         Touch();
     }

@@ -33,11 +33,14 @@ public class Toggle : Button
         if (isOn == on)
             return;
         Repaint(ref isOn, on);
+        OnSwitched();
         if (on)
             Group?.Select(this, notify);
         if (notify)
             Announce(on);
     }
+
+    protected virtual void OnSwitched() { }
 
     protected override void OnClick()
     {

@@ -4,7 +4,14 @@ namespace Chenglan.Engine.UI;
 public enum Align { Start, Center, End, Stretch }
 
 /// <summary>The edge, corner or centre of its parent that an element keeps to.</summary>
-public enum Anchor { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
+public enum Anchor
+{
+    /// <summary>Follows the parent's alignment.</summary>
+    None,
+    TopLeft, Top, TopRight,
+    Left, Center, Right,
+    BottomLeft, Bottom, BottomRight,
+}
 
 /// <summary>Arithmetic on alignments; axis 0 runs across and axis 1 down.</summary>
 internal static class Alignment
@@ -16,5 +23,6 @@ internal static class Alignment
         _ => 0,
     };
 
-    public static Align Along(this Anchor anchor, int axis) => (Align)(axis == 0 ? (int)anchor % 3 : (int)anchor / 3);
+    public static Align Along(this Anchor anchor, int axis) =>
+        (Align)(axis == 0 ? (anchor - Anchor.TopLeft) % 3 : (anchor - Anchor.TopLeft) / 3);
 }

@@ -53,7 +53,7 @@ internal sealed class Box(Element element)
     /// <summary>Takes a place in a room; the element's own anchor wins over the alignments that the parent asks for.</summary>
     public void ArrangeIn(Vector2 origin, Vector2 room, Align across, Align down)
     {
-        if (element.Anchor is { } anchor)
+        if (element.Anchor is not Anchor.None and var anchor)
             (across, down) = (anchor.Along(0), anchor.Along(1));
         room = Vector2.Max(room - element.Margin.Total, Vector2.Zero);
         var most = element.Floating ? Vector2.PositiveInfinity : room;

@@ -20,7 +20,9 @@ public sealed class Painter
     /// <summary>The canvas itself, for transforms and for drawing that the methods here do not cover.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
 
-    public Ink Ink { get; internal set; }
+    /// <summary>The inherited colours; an element may change them for its children while it paints.</summary>
+    public Ink Ink { get; set; }
+
     internal float Opacity { get; set; }
     internal bool IsAnimating { get; private set; }
 

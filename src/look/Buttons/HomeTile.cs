@@ -1,0 +1,32 @@
+namespace Chenglan.Look;
+
+/// <summary>A large card that opens one of the app's features.</summary>
+public sealed class HomeTile : PanelButton
+{
+    private const byte EmblemAlpha = 52;
+    private readonly bool isFeatured;
+
+    public HomeTile(Icon icon, string title, string subtitle, bool featured = false)
+    {
+        isFeatured = featured;
+        (Height, Padding, Gap, Radius, Shadow) = (88, (Theme.Padding, 0), 16, Theme.CardRadius, Theme.CardShadow);
+        (Background, Ink) = (Theme.White, Theme.PageInk);
+        Content =
+        [
+            new Stack
+            {
+                Width = 48, Height = 48, Radius = 12, Align = Align.Center,
+                Background = featured ? Theme.White.WithAlpha(EmblemAlpha) : Theme.Tint,
+                Content = [new IconView(icon) { Color = featured ? Theme.White : Theme.AccentDeep }],
+            },
+            new Column { new Label(title, Theme.Heading) { MaxLines = 1 }, new Label(subtitle, Theme.Caption) { MaxLines = 1 } },
+        ];
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        if (isFeatured)
+            painter.AccentFace(this, Area, Radius);
+    }
+}

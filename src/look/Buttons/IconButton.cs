@@ -1,0 +1,28 @@
+namespace Chenglan.Look;
+
+/// <summary>A button that is only an icon until the pointer comes.</summary>
+public class IconButton : Button
+{
+    private readonly IconView view;
+
+    public IconButton(Icon icon)
+    {
+        (Width, Height, Radius, Align) = (Theme.ControlHeight, Theme.ControlHeight, Theme.ControlRadius, Align.Center);
+        view = Add(new IconView(icon));
+    }
+
+    public Icon Icon { get => view.Icon; set => view.Icon = value; }
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        painter.States(this, Area, Radius, painter.Ink.Strong);
+    }
+}
+
+/// <summary>A round button over the 3D scene.</summary>
+public sealed class HudButton : IconButton
+{
+    public HudButton(Icon icon) : base(icon) =>
+        (Width, Height, Radius, Background, Ink) = (Theme.HudButtonSize, Theme.HudButtonSize, Theme.Round, Theme.Hud, Theme.HudInk);
+}

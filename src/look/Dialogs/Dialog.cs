@@ -1,0 +1,53 @@
+namespace Chenglan.Look;
+
+/// <summary>A card in the middle of the window that dims and blocks all behind it, wherever it hangs. It starts hidden.</summary>
+public class Dialog : Canvas
+{
+    /// <summary>Screens keep their canvases below this order.</summary>
+    public const int DialogOrder = 1000;
+
+    private readonly Row header = new(Theme.Gap), footer = new(Theme.Gap) { Justify = Align.End, Active = false };
+
+    public Dialog(string title, float width = 420) : base(order: DialogOrder)
+    {
+        (Active, IsModal, Background, Padding, Align) = (false, true, Theme.Scrim, Theme.Margin, Align.Center);
+        Title = header.Add(new Label(title, Theme.Heading) { Width = Length.Fill, MaxLines = 1 });
+        Card = Insert(0, new Card(gap: 16) { Width = width, Padding = Theme.Margin, Shadow = null, Content = [header, Body, footer] });
+    }
+
+    public Label Title { get; }
+
+    public Card Card { get; }
+
+    /// <summary>Holds the dialog's content.</summary>
+    public Column Body { get; } = new(Theme.Gap) { Height = Length.Fill };
+
+    /// <summary>The buttons along its foot, the filled one last.</summary>
+    public IEnumerable<Element> Buttons
+    {
+        init
+        {
+            footer.Add(value);
+            footer.Active = true;
+        }
+    }
+
+    /// <summary>A button for its top right corner that hides it.</summary>
+    public IconButton CloseButton
+    {
+        init
+        {
+            value.Margin = new Insets(Top: -8, Right: -10, Bottom: -8);
+            header.Add(Closing(value));
+        }
+    }
+
+    protected override Node Slot => Body;
+
+    /// <summary>Has a button hide the dialog before its other listeners run.</summary>
+    protected T Closing<T>(T button) where T : Button
+    {
+        button.Clicked += () => Active = false;
+        return button;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Chenglan.Look;
+
+/// <summary>A person's round picture, or the first character of their name until there is one.</summary>
+public sealed class Avatar : Picture
+{
+    private readonly Label initial;
+    private readonly IconView nobody;
+
+    public Avatar(float size = Theme.HudButtonSize)
+    {
+        (Width, Height, Radius, Align, Background, Ink) = (size, size, Theme.Round, Align.Center, Theme.Accent, Theme.White);
+        Content = [initial = new Label(style: new TextStyle(MathF.Round(size * 0.4f))), nobody = new IconView(Icon.User, size / 2)];
+    }
+
+    public string PersonName
+    {
+        get;
+        set => (field, initial.Text, nobody.Active) = (value, StringInfo.GetNextTextElement(value), value.Length == 0);
+    } = "";
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        if (Texture is not null)
+            painter.Ink = SKColors.Empty;
+    }
+}

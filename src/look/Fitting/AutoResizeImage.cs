@@ -1,0 +1,24 @@
+namespace Chenglan.Look;
+
+/// <summary>Fits a speech bubble, once, to the label inside it and to the width of the list three levels above.</summary>
+public sealed class AutoResizeImage : Component
+{
+    private const float TextMargin = 80, BubbleMargin = 20, TextPadding = 18;
+
+    public Element imageComponent => (Element)Node;
+
+    public Label textComponent => Node.Tree().OfType<Label>().First();
+
+    protected override void OnCreate()
+    {
+        if (Node.Parent?.Parent?.Parent is not Element { Size.X: > TextMargin and var width })
+            return;
+
+        var (text, height, textWidth) = (textComponent, imageComponent.Size.Y, width - TextMargin);
+        var textHeight = text.PreferredHeight(textWidth);
+        if (textHeight > height && text.PreferredWidth > textWidth)
+            height = textHeight + TextPadding;
+        (text.Width, text.Height) = (textWidth, textHeight);
+        (imageComponent.Width, imageComponent.Height) = (width - BubbleMargin, height);
+    }
+}

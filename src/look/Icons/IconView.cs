@@ -1,0 +1,14 @@
+namespace Chenglan.Look;
+
+/// <summary>Shows an icon in the inherited ink, or in a colour of its own.</summary>
+public sealed class IconView : Element
+{
+    public IconView(Icon icon, float size = Theme.IconSize) => (Icon, Width, Height) = (icon, size, size);
+
+    public Icon Icon { get; set => Repaint(ref field, value); }
+    public SKColor? Color { get; set => Repaint(ref field, value); }
+    public bool IsMuted { get; init; }
+
+    protected override void Paint(Painter painter) =>
+        Icon.Paint(painter, Area, Color ?? (IsMuted ? painter.Ink.Muted : painter.Ink.Strong));
+}

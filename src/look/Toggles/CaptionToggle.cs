@@ -1,0 +1,15 @@
+namespace Chenglan.Look;
+
+/// <summary>A toggle with a line of text.</summary>
+public abstract class CaptionToggle : Toggle
+{
+    protected CaptionToggle(string text)
+    {
+        (Flow, Align, Height) = (Flow.Row, Align.Center, Theme.ControlHeight);
+        Caption = Add(new Label(text) { MaxLines = 1 });
+    }
+
+    public Label Caption { get; }
+
+    public string Text { get => Caption.Text; set => Caption.Text = value; }
+}
