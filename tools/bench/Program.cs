@@ -3,6 +3,7 @@ using Chenglan.Bench;
 (string Name, Func<IEnumerable<Figure>> Figures)[] groups =
 [
     ("wire", WireBench.Figures),
+    ("physics", PhysicsBench.Figures),
 ];
 
 var chosen = groups.Where(group => args is [] || args.SequenceEqual([group.Name])).ToList();

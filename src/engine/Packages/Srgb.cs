@@ -11,7 +11,7 @@ public static class Srgb
     private static float Decode(byte channel)
     {
         var value = channel / 255f;
-        return value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
+        return value <= 0.04045f ? value / 12.92f : Math.Min(1, MathF.Pow((value + 0.055f) / 1.055f, 2.4f));
     }
 
     private static byte Encode(float value) =>

@@ -88,13 +88,15 @@ public sealed class DrivingTests : IDisposable
     [Theory]
     [InlineData(false, 3500, 0, 0)]
     [InlineData(false, 3500, 0, 20)]
+    [InlineData(false, 350, 0, 20)]
     [InlineData(false, 0, 5000, 20)]
     [InlineData(true, 1750, 0, 0)]
     [InlineData(true, 1750, 0, 20)]
     public void Full_lock_from_side_to_side_neither_spins_nor_tips_a_vehicle(bool motorcycle, float torque, float brake, float speed)
     {
         var driver = Start(motorcycle ? ProvingGround.Motorcycle : ProvingGround.Car, new(0, 0, -100));
-        (driver.Torque, driver.Brake, driver.Accelerating, driver.Body.Velocity) = (torque, brake, true, Vector3.UnitZ * speed);
+        (driver.Torque, driver.Brake, driver.Body.Velocity) = (torque, brake, Vector3.UnitZ * speed);
+        driver.Accelerating = torque > 350;
 
         foreach (var side in new[] { 1, -1, 1, 0 })
         {
@@ -105,6 +107,15 @@ public sealed class DrivingTests : IDisposable
                 Assert.InRange(Vector3.Dot(driver.Body.Velocity, driver.Transform.Right), -1, 1);
             });
         }
+    }
+
+    [Fact]
+    public void A_car_that_is_dropped_with_its_brakes_off_lands_on_the_spot()
+    {
+        var driver = Start(ProvingGround.Car);
+        driver.Transform.Position = new(5, 2, 5);
+
+        Assert.InRange(Vector3.Distance(new(0, -2, 0), Travel(driver, 3)), 0, 0.03);
     }
 
     [Fact]

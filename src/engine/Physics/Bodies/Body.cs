@@ -33,7 +33,7 @@ public sealed class Body : Component
     /// <summary>In radians a second, about the world's axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    /// <summary>Whether a wheel stood on something at the last step.</summary>
+    /// <summary>Whether it stands or rolls on its wheels; not while it falls, nor while it is landing.</summary>
     public bool IsGrounded { get; private set; }
 
     internal Hull? Hull { get; private set; }

@@ -14,6 +14,9 @@ internal sealed class Chassis(Physics physics, Hull hull, Axles axles)
     // In metres a second. Left to itself on the level, anything slower comes to a stand.
     private const float Standstill = 0.04f;
 
+    // In metres a second. Moving up or down faster than this, a body is still bouncing on its springs.
+    private const float SettledHeave = 0.1f;
+
     // The share of its lean that a motorcycle's rider takes out each second.
     private const float Balance = 10;
 
@@ -21,7 +24,7 @@ internal sealed class Chassis(Physics physics, Hull hull, Axles axles)
 
     public Axles Axles => axles;
 
-    /// <summary>Returns whether any wheel is on the ground.</summary>
+    /// <summary>Returns whether the vehicle is on the ground, and done with landing.</summary>
     public bool Roll()
     {
         var pose = hull.Pose;
@@ -43,7 +46,8 @@ internal sealed class Chassis(Physics physics, Hull hull, Axles axles)
             if (axles.IsSingleTrack)
                 KeepUpright(pose);
         }
-        return grounded;
+        var heave = Vector3.Dot(hull.VelocityAt(pose.ToWorld(axles.RearCenter)), pose.Turn(Vector3.UnitY));
+        return grounded && Math.Abs(heave) < SettledHeave;
     }
 
     private void SlowDown()

@@ -56,8 +56,8 @@ internal sealed class Tyre(Hull hull, Axles axles, Wheel wheel, Vector3 hub)
     {
         if (Ground is not { } normal)
             return;
-        // Forces act at the hub, not at the road: the body leans and dives a little, and never trips over its tyres.
-        var point = pose.ToWorld(hub);
+        // Forces at the road make a car lean and dive; a motorcycle would trip over them.
+        var point = pose.ToWorld(axles.IsSingleTrack ? hub : hub - Vector3.UnitY * wheel.Radius);
         var spring = compression > -Sag ? Math.Max(0, Stiffness * (Sag + compression) + Damping * sinking) : 0;
         var lift = Math.Min((compression - Travel) / Clock.Step, FastestLift);
         support.Begin(hull, point, normal, spring * load * Clock.Step, float.MaxValue, lift);

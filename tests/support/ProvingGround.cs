@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Chenglan.Engine.Tests;
+namespace Chenglan.TestSupport;
 
 /// <summary>A game with a field of triangles, and the means to put vehicles, slopes and walls on it.</summary>
-internal sealed class ProvingGround : HeadlessGame
+public sealed class ProvingGround : HeadlessGame
 {
     public const float Wheelbase = 2.6f;
 
