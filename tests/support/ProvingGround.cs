@@ -34,7 +34,8 @@ public sealed class ProvingGround : HeadlessGame
                        let place = (new Vector2(i % row, i / row) / cells - new Vector2(0.5f)) * side
                        select new Vertex(new(place.X, 0, place.Y), Vector3.UnitY, SKColors.White);
         var corners = Enumerable.Range(0, cells * cells).Select(cell => cell + cell / cells);
-        var mesh = new Mesh([.. vertices], [.. corners.SelectMany(a => new[] { a, a + row, a + 1, a + 1, a + row, a + row + 1 })]);
+        var indices = corners.SelectMany(a => new[] { a, a + row, a + 1, a + 1, a + row, a + row + 1 });
+        var mesh = new Mesh([.. vertices], [.. indices]);
         return new(name) { Extras = new() { Layer = Layers.Plane, Collider = new() }, Surfaces = { (mesh, new("Asphalt")) } };
     }
 
@@ -46,7 +47,8 @@ public sealed class ProvingGround : HeadlessGame
     }
 
     public Collider AddBox(Vector3 position, Vector3 size, bool isTrigger = false) =>
-        Scene.Add(new Node("Box") { Transform = { Position = position } }).Attach(new BoxCollider(size) { IsTrigger = isTrigger });
+        Scene.Add(new Node("Box") { Transform = { Position = position } })
+            .Attach(new BoxCollider(size) { IsTrigger = isTrigger });
 
     /// <summary>Lets time pass, with a look at things after each frame.</summary>
     public void Watch(double seconds, Action check)
@@ -61,9 +63,12 @@ public sealed class ProvingGround : HeadlessGame
     private static Template Vehicle(float mass, float track, float wheelbase, Vector3 hull)
     {
         var vehicle = new Template("Vehicle") { Extras = new() { Mass = mass } };
-        vehicle.Add(new Template("Hull") { Position = new(0, 0.22f + hull.Y / 2, 0), Extras = new() { Collider = new(hull.X, hull.Y, hull.Z) } });
+        AddPart("Hull", new(0, 0.22f + hull.Y / 2, 0), new() { Collider = new(hull.X, hull.Y, hull.Z) });
         foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
-            vehicle.Add(new Template("Wheel") { Position = new(x * track / 2, Radius, z * wheelbase / 2), Extras = new() { WheelRadius = Radius } });
+            AddPart("Wheel", new(x * track / 2, Radius, z * wheelbase / 2), new() { WheelRadius = Radius });
         return vehicle;
+
+        void AddPart(string name, Vector3 position, NodeExtras extras) =>
+            vehicle.Add(new Template(name) { Position = position, Extras = extras });
     }
 }

@@ -31,7 +31,8 @@ internal sealed class Compositor : IDisposable
         if (main is null && paintedVersion == game.Ui.Version && pixels == size)
             return false;
 
-        Scenes.Draw(game, main, pixels, hurried);
+        using (game.Physics.Present())
+            Scenes.Draw(game, main, pixels, hurried);
         skia.ResetContext();
         var canvas = SurfaceOf(pixels).Canvas;
         if (main is null)

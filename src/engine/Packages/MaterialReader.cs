@@ -13,6 +13,9 @@ internal sealed class MaterialReader
     public Material Read(Gltf.Material? source) =>
         source is null ? Plain : materials.GetValueOrDefault(source) ?? (materials[source] = Convert(source));
 
+    private static Bitmap Decode(Gltf.Image image) =>
+        Bitmap.Decode(image.Content.Content.Span) ?? throw new InvalidDataException("A texture is damaged.");
+
     private Material Convert(Gltf.Material source)
     {
         var extras = PackageReader.ExtrasOf<MaterialExtras>(source) ?? new();
@@ -31,6 +34,5 @@ internal sealed class MaterialReader
         };
     }
 
-    private Bitmap Read(Gltf.Image image) => pictures.GetValueOrDefault(image)
-        ?? (pictures[image] = Bitmap.Decode(image.Content.Content.Span) ?? throw new InvalidDataException("A texture is damaged."));
+    private Bitmap Read(Gltf.Image image) => pictures.GetValueOrDefault(image) ?? (pictures[image] = Decode(image));
 }

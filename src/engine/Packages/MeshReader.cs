@@ -30,7 +30,7 @@ internal static class MeshReader
         List<int> indices = [];
         // Mirroring turns each triangle inside out, and swapping two corners turns it back.
         foreach (var (a, b, c) in primitive.GetTriangleIndices())
-            indices.AddRange([a, c, b]);
+            indices.AddRange([c, b, a]);
         return [.. indices];
     }
 

@@ -21,7 +21,9 @@ public sealed class PackageTests
           ],
           "meshes": [{ "primitives": [{ "attributes": { "POSITION": 0 }, "material": 0 }, { "attributes": { "POSITION": 0 } }] }],
           "materials": [{ "pbrMetallicRoughness": { "baseColorFactor": [1, 0.216, 0, 0.5], "roughnessFactor": 0.25 } }],
-          "accessors": [{ "bufferView": 0, "componentType": 5126, "count": 3, "type": "VEC3", "min": [0, 0, 0], "max": [1, 0, 1] }],
+          "accessors": [{
+            "bufferView": 0, "componentType": 5126, "count": 3, "type": "VEC3", "min": [0, 0, 0], "max": [1, 0, 1]
+          }],
           "bufferViews": [{ "buffer": 0, "byteLength": 36 }],
           "buffers": [{ "byteLength": 36 }]
         }

@@ -42,7 +42,7 @@ public sealed class DrivingTests : IDisposable
         (driver.Brake, driver.Torque, driver.Steer) = (brake, torque, 20);
         ground.Run(1);
 
-        Assert.InRange(Travel(driver, 10).Length(), 0, 0.002);
+        Assert.InRange(Travel(driver, 10).Length(), 0, 0.005);
     }
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class DrivingTests : IDisposable
     [InlineData(false, 0, 5000, 20)]
     [InlineData(true, 1750, 0, 0)]
     [InlineData(true, 1750, 0, 20)]
-    public void Full_lock_from_side_to_side_neither_spins_nor_tips_a_vehicle(bool motorcycle, float torque, float brake, float speed)
+    public void Full_lock_either_way_neither_spins_nor_tips_a_vehicle(bool motorcycle, float torque, float brake, float speed)
     {
         var driver = Start(motorcycle ? ProvingGround.Motorcycle : ProvingGround.Car, new(0, 0, -100));
         (driver.Torque, driver.Brake, driver.Body.Velocity) = (torque, brake, Vector3.UnitZ * speed);

@@ -1,6 +1,6 @@
 namespace Chenglan.Engine.Tests;
 
-/// <summary>Works a vehicle as the simulator does: torque on the front wheels, brakes on all, and a velocity set each frame.</summary>
+/// <summary>Works a vehicle as the simulator does: front-wheel torque, four brakes, and a velocity set each frame.</summary>
 internal sealed class TestDriver : Component
 {
     public const float FullLock = 38;

@@ -71,7 +71,8 @@ internal sealed class Hull
 
     public void Remove() => Rigid.World.Remove(Rigid);
 
-    private Pose PoseAt(Quaternion rotation) => new((Vector3)Rigid.Position - Vector3.Transform(centerOfMass, rotation), rotation);
+    private Pose PoseAt(Quaternion rotation) =>
+        new((Vector3)Rigid.Position - Vector3.Transform(centerOfMass, rotation), rotation);
 
     private Vector3 LeverTo(Vector3 point) => point - (Vector3)Rigid.Position;
 

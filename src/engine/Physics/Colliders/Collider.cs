@@ -34,7 +34,8 @@ public abstract class Collider : Component
     internal Node Owner => Body?.Node ?? Node;
 
     /// <summary>The box around the shape, which stands in for it in a trigger and in a body.</summary>
-    internal OrientedBox WorldBox => new(new(Transform.ToWorld(LocalBounds.Center), Transform.Rotation), LocalBounds.Size * WorldScale);
+    internal OrientedBox WorldBox =>
+        new(new(Transform.ToWorld(LocalBounds.Center), Transform.Rotation), LocalBounds.Size * WorldScale);
 
     private protected abstract Bounds LocalBounds { get; }
 

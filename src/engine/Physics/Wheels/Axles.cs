@@ -26,7 +26,7 @@ internal sealed class Axles
 
     public bool IsSingleTrack { get; }
 
-    /// <summary>The way a wheel rolls. Steered wheels circle one point on the line of the rear axle, so that no tyre scrubs.</summary>
+    /// <summary>The way a wheel rolls. Steered wheels circle one point on the line of the rear axle, so none scrubs.</summary>
     public Vector3 HeadingOf(Wheel wheel, Vector3 hub)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(wheel.SteerAngle));

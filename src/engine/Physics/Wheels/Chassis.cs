@@ -16,23 +16,27 @@ internal sealed class Chassis(Physics physics, Hull hull, Axles axles)
 
     // In metres a second. Moving up or down faster than this, a body is still bouncing on its springs.
     private const float SettledHeave = 0.1f;
+    private const int StepsToLand = 5;
 
     // The share of its lean that a motorcycle's rider takes out each second.
     private const float Balance = 10;
 
     private readonly Tyre[] tyres = [.. axles.Mounts.Select(mount => new Tyre(hull, axles, mount.Wheel, mount.Hub))];
+    private int calmSteps;
 
     public Axles Axles => axles;
+
+    private bool HasLanded => calmSteps == StepsToLand;
 
     /// <summary>Returns whether the vehicle is on the ground, and done with landing.</summary>
     public bool Roll()
     {
         var pose = hull.Pose;
-        var grounded = false;
+        Vector3? ground = null;
         foreach (var tyre in tyres)
         {
             tyre.FindGround(physics, pose);
-            grounded |= tyre.Ground is not null;
+            ground ??= tyre.Ground;
         }
         SlowDown();
         // Gripping for the heading at the step's end leaves the body moving the way it then points.
@@ -46,8 +50,9 @@ internal sealed class Chassis(Physics physics, Hull hull, Axles axles)
             if (axles.IsSingleTrack)
                 KeepUpright(pose);
         }
-        var heave = Vector3.Dot(hull.VelocityAt(pose.ToWorld(axles.RearCenter)), pose.Turn(Vector3.UnitY));
-        return grounded && Math.Abs(heave) < SettledHeave;
+        var calm = ground is { } normal && (HasLanded || Math.Abs(Vector3.Dot(hull.Rigid.Velocity, normal)) < SettledHeave);
+        calmSteps = calm ? Math.Min(calmSteps + 1, StepsToLand) : 0;
+        return HasLanded;
     }
 
     private void SlowDown()
@@ -59,7 +64,7 @@ internal sealed class Chassis(Physics physics, Hull hull, Axles axles)
 
     private bool IsIdleOnTheLevel() =>
         Array.TrueForAll(axles.Mounts, static mount => mount.Wheel.MotorTorque == 0)
-        && Array.TrueForAll(tyres, static tyre => tyre.Ground is { } normal && float.Hypot(normal.X, normal.Z) < RollingResistance);
+        && Array.TrueForAll(tyres, static tyre => tyre.Ground is { } up && float.Hypot(up.X, up.Z) < RollingResistance);
 
     private void KeepUpright(Pose pose)
     {

@@ -1,6 +1,6 @@
 namespace Chenglan.Engine;
 
-/// <summary>Gives a guided vehicle the height, pitch and roll of the ground under its wheels, and drops it where there is none.</summary>
+/// <summary>Gives a guided vehicle the height, pitch and roll of the ground under its wheels, or lets it fall.</summary>
 internal sealed class GroundFollower(Physics physics, Axles axles)
 {
     // How far above and below a wheel the ground is looked for, in metres: a jump at level height may end inside the hill.

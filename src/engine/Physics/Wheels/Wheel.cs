@@ -14,7 +14,7 @@ public sealed class Wheel(float radius) : Component
     /// <summary>In newton-metres.</summary>
     public float BrakeTorque { get; set; }
 
-    /// <summary>In degrees, positive to the right. It is the angle of the axle: the inner wheel of a bend turns a little more.</summary>
+    /// <summary>In degrees, positive to the right. In a bend the inner wheel turns a little more, the outer less.</summary>
     public float SteerAngle { get; set; }
 
     protected override void OnEnable() => Node.GetInParents<Body>()?.Reshape();
