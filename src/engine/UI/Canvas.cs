@@ -10,7 +10,7 @@ public class Canvas : Element
     }
 
     /// <summary>Higher orders lie in front; among equals, the one shown last does.</summary>
-    public int Order { get; }
+    public int Order { get; init; }
 
     /// <summary>Whether it is drawn and pointed at. Unlike <see cref="Node.Active"/>, this leaves components running.</summary>
     public bool Enabled

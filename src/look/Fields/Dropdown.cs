@@ -45,7 +45,10 @@ public sealed class Dropdown : PickerField
 
     protected override Element CreatePanel() => new ScrollView
     {
-        Width = Length.Fit, Height = Length.Fit, MinWidth = Size.X - 12, MaxHeight = ListHeight,
+        Width = Length.Fit,
+        Height = Length.Fit,
+        MinWidth = Size.X - 12,
+        MaxHeight = ListHeight,
         Content = Options.Select(CreateOption),
     };
 

@@ -35,7 +35,7 @@ public sealed class SearchField : InputField
 }
 
 /// <summary>The small cross at the end of a field, hidden until there is something to clear.</summary>
-internal sealed class ClearButton : PanelButton
+public sealed class ClearButton : PanelButton
 {
     public ClearButton()
     {

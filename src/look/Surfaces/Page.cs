@@ -12,7 +12,9 @@ public class Page : Column
         tabs?.Height = Length.Fill;
         Insert(0, new Row(Theme.Gap)
         {
-            Height = BarHeight, Padding = new Insets(Left: 14, Right: Theme.Margin), Background = Theme.White,
+            Height = BarHeight,
+            Padding = new Insets(Left: 14, Right: Theme.Margin),
+            Background = Theme.White,
             Content = [Back, Title = new Label(title, Theme.Heading) { MaxLines = 1 }, tabs ?? new Element(), new Spacer(), actions],
         });
         Insert(1, Body);

@@ -1,0 +1,42 @@
+namespace Chenglan.Net;
+
+/// <summary>Pings the server a while after each reply, and reports a ping that goes unanswered.</summary>
+internal sealed class Heartbeat(SocketClient socket, Action timedOut)
+{
+    private const float IdleSeconds = 15;
+    private const float ReplySeconds = 20;
+
+    private Phase idleSwitch;
+    private float time; // since the last reply
+    private float timeRes; // left for the reply to come
+
+    private enum Phase { Off, Idle, AwaitingReply }
+
+    public void Send()
+    {
+        if (socket.State != SocketState.Open)
+            return;
+
+        socket.Send(new MyExternalMessage { CmdCode = Envelope.Heartbeat }.ToByteArray());
+        (idleSwitch, timeRes) = (Phase.AwaitingReply, ReplySeconds);
+    }
+
+    public void OnReply()
+    {
+        if (idleSwitch != Phase.Off)
+            (idleSwitch, time) = (Phase.Idle, 0);
+    }
+
+    public void Reset() => idleSwitch = Phase.Off;
+
+    public void Advance(float seconds)
+    {
+        if (idleSwitch == Phase.Idle && (time += seconds) >= IdleSeconds)
+            Send();
+        else if (idleSwitch == Phase.AwaitingReply && (timeRes -= seconds) <= 0)
+        {
+            Reset();
+            timedOut();
+        }
+    }
+}

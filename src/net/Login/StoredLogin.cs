@@ -1,0 +1,28 @@
+namespace Chenglan.Net;
+
+/// <summary>What outlasts a run so that the next one logs in by itself. The token is never anywhere but the protected store.</summary>
+public static class StoredLogin
+{
+    /// <summary>The phone number that a code was last sent to; empty when there is none.</summary>
+    public static string Number
+    {
+        get => Game.Current.Platform.Store.GetString(Socket.number);
+        internal set => Game.Current.Platform.Store.Set(Socket.number, value);
+    }
+
+    public static bool HasToken => Token.Length > 0;
+
+    internal static string Token
+    {
+        get => Game.Current.Platform.Tokens.Get(Socket.token);
+        private set => Game.Current.Platform.Tokens.Set(Socket.token, value);
+    }
+
+    public static void ForgetToken() => Token = "";
+
+    internal static void KeepToken(string wireText)
+    {
+        if (Encryption.Unwrap(wireText) is { } token)
+            Token = token;
+    }
+}

@@ -1,0 +1,128 @@
+namespace Chenglan.Net;
+
+/// <summary>The login screen: a phone number, the code that is sent to it by SMS (duanxin), and the agreements.</summary>
+public sealed class UILogOn : Component
+{
+    private const string tongYi = "AgreementsAccepted";
+    private const int CodeSeconds = 60;
+
+    private readonly LogOnLayout ui = new();
+    private readonly SmsLogin login = new();
+    private Routine? codeCountDown;
+
+    private UILogOn()
+    {
+    }
+
+    private string phoneNumber => ui.telephoneNumber.Text;
+
+    private bool HasNumber => phoneNumber.Length == Encryption.ValueLength;
+
+    private bool HasCode => ui.duanXinCode.Text.Length == VcCodeController.Digits;
+
+    public static Node CreateScene()
+    {
+        var screen = new UILogOn();
+        return new Node(SceneNames.LogOn) { screen.ui, screen.login, screen };
+    }
+
+    protected override void OnCreate()
+    {
+        // Only the run's first visit waits for a login by token.
+        var link = Socket.instance.Link;
+        ui.loadObj.Active = Socket.instance.lastSceneName == SceneNames.LogOn && !link.firstConnect;
+        link.logOnLoadObj = ui.loadObj;
+        link.StartConnect();
+        Socket.instance.functionLoadObj.Active = Socket.instance.carLeaveTrainObj.Active = false;
+
+        BindForm();
+        BindAgreements();
+        login.CodeSent += OnCodeSent;
+        login.CodeRefused += reason => ShowTip(reason, () => ui.obtainCode.Interactable = true);
+        login.CodeUseless += reason => ShowTip(reason, () => ui.duanXinCode.Text = "");
+        login.LoginRefused += ui.ShowTip;
+        ui.telephoneNumber.Text = StoredLogin.Number;
+    }
+
+    private void BindForm()
+    {
+        ui.telephoneNumber.Changed += _ => ObtainNumber();
+        ui.telephoneNumber.Submitted += _ => ui.obtainCode.Click();
+        ui.clear.Clicked += ClearPhoneNumber;
+        ui.obtainCode.Clicked += OnMsg1;
+        ui.duanXinCode.Changed += _ => ObtainCode();
+        ui.duanXinCode.Submitted += _ => ui.logOn.Click();
+        ui.toggle.Changed += agrees => ui.logOn.Interactable = agrees && HasCode && HasNumber;
+        ui.logOn.Clicked += OnMsg3;
+        ui.registerBtn.Clicked += UserRegister.NavigateToMiniProgram;
+    }
+
+    private void BindAgreements()
+    {
+        ui.fuWuObj.Accepted += Aagreement;
+        ui.fuWuObj.Declined += DisAagreement;
+        ui.privacyPageBtn.Clicked += ConnectPrivacyPolicyUrl;
+        ui.servicePageBtn.Clicked += ConnectServiceAgreementUrl;
+    }
+
+    private void ObtainNumber() => (ui.clear.Active, ui.obtainCode.Interactable) = (phoneNumber.Length > 0, HasNumber);
+
+    private void ObtainCode() => ui.logOn.Interactable = HasCode && ui.toggle.IsOn;
+
+    private void ClearPhoneNumber()
+    {
+        ui.telephoneNumber.Text = "";
+        ui.telephoneNumber.Focus();
+    }
+
+    private void OnMsg1()
+    {
+        if (!ui.toggle.IsOn)
+        {
+            ui.ShowTip("未选中隐私政策，无法获取验证码");
+            return;
+        }
+        ui.obtainCode.Interactable = !login.RequestCode(phoneNumber);
+    }
+
+    private void OnMsg3() => login.LogIn(phoneNumber, ui.duanXinCode.Text);
+
+    private void OnCodeSent()
+    {
+        ui.logOn.Interactable = false;
+        ui.duanXinCode.Focus();
+        codeCountDown?.Stop();
+        codeCountDown = Run(CountDown());
+    }
+
+    // Frames go on while the window is minimised, so time in the background counts too.
+    private IEnumerable<Wait> CountDown()
+    {
+        ui.sendCodeSuccessObj.Active = true;
+        for (var left = CodeSeconds - Clock.Delta; left > 0; left -= Clock.Delta)
+        {
+            ui.obtainCode.Text = $"{(int)left}";
+            yield return Wait.Frame;
+        }
+        ui.sendCodeSuccessObj.Active = false;
+        (ui.obtainCode.Text, ui.obtainCode.Interactable) = ("重新获取", true);
+    }
+
+    private void ShowTip(string text, Action prepareRetry)
+    {
+        prepareRetry();
+        ui.ShowTip(text);
+    }
+
+    private void Aagreement()
+    {
+        Platform.Store.Set(tongYi, 1);
+        ui.toggle.IsOn = true;
+    }
+
+    private static void DisAagreement() => Platform.Device.Quit();
+
+    private static void ConnectPrivacyPolicyUrl() => Platform.Opener.Open(Agreement.PrivacyPolicy.Url);
+
+    private static void ConnectServiceAgreementUrl() => Platform.Opener.Open(Agreement.ServiceAgreement.Url);
+}

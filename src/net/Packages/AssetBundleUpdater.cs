@@ -1,0 +1,121 @@
+using System.Text;
+
+namespace Chenglan.Net;
+
+/// <summary>Keeps the stored map pieces and car models in step with the file server, one download at a time.</summary>
+public sealed class AssetBundleUpdater : Component
+{
+    private const string ServerListPath = "/train_model/android/AndroidABCompareInfo.txt";
+    private const string LocalListName = "ABCompareInfo.txt";
+    private const string PlatformFolder = "PC";
+    private const double SecondsAfterFailure = 2;
+
+    // The lists also name each platform's own manifest, which is no package.
+    private const string AndroidManifest = "Android";
+    private const string IosManifest = "IOS";
+
+    private readonly Dictionary<string, string> serverMD5Dictionary = [];
+    private readonly CoroutineQueue downloadQueue = new();
+    private HashSet<string> modelNames = []; // what the store held when the server's list was read
+
+    /// <summary>The ground of the scene that last asked for map pieces.</summary>
+    public string trainId = "";
+
+    public static AssetBundleUpdater instance => Scene.Require<AssetBundleUpdater>();
+
+    private static string localAssetBundleFolderPath => CacheFiles.FolderPath(CacheFiles.Packages);
+
+    private static string localTxtFilePath => Path.Combine(localAssetBundleFolderPath, LocalListName);
+
+    /// <summary>
+    /// Queues the download of a package that the server lists and the store has no current copy of. After a map piece,
+    /// arrived or not, its <see cref="IMapLoader"/> is called back; a car model is there for the next scene that loads it.
+    /// </summary>
+    public void CheckModelName(string modelName, PackageType modelType)
+    {
+        if (!serverMD5Dictionary.TryGetValue(modelName, out var serverMD5))
+            return;
+
+        if (!modelNames.Contains(modelName) || LocalEntries().Any(entry => entry.Name == modelName && entry.Checksum != serverMD5))
+            StartDownload(modelName, serverMD5, modelType);
+    }
+
+    protected override void OnCreate() => Node.Add(downloadQueue);
+
+    protected override void OnStart() =>
+        Run(Fetch.Bytes(ClientSettings.Current.FileUrl(ServerListPath), CheckAndUpdateAssets, "Failed to download server txt file: "));
+
+    private void CheckAndUpdateAssets(byte[] serverList)
+    {
+        foreach (var (name, checksum) in CompareList.Parse(Encoding.UTF8.GetString(serverList).TrimStart('\uFEFF')))
+            serverMD5Dictionary[name.ToUpperInvariant()] = checksum;
+        if (!File.Exists(localTxtFilePath) && !AtomicFile.TryWrite(localTxtFilePath, []))
+            return;
+
+        modelNames = GetModelsName();
+        CompareAndUpdateAssets();
+    }
+
+    private static HashSet<string> GetModelsName() =>
+        [.. Directory.EnumerateFiles(localAssetBundleFolderPath).Select(path => Path.GetFileName(path).ToUpperInvariant())];
+
+    /// <summary>Renews what is stored. Packages never stored wait until a scene asks for them.</summary>
+    private void CompareAndUpdateAssets()
+    {
+        foreach (var entry in LocalEntries().Where(entry => !entry.Name.Contains(IosManifest)))
+        {
+            var name = entry.Name.ToUpperInvariant();
+            var type = name.All(c => char.IsAsciiDigit(c) || c == '-') ? PackageType.MapPiece : PackageType.CarModel;
+            if (serverMD5Dictionary.TryGetValue(name, out var serverMD5) && !entry.Checksum.Contains(serverMD5))
+                StartDownload(name, serverMD5, type);
+        }
+    }
+
+    private void StartDownload(string name, string serverMD5, PackageType type)
+    {
+        if (type == PackageType.CarModel)
+            downloadQueue.EnqueueCoroutine(DownloadAndUpdateAssetBundle($"/car_model/{PlatformFolder}/", name, serverMD5));
+        else if (MapPiece.Parse(name) is { } piece)
+            downloadQueue.EnqueueCoroutine(DownloadPiece(piece, name, serverMD5));
+    }
+
+    private IEnumerable<Wait> DownloadPiece(MapPiece piece, string name, string serverMD5)
+    {
+        if (trainId.Length == 0)
+            trainId = $"{piece.GroundId}";
+
+        var arrived = false;
+        var folder = $"/train_model/{PlatformFolder}/{piece.GroundId}/";
+        foreach (var wait in DownloadAndUpdateAssetBundle(folder, name, serverMD5, () => arrived = true))
+            yield return wait;
+
+        // A loader that finds no file asks again at once.
+        if (!arrived)
+            yield return Wait.RealSeconds(SecondsAfterFailure);
+        MapCallBack.Start(piece);
+    }
+
+    private static IEnumerable<Wait> DownloadAndUpdateAssetBundle(string folder, string name, string serverMD5, Action? done = null) =>
+        Fetch.ToFile(ClientSettings.Current.FileUrl(folder + Uri.EscapeDataString(name)), CacheFiles.Package(name), () =>
+        {
+            UpdateLocalTxtFile(name, serverMD5);
+            done?.Invoke();
+        });
+
+    private static IEnumerable<(string Name, string Checksum)> LocalEntries() =>
+        CompareList.Parse(ReadLocalList()).Where(entry => !entry.Name.Contains(AndroidManifest));
+
+    private static string ReadLocalList() => File.Exists(localTxtFilePath) ? File.ReadAllText(localTxtFilePath) : "";
+
+    private static void UpdateLocalTxtFile(string modelName, string newMD5)
+    {
+        try
+        {
+            AtomicFile.Write(localTxtFilePath, CompareList.With(ReadLocalList(), modelName, newMD5));
+        }
+        catch (Exception error) when (FileError.Is(error))
+        {
+            Log.Info($"Error updating local txt file: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Chenglan.Net;
+
+/// <summary>A record that is whole on disk. It may hold no samples at all.</summary>
+public readonly record struct StoredRecord(bool HasSamples, bool JustDownloaded);
+
+/// <summary>Makes sure for a screen that a record is whole on disk. Only the latest request of a living screen is answered.</summary>
+public sealed class RecordDownloadCheck(Component screen, TrackClient client)
+{
+    private const double SecondsBetweenChecks = 0.5;
+
+    private Routine? download;
+
+    /// <summary>Answers at once when the record is here; downloads it when it is missing or was interrupted.</summary>
+    public void Ensure(long recordId, Action<StoredRecord> done)
+    {
+        download?.Stop();
+        if (RecordFiles.IsWhole(recordId))
+            done(new(RecordFiles.CountFiles(recordId) > 0, JustDownloaded: false));
+        else
+            Reload(recordId, done);
+    }
+
+    /// <summary>Downloads the record in place of whatever is stored of it.</summary>
+    public void Reload(long recordId, Action<StoredRecord> done)
+    {
+        download?.Stop();
+        download = screen.Run(Download(recordId, done));
+    }
+
+    private IEnumerable<Wait> Download(long recordId, Action<StoredRecord> done)
+    {
+        while (true)
+        {
+            var streamEnded = false;
+            AwaitEndOf(recordId, () => streamEnded = true);
+            client.RequestTrack(recordId);
+            yield return Wait.Until(() => streamEnded && RecordFiles.Work.IsCompleted);
+
+            var files = client.num;
+            for (var checks = 0; checks <= files && RecordFiles.CountFiles(recordId) != files; checks++)
+                yield return Wait.RealSeconds(SecondsBetweenChecks);
+
+            client.Forget(recordId);
+            if (RecordFiles.CountFiles(recordId) == files)
+            {
+                RecordFiles.Finish(recordId);
+                done(new(files > 0, JustDownloaded: true));
+                yield break;
+            }
+            Log.Info("需要重新下载回放数据");
+        }
+    }
+
+    /// <summary>Lets the end of a stream that was asked for earlier go by.</summary>
+    private void AwaitEndOf(long recordId, Action ended) => client.OnCarRecordLoadDone = () =>
+    {
+        if (client.Streaming is null || client.Streaming == recordId)
+            ended();
+        else
+            AwaitEndOf(recordId, ended);
+    };
+}

@@ -1,0 +1,73 @@
+namespace Chenglan.Net;
+
+/// <summary>Recorded tracks on disk: a folder for each record, holding a "first time-last time.json" file for each chunk.</summary>
+public static class RecordFiles
+{
+    private const string RecordsFolder = "Data";
+
+    // Holds the marks of downloads under way and the files being written, so that a record's folder holds whole chunks only.
+    private const string WorkFolder = "Downloading";
+
+    /// <summary>Ends once the disk work queued so far is done. It is done in order, one piece at a time, on the pool.</summary>
+    public static Task Work { get; private set; } = Task.CompletedTask;
+
+    public static string FolderOf(long recordId) => PathIn(RecordsFolder, $"{recordId}");
+
+    /// <summary>Whether the record is here, and not merely what an interrupted download left of it.</summary>
+    public static bool IsWhole(long recordId) => Directory.Exists(FolderOf(recordId)) && !File.Exists(MarkOf(recordId));
+
+    public static int CountFiles(long recordId) =>
+        Directory.Exists(FolderOf(recordId)) ? Directory.GetFiles(FolderOf(recordId)).Length : 0;
+
+    internal static string NameOf(CarRecordListProto chunk) =>
+        $"{chunk.CarRecordList[0].Time}-{chunk.CarRecordList[^1].Time}.json";
+
+    /// <summary>Marks a download as under way and clears the way for it.</summary>
+    internal static void Begin(long recordId)
+    {
+        var folder = FolderOf(recordId);
+        AtomicFile.TryWrite(MarkOf(recordId), []);
+        Queue(() =>
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        });
+    }
+
+    /// <summary>Lifts the mark. A record without samples is left as an empty folder.</summary>
+    internal static void Finish(long recordId) => Try(() =>
+    {
+        Directory.CreateDirectory(FolderOf(recordId));
+        File.Delete(MarkOf(recordId));
+    });
+
+    /// <summary>Hands the chunk over to the pool; the caller must not touch it again.</summary>
+    internal static void SaveDataAsJson(CarRecordListProto chunk, string name, string folder)
+    {
+        var aside = PathIn(WorkFolder, "chunk.json");
+        Queue(() =>
+        {
+            AtomicFile.Write(aside, MessageJson.Write(chunk));
+            Directory.CreateDirectory(folder);
+            File.Move(aside, Path.Combine(folder, name), overwrite: true);
+        });
+    }
+
+    private static string MarkOf(long recordId) => PathIn(WorkFolder, $"{recordId}");
+
+    private static string PathIn(string folder, string name) => Path.Combine(Game.Current.Platform.DataFolder, folder, name);
+
+    private static void Queue(Action work) => Work = Work.ContinueWith(_ => Guard.Call(Try, work), TaskScheduler.Default);
+
+    private static void Try(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error) when (FileError.Is(error))
+        {
+            Log.Info($"Cannot store a record: {error.Message}");
+        }
+    }
+}
