@@ -1,0 +1,63 @@
+namespace Chenglan.Demo;
+
+/// <summary>
+/// A small stand-in for a driving school's server, in memory. It knows no transport and no real time: whoever hosts it hands
+/// it frames and ticks its clock, one call at a time.
+/// </summary>
+public sealed class School
+{
+    private const int Seed = 60;
+
+    private readonly List<Client> clients = [];
+    private readonly List<Service> services = [];
+
+    /// <param name="address">Where clients reach its files.</param>
+    public School(DemoOptions options, Uri address)
+    {
+        (Options, Address) = (options, address);
+        foreach (var service in Services.Of(this))
+            services.Add(service);
+    }
+
+    public event Action<Client>? ClientLeft;
+
+    public DemoOptions Options { get; }
+
+    public Uri Address { get; }
+
+    public Switchboard Switchboard { get; } = new();
+
+    public Timetable Timetable { get; } = new();
+
+    public SchoolFiles Files { get; } = new();
+
+    public Faults Faults { get; } = new();
+
+    public Random Random { get; } = new(Seed);
+
+    public DateTime Now => Options.OpensAt.AddSeconds(Timetable.Time);
+
+    /// <summary>The open connections, logged in or not.</summary>
+    public IReadOnlyList<Client> Clients => [.. clients];
+
+    public T Service<T>() where T : Service => services.OfType<T>().Single();
+
+    /// <summary>The absolute address of one of its files.</summary>
+    public string UrlOf(string path) => ClientSettings.Join(Address, path);
+
+    /// <summary>Takes a new connection, whose host then calls <see cref="Client.Receive"/> and <see cref="Leave"/>.</summary>
+    public Client Admit(Action<byte[]> transmit, Action cut)
+    {
+        var client = new Client(this, transmit, cut);
+        clients.Add(client);
+        return client;
+    }
+
+    public void Leave(Client client)
+    {
+        if (clients.Remove(client))
+            Guard.Raise(ClientLeft, client);
+    }
+
+    public void Tick(double seconds) => Timetable.Advance(seconds);
+}

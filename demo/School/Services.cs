@@ -1,0 +1,11 @@
+namespace Chenglan.Demo;
+
+/// <summary>All that the school does. A service may look up those above it while it is being made.</summary>
+internal static class Services
+{
+    public static IEnumerable<Service> Of(School school)
+    {
+        yield return new LoginService(school);
+        yield return new WebSiteService(school);
+    }
+}
