@@ -8,6 +8,8 @@ internal static class Program
         CarSounds.Publish,
         Speech.Publish,
         Vehicles.Publish,
+        GroundFiles.Publish,
+        HomeDrives.Publish,
     ];
 
     private static int Main(string[] args)

@@ -1,0 +1,48 @@
+namespace Chenglan.Content;
+
+/// <summary>One lap of a route, from moving off to parking there again. Its last sample leads into its first.</summary>
+public sealed class Drive
+{
+    /// <summary>Seconds between samples.</summary>
+    public const float Interval = 0.2f;
+
+    /// <summary>Every drive fits whole laps into this many samples, so cars that miss each other once always do.</summary>
+    public const int Cycle = 1440;
+
+    /// <param name="ground">The ground that the route belongs to.</param>
+    /// <param name="route">The way to take.</param>
+    /// <param name="faulty">Whether the driver touches a line on the way.</param>
+    public Drive(GroundPlan ground, TrainingRoute route, bool faulty = false)
+    {
+        (Ground, Route, IsFaulty) = (ground, route, faulty);
+        var bicycle = new Bicycle(route.Path(faulty));
+        var count = Cycle / Math.Clamp((int)MathF.Round(Cycle * Interval / bicycle.Duration), 1, 6);
+        var haste = bicycle.Duration / (count * Interval);
+        Moments = [.. Enumerable.Range(0, count).Select(i => bicycle.At(i * Interval * haste))
+            .Select(moment => moment with { Speed = moment.Speed * haste })];
+    }
+
+    public GroundPlan Ground { get; }
+
+    public TrainingRoute Route { get; }
+
+    public bool IsFaulty { get; }
+
+    public IReadOnlyList<Moment> Moments { get; }
+
+    /// <summary>The motion at a sample of any lap.</summary>
+    public Moment At(long index) => Moments[(int)(index % Moments.Count)];
+
+    /// <summary>A new telemetry sample for an index of any lap, which is also its counter.</summary>
+    public MoveUpload Sample(long index, CarEquipment equipment)
+    {
+        var moment = At(index);
+        var sample = Telemetry.Locate(Ground.Reported(moment.Pose.Position), moment.Pose.Yaw, moment.Speed, index);
+        var rise = Ground.HeightAt(moment.Pose.At(0, 0.5f)) - Ground.HeightAt(moment.Pose.At(0, -0.5f));
+        Telemetry.AddControls(sample, new Controls(moment, rise, equipment.IsAutomatic), equipment.HasObd);
+        return sample;
+    }
+}
+
+/// <summary>What a car is fitted with: its gearbox, and whether it reports through its diagnostic port too.</summary>
+public readonly record struct CarEquipment(bool IsAutomatic, bool HasObd);
