@@ -37,8 +37,8 @@ public class Node(string name = "") : IEnumerable, IDestructible
             if (field == value)
                 return;
             field = value;
-            UpdateActivity();
             OnActiveChanged();
+            UpdateActivity();
         }
     } = true;
 

@@ -114,7 +114,8 @@ public sealed class Ui
                 pointers.Wheel(input.MousePosition, notches);
                 break;
             case KeyPressed(var key):
-                var isUsed = Keyboard.Press(new KeyPress(key, input.IsHeld(Key.Shift), input.IsHeld(Key.Control), !input.WasPressed(key)));
+                var press = new KeyPress(key, input.IsHeld(Key.Shift), input.IsHeld(Key.Control), !input.WasPressed(key));
+                var isUsed = Keyboard.Press(press);
                 input.IsTyping = Focused is TextField;
                 if (isUsed)
                     input.TakePress(key);

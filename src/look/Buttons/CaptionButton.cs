@@ -40,7 +40,8 @@ public sealed class TintedButton(string text, Icon? icon = null) : CaptionButton
 /// <summary>A button that is only its text until the pointer comes.</summary>
 public sealed class TextButton : CaptionButton
 {
-    public TextButton(string text, Icon? icon = null) : base(text, icon) => (Padding, Caption.Style) = ((Theme.Gap, 0), Theme.Body);
+    public TextButton(string text, Icon? icon = null) : base(text, icon) =>
+        (Padding, Caption.Style) = ((Theme.Gap, 0), Theme.Body);
 
     protected override void Paint(Painter painter)
     {

@@ -23,6 +23,9 @@ public class IconButton : Button
 /// <summary>A round button over the 3D scene.</summary>
 public sealed class HudButton : IconButton
 {
-    public HudButton(Icon icon) : base(icon) =>
-        (Width, Height, Radius, Background, Ink) = (Theme.HudButtonSize, Theme.HudButtonSize, Theme.Round, Theme.Hud, Theme.HudInk);
+    public HudButton(Icon icon) : base(icon)
+    {
+        Width = Height = Theme.HudButtonSize;
+        (Radius, Background, Ink) = (Theme.Round, Theme.Hud, Theme.HudInk);
+    }
 }

@@ -6,13 +6,15 @@ public class Dialog : Canvas
     /// <summary>Screens keep their canvases below this order.</summary>
     public const int DialogOrder = 1000;
 
-    private readonly Row header = new(Theme.Gap), footer = new(Theme.Gap) { Justify = Align.End, Active = false };
+    private readonly Row header = new(Theme.Gap);
+    private readonly Row footer = new(Theme.Gap) { Justify = Align.End, Margin = new(Top: 4), Active = false };
 
     public Dialog(string title, float width = 420) : base(order: DialogOrder)
     {
         (Active, IsModal, Background, Padding, Align) = (false, true, Theme.Scrim, Theme.Margin, Align.Center);
         Title = header.Add(new Label(title, Theme.Heading) { Width = Length.Fill, MaxLines = 1 });
-        Card = Insert(0, new Card(gap: 16) { Width = width, Padding = Theme.Margin, Shadow = null, Content = [header, Body, footer] });
+        Card = Insert(0, new Card(gap: 16) { header, Body, footer });
+        (Card.Width, Card.Padding, Card.Shadow) = (width, Theme.Margin, null);
     }
 
     public Label Title { get; }

@@ -5,7 +5,8 @@ public abstract class MessageDialog : Dialog
 {
     protected const float ButtonWidth = 96;
 
-    protected MessageDialog(string title, string message) : base(title) => Add(new ScrollView { (Message = new Label(message)) });
+    protected MessageDialog(string title, string message) : base(title) =>
+        Add(new ScrollView { (Message = new Label(message)) }.WithGutter());
 
     public Label Message { get; }
 

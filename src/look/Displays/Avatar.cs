@@ -11,7 +11,8 @@ public sealed class Avatar : Picture
     public Avatar(float size = Theme.HudButtonSize)
     {
         (Width, Height, Radius, Align, Background, Ink) = (size, size, Theme.Round, Align.Center, Theme.Accent, Theme.White);
-        Content = [initial = new Label(style: new TextStyle(MathF.Round(size * 0.4f))), nobody = new IconView(Icon.User, size / 2)];
+        initial = Add(new Label(style: new TextStyle(MathF.Round(size * 0.4f))));
+        nobody = Add(new IconView(Icon.User, size / 2));
     }
 
     public string PersonName

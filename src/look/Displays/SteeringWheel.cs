@@ -6,10 +6,10 @@ public sealed class SteeringWheel : Element
     // Drawn about the origin with a radius of 100.
     private const float Reach = 100, RimWidth = 20;
     private static readonly SKRect Outer = new(-Reach, -Reach, Reach, Reach);
-    private static readonly SKColor Rim = new(0xFF22254A), Spoke = new(0xFF3A3E72), Edge = Theme.White.WithAlpha(56);
+    private static readonly SKColor Rim = new(0xFF2B2E58), Spoke = new(0xFF454A85), Edge = Theme.White.WithAlpha(96);
 
     private static readonly SKPath Spokes = SKPath.ParseSvgPathData(
-        "M-86-14Q-40-16-24-28H24Q40-16 86-14V10Q20 10 13 86H-13Q-20 10-86 10z");
+        "M-86-12C-40-12-36-30 0-30S40-12 86-12V10Q20 10 13 86H-13Q-20 10-86 10z");
 
     public SteeringWheel(float size) => Width = Height = size;
 

@@ -30,6 +30,7 @@ public sealed class SearchField : InputField
         Add(new IconView(Icon.Search, 18) { Floating = true, Anchor = Anchor.Left, Margin = Inset - 1, IsMuted = true });
         var clear = Add(new ClearButton());
         clear.Clicked += () => Text = "";
+        clear.Clicked += Focus;
         Changed += text => clear.Active = text.Length > 0;
     }
 }

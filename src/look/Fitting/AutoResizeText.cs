@@ -1,6 +1,6 @@
 namespace Chenglan.Look;
 
-/// <summary>Fits a label's box to its text: as wide as its parent, less a margin at first, and as high as the text needs.</summary>
+/// <summary>Fits a label's box to its text: its parent's width, less a margin at first, and the text's height.</summary>
 /// <param name="widthValue">The margin, both sides together.</param>
 /// <param name="self">Takes the margin from the label's own width rather than its parent's.</param>
 public sealed class AutoResizeText(float widthValue = 0, bool self = false) : Component

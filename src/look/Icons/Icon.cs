@@ -27,7 +27,8 @@ public sealed class Icon
     public static readonly Icon Scan = new("M4 8V4h4M16 4h4v4M20 16v4h-4M8 20H4v-4M4 12h16");
     public static readonly Icon User = new(Circle(12, 8, 4), "M4.5 20.5c.5-3.5 3.5-5.5 7.5-5.5s7 2 7.5 5.5");
     public static readonly Icon Users =
-        new(Circle(9, 8, 3.5f), "M2.5 20c.4-3.3 3-5 6.5-5s6.1 1.7 6.5 5M16 4.7a3.5 3.5 0 0 1 0 6.6M18.5 15.5c1.7.8 2.8 2.3 3 4.5");
+        new(Circle(9, 8, 3.5f), "M2.5 20c.4-3.3 3-5 6.5-5s6.1 1.7 6.5 5",
+            "M16 4.7a3.5 3.5 0 0 1 0 6.6M18.5 15.5c1.7.8 2.8 2.3 3 4.5");
     public static readonly Icon Calendar = new(Box(4, 5, 16, 15, 2), "M4 10h16M8 3v4M16 3v4");
     public static readonly Icon Clock = new(Dial, "M12 7v5l3.5 2");
     public static readonly Icon Trash = new("M4 7h16M9 7V4h6v3M6 7l1 13h10l1-13M10 11v5M14 11v5");
@@ -67,13 +68,14 @@ public sealed class Icon
     public static readonly Icon HighBeam = new(Lamp, "M3 7.5h6M3 12h6M3 16.5h6");
     public static readonly Icon FogLamp = new(Lamp, "M9.5 7.5l-7 1.5M9.5 11.5l-7 1.5M9.5 15.5l-7 1.5M6 4.5c-2 5 2 10 0 15");
     public static readonly Icon WidthLamp =
-        new("M10 8.5v7c-4.5 0-4.5-7 0-7zM14 8.5v7c4.5 0 4.5-7 0-7zM4 8L2 6.5M3.5 12h-2M4 16l-2 1.5", "M20 8l2-1.5M20.5 12h2M20 16l2 1.5");
+        new("M10 8.5v7c-4.5 0-4.5-7 0-7zM14 8.5v7c4.5 0 4.5-7 0-7zM4 8L2 6.5M3.5 12h-2M4 16l-2 1.5",
+            "M20 8l2-1.5M20.5 12h2M20 16l2 1.5");
     public static readonly Icon HandBrake = new(Drum, "M10.3 15.3V8.7h2.2a2 2 0 0 1 0 4h-2.2");
     public static readonly Icon FootBrake = new(Drum, "M12 8.5v4M12 15.5v.1");
     public static readonly Icon Clutch = new("M2 12h6M16 12h6M9.5 4v16M14.5 4v16M6.5 8v8M17.5 8v8");
     public static readonly Icon Throttle = new(Box(7, 7, 10, 14, 2.5f), "M12 7V5l3-2.5M10.5 11v6M13.5 11v6");
     public static readonly Icon SeatBelt =
-        new(Circle(12, 5, 2.3f), "M7 21v-7.5a3 3 0 0 1 3-3h4a3 3 0 0 1 3 3V21M19.5 8L7 18M4.5 18h15");
+        new(Circle(12, 5, 2.3f), "M6 20.5V14a4 4 0 0 1 4-4h4a4 4 0 0 1 4 4v6.5zM16.5 11L6.5 20");
     public static readonly Icon Horn =
         new("M2.5 9v4M2.5 11H11c4 0 7-2 10-5v10c-3-3-6-5-10-5M7 11v4a2.5 2.5 0 0 0 2.5 2.5h2A2.5 2.5 0 0 0 14 15v-3.5");
     public static readonly Icon Door = new("M4 20v-8l7-8h9v16zM4 12h16M14 15.5h3");
@@ -108,6 +110,7 @@ public sealed class Icon
     private static string Box(float x, float y, float width, float height, float r)
     {
         var (across, down, corner) = (width - 2 * r, height - 2 * r, $"a{r} {r} 0 0 1");
-        return $"M{x + r} {y}h{across}{corner} {r} {r}v{down}{corner} {-r} {r}h{-across}{corner} {-r} {-r}v{-down}{corner} {r} {-r}z";
+        return $"M{x + r} {y}h{across}{corner} {r} {r}v{down}{corner} {-r} {r}"
+               + $"h{-across}{corner} {-r} {-r}v{-down}{corner} {r} {-r}z";
     }
 }

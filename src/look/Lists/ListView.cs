@@ -9,7 +9,7 @@ public sealed class ListView : Element
     {
         Width = Height = Length.Fill;
         Empty = Insert(0, new EmptyState(emptyText, emptyIcon));
-        Rows = Insert(1, new RowHolder(gap, ShowState));
+        Rows = Insert(1, new RowHolder(gap, ShowState).WithGutter());
         Insert(2, loading);
         ShowState();
     }

@@ -9,13 +9,14 @@ public class Page : Column
     public Page(string title, Tabs? tabs = null)
     {
         (Width, Height, Background, Ink, IsModal) = (Length.Fill, Length.Fill, Theme.Page, Theme.PageInk, true);
+        Title = new Label(title, Theme.Heading) { MaxLines = 1 };
         tabs?.Height = Length.Fill;
         Insert(0, new Row(Theme.Gap)
         {
             Height = BarHeight,
             Padding = new Insets(Left: 14, Right: Theme.Margin),
             Background = Theme.White,
-            Content = [Back, Title = new Label(title, Theme.Heading) { MaxLines = 1 }, tabs ?? new Element(), new Spacer(), actions],
+            Content = [Back, Title, tabs ?? new Element(), new Spacer(), actions],
         });
         Insert(1, Body);
     }

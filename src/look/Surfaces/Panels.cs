@@ -3,8 +3,11 @@ namespace Chenglan.Look;
 /// <summary>A white panel on a page; a column unless told otherwise.</summary>
 public class Card : Column
 {
-    public Card(float gap = Theme.Gap) : base(gap) =>
-        (Padding, Radius, Background, Shadow, Ink) = (Theme.Padding, Theme.CardRadius, Theme.White, Theme.CardShadow, Theme.PageInk);
+    public Card(float gap = Theme.Gap) : base(gap)
+    {
+        (Padding, Radius) = (Theme.Padding, Theme.CardRadius);
+        (Background, Shadow, Ink) = (Theme.White, Theme.CardShadow, Theme.PageInk);
+    }
 }
 
 /// <summary>A dark panel over the 3D scene, holding a column. Text and controls within turn light by themselves.</summary>

@@ -28,6 +28,10 @@ public static class ControlPainting
             painter.Fill(box, radius, Theme.Accent);
             painter.States(control, box, radius, control.IsPressed ? Theme.Ink : Theme.White);
             painter.Ink = Theme.White;
+
+            // White on a faded face is faint enough without fading too.
+            if (!control.Interactable)
+                painter.Opacity /= control.DisabledOpacity;
         }
 
         /// <summary>The face of a field that takes text or a choice.</summary>

@@ -5,6 +5,7 @@ internal sealed record Skin(SKColor Field, SKColor Line, SKColor Track, SKColor 
 {
     public static readonly Skin Light = new(Theme.White, Theme.Line, Theme.Line, Theme.Tint, Theme.AccentDeep, Theme.AccentDeep);
 
-    public static readonly Skin Dark = new(Field: Theme.White.WithAlpha(30), Line: SKColors.Empty, Track: Theme.White.WithAlpha(64),
+    public static readonly Skin Dark = new(
+        Field: Theme.White.WithAlpha(30), Line: SKColors.Empty, Track: Theme.White.WithAlpha(64),
         Tint: Theme.White.WithAlpha(36), AccentText: new SKColor(0xFFC9CAFF), Wash: Theme.White);
 }

@@ -78,7 +78,8 @@ public class Label : Element
         isChanging = true;
     }
 
-    internal override Vector2 MeasureWithin(float width) => Shaped.Break(width, MaxLines);
+    // Boxes are snapped to whole units, so a fraction of one cannot be counted on.
+    internal override Vector2 MeasureWithin(float width) => Shaped.Break(MathF.Floor(width), MaxLines);
 
     internal override bool IsSolidAt(Vector2 point) => linkClicked is null ? base.IsSolidAt(point) : LinkAt(point) is not null;
 
@@ -116,7 +117,8 @@ public class Label : Element
 
         var room = Box.Size - Padding.Total;
         var height = BreakToFit().Lines.Length * layout.Font.LineHeight;
-        placed.Place(layout, SKRect.Create(Padding.Left, Padding.Top + MathF.Floor((room.Y - height) / 2), room.X, height), TextAlign);
+        var top = Padding.Top + MathF.Floor((room.Y - height) / 2);
+        placed.Place(layout, SKRect.Create(Padding.Left, top, room.X, height), TextAlign);
         placedIn = Box.Size;
         return placed;
     }

@@ -28,8 +28,9 @@ public class Picture(Texture? texture = null) : Element
 
         if (Texture?.Image is not { } image)
             return;
-        var ratios = Box.Size / new Vector2(image.Width, image.Height);
-        var half = new Vector2(image.Width, image.Height) / 2 * (ShowsWhole ? MathF.Min(ratios.X, ratios.Y) : MathF.Max(ratios.X, ratios.Y));
+        var pixels = new Vector2(image.Width, image.Height);
+        var ratios = Box.Size / pixels;
+        var half = pixels / 2 * (ShowsWhole ? MathF.Min(ratios.X, ratios.Y) : MathF.Max(ratios.X, ratios.Y));
         painter.Canvas.Save();
         painter.Clip(Area, Radius);
         painter.Image(image, SKRect.Inflate(SKRect.Create(Area.MidX, Area.MidY, 0, 0), half.X, half.Y), smooth: !IsCrisp);

@@ -58,16 +58,16 @@ public class TextField : Control
 
     private Vector2 Room => Box.Size - Padding.Total;
 
-    private Vector2 Origin => Padding.Start - scroll + new Vector2(0, Multiline ? 0 : MathF.Floor((Room.Y - View.LineHeight) / 2));
+    private Vector2 Origin =>
+        Padding.Start - scroll + new Vector2(0, Multiline ? 0 : MathF.Floor((Room.Y - View.LineHeight) / 2));
 
-    private EditedText View => view.Show(composed.Length > 0 || TextAlign == Align.Start || !IsFocused ? DrawnText : "",
-        Style, Room.X, Multiline, TextAlign);
+    private EditedText View => view.Show(DrawnText, Style, Room.X, Multiline, TextAlign);
 
     public void SelectAll() => Edit(editor => editor.SelectAll());
 
     internal void Type(string typed)
     {
-        var accepted = string.Concat(typed.Where(c => (!char.IsControl(c) || (Multiline && c == '\n')) && Accepts?.Invoke(c) != false));
+        var accepted = string.Concat(typed.Where(MayHold));
         composition = "";
         Edit(editor =>
         {
@@ -136,7 +136,7 @@ public class TextField : Control
         base.Paint(painter);
         KeepCaretInSight();
         painter.Canvas.Save();
-        painter.Clip(new SKRect(Padding.Left - 1, Padding.Top, Area.Right - Padding.Right + CaretWidth, Area.Bottom - Padding.Bottom));
+        painter.Clip(SKRect.Create(Padding.Left - CaretWidth, Padding.Top, Room.X + 2 * CaretWidth, Room.Y));
         if (IsFocused && showsCaret)
             painter.Fill(CaretBox(), 0, CaretColor);
 
@@ -147,6 +147,9 @@ public class TextField : Control
         View.Draw(painter, composed.Length > 0 ? painter.Ink.Strong : painter.Ink.Muted);
         painter.Canvas.Restore();
     }
+
+    private bool MayHold(char typed) =>
+        (!char.IsControl(typed) || (Multiline && typed == '\n')) && Accepts?.Invoke(typed) != false;
 
     private SKRect CaretBox()
     {

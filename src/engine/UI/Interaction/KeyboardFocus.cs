@@ -45,8 +45,8 @@ internal sealed class KeyboardFocus(Ui ui)
     {
         if (Reachable() is not { Count: > 0 } controls)
             return;
-        var from = Focused is null ? -1 : controls.IndexOf(Focused);
-        var next = controls[from < 0 && direction < 0 ? controls.Count - 1 : (from + direction + controls.Count) % controls.Count];
+        var from = Math.Max(controls.FindIndex(control => control == Focused), direction < 0 ? 0 : -1);
+        var next = controls[(from + direction + controls.Count) % controls.Count];
         Focus(next);
         next.ScrollIntoView();
         (next as TextField)?.SelectAll();

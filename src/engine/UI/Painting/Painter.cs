@@ -4,6 +4,7 @@ namespace Chenglan.Engine.UI;
 public sealed class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint plain = new();
     private readonly SKRoundRect rounded = new();
@@ -23,7 +24,9 @@ public sealed class Painter
     /// <summary>The inherited colours; an element may change them for its children while it paints.</summary>
     public Ink Ink { get; set; }
 
-    internal float Opacity { get; set; }
+    /// <summary>The inherited opacity, which an element may change likewise.</summary>
+    public float Opacity { get; set; }
+
     internal bool IsAnimating { get; private set; }
 
     /// <summary>The time in seconds, for something that moves by itself; asking for it has the next frame painted too.</summary>
@@ -68,8 +71,12 @@ public sealed class Painter
     public void Shadow(SKRect box, float radius, Shadow shadow) =>
         shadow.Draw(Canvas, box, Fit(radius, box), Tint(plain, SKColors.White));
 
-    public void Image(SKImage image, SKRect box, bool smooth = true) =>
-        Canvas.DrawImage(image, box, smooth ? Smooth : SKSamplingOptions.Default, Tint(plain, SKColors.White));
+    public void Image(SKImage image, SKRect box, bool smooth = true)
+    {
+        // A camera's picture is new in each frame and already the right size, so it gets no mipmaps.
+        var sampling = !smooth ? SKSamplingOptions.Default : image.IsTextureBacked ? Smooth : Mipmapped;
+        Canvas.DrawImage(image, box, sampling, Tint(plain, SKColors.White));
+    }
 
     /// <summary>Narrows the clip until the canvas is next restored.</summary>
     public void Clip(SKRect box, float radius = 0)

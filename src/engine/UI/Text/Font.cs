@@ -27,7 +27,8 @@ internal sealed class Font
     public float LineHeight { get; }
     public float Baseline { get; }
 
-    public Glyph this[int codePoint] => glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Load(codePoint);
+    public Glyph this[int codePoint] =>
+        glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Load(codePoint);
 
     public static Font Of(TextStyle style) =>
         Cache.TryGetValue((style.Size, style.Bold), out var font) ? font : Cache[(style.Size, style.Bold)] = new Font(style);

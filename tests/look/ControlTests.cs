@@ -1,0 +1,91 @@
+namespace Chenglan.Look.Tests;
+
+public sealed class ControlTests : ScreenTest
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_dialog_blocks_pointer_and_keyboard_until_it_is_answered()
+    {
+        var (behind, dialog) = (new PrimaryButton("后面"), new ConfirmDialog());
+        Show(new Page("页") { new Card { behind, dialog } });
+        behind.Clicked += () => heard.Add("behind");
+        dialog.Confirm.Clicked += () => heard.Add("confirmed");
+
+        behind.Focus();
+        dialog.Show("退出吗？");
+        User.Hold(behind.Centre, 0);
+        foreach (var key in new[] { Key.Space, Key.Tab, Key.Tab, Key.Tab, Key.Tab, Key.Enter })
+            User.Tap(key);
+        User.Click("后面");
+
+        Assert.Equal(["confirmed", "behind"], heard);
+    }
+
+    [Fact]
+    public void A_very_long_message_leaves_its_button_in_the_window()
+    {
+        var tip = Show(new TipDialog());
+        tip.Show(new string('长', 5000));
+
+        Assert.InRange(tip.Ok.Bounds.Bottom, 0, Game.DesignSize.Y);
+    }
+
+    [Fact]
+    public void A_drop_down_reports_a_pick_and_Escape_closes_it_unchanged()
+    {
+        var dropdown = Show(new Dropdown("全部", "已满", "未满"));
+        dropdown.Changed += index => heard.Add($"{index} {dropdown.Text}");
+
+        User.Click("全部");
+        User.Click("未满");
+        User.Click("未满");
+        Assert.True(User.Sees("已满"));
+        User.Tap(Key.Escape);
+
+        Assert.False(User.Sees("已满"));
+        Assert.Equal(["2 未满"], heard);
+    }
+
+    [Fact]
+    public void A_date_is_picked_from_a_calendar_that_stays_inside_the_window()
+    {
+        var field = Show(new DateField { Anchor = Anchor.BottomRight, Text = "2024-03-31" });
+        field.Changed += heard.Add;
+
+        User.Click("2024-03-31");
+        User.Click("previousMonth");
+        User.Click("29");
+        field.Text = "";
+
+        Assert.Equal(["2024-02-29", ""], heard);
+    }
+
+    [Fact]
+    public void A_slider_reports_its_grab_before_its_values_and_its_release_after()
+    {
+        var slider = Show(new SliderBar { Name = "seek", Width = 218, Max = 2, WholeNumbers = true });
+        slider.Grabbed += () => heard.Add("grabbed");
+        slider.Changed += value => heard.Add($"{value}");
+        slider.Released += () => heard.Add("released");
+
+        User.Drag("seek", new Vector2(500, 80));
+
+        Assert.Equal(["grabbed", "1", "2", "released"], heard);
+    }
+
+    [Fact]
+    public void A_list_shows_its_loading_and_empty_states_and_selects_one_row()
+    {
+        var list = Show(new ListView("没有车辆") { IsLoading = true });
+        Assert.Equal([LoadingState.DefaultText], User.Sight.Texts);
+
+        ListRow first = list.Add(new ListRow("甲", "") { IsOn = true }), second = list.Add(new ListRow("乙", ""));
+        list.IsLoading = false;
+        User.Click("乙");
+        Assert.Equal((false, true, false), (first.IsOn, second.IsOn, User.Sees("没有车辆")));
+
+        first.Active = second.Active = false;
+        Assert.Equal(["没有车辆"], User.Sight.Texts);
+    }
+}
