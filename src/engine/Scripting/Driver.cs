@@ -55,9 +55,11 @@ public sealed class Driver(Game game, Action frame)
         return element!;
     }
 
+    public Vector2 CentreOf(string target) => Reach(target).Centre;
+
     public void Click(string target) => Hold(target, 0);
 
-    public void Hold(string target, double seconds) => Hold(Reach(target).Centre, seconds);
+    public void Hold(string target, double seconds) => Hold(CentreOf(target), seconds);
 
     public void Hold(Vector2 point, double seconds)
     {
@@ -66,7 +68,7 @@ public sealed class Driver(Game game, Action frame)
         Send(new PointerReleased(Input.MouseFinger, point));
     }
 
-    public void Drag(string target, Vector2 by) => Drag(Reach(target).Centre, by);
+    public void Drag(string target, Vector2 by) => Drag(CentreOf(target), by);
 
     public void Drag(Vector2 from, Vector2 by)
     {

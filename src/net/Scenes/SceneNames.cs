@@ -1,6 +1,6 @@
 namespace Chenglan.Net;
 
-/// <summary>The names by which scenes are loaded.</summary>
+/// <summary>The names that scenes are loaded by.</summary>
 public static class SceneNames
 {
     /// <summary>The splash.</summary>
@@ -8,16 +8,22 @@ public static class SceneNames
 
     public const string LogOn = "LogOn";
 
-    /// <summary>The home scene.</summary>
+    /// <summary>The home scene, with the menu and all its pages.</summary>
     public const string SelectMap = "SelectMap";
 
     public const string Loading = "Loading";
 
-    /// <summary>The live view.</summary>
+    /// <summary>The live view of one car.</summary>
     public const string Play = "Play";
 
     public const string PlayBack = "PlayBack";
 
-    /// <summary>The simulated-practice room.</summary>
+    /// <summary>A simulated-practice room.</summary>
     public const string CarTraining = "CarTraining";
+
+    public const string MainMenu = "Main Menu";
+    public const string ExamMode = "Exam Mode";
+    public const string FreeMode = "Free Mode";
+    public const string StandardMode = "Standard Mode";
+    public const string Tutorial = "Tutorial";
 }

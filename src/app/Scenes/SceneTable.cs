@@ -1,0 +1,13 @@
+namespace Chenglan.App;
+
+/// <summary>Every scene of the client, by name.</summary>
+internal static class SceneTable
+{
+    public static readonly IReadOnlyDictionary<string, Func<Node>> All = new Dictionary<string, Func<Node>>
+    {
+        [SceneNames.HomePage] = UIHomePage.CreateScene,
+        [SceneNames.LogOn] = UILogOn.CreateScene,
+        [SceneNames.Loading] = AsyncLoadScene.CreateScene,
+        [SceneNames.SelectMap] = HomeScene.Create,
+    };
+}
