@@ -1,3 +1,5 @@
+using Chenglan.Engine.UI;
+
 namespace Chenglan.Desktop;
 
 /// <summary>The client in a window, on this machine's devices.</summary>

@@ -3,17 +3,14 @@ using Chenglan.Tour;
 
 var steps = new Argument<FileInfo>("STEPS") { Description = "The file of steps; see docs/testing.md" };
 var size = new Option<string>("--size") { Description = "The window's size", DefaultValueFactory = _ => "1280x720" };
-size.Validators.Add(result =>
-{
-    if (ParseSize(result.GetValueOrDefault<string>()) is null)
-        result.AddError("--size must have the form 1280x720.");
-});
 
 // Unless it is given a data folder, a tour begins as a first start does.
 var scratch = Directory.CreateTempSubdirectory("chenglan-tour-");
 try
 {
-    var command = new DemoCommand("Plays a file of steps against the client in a real window", scratch.FullName) { steps, size };
+    var command = new DemoCommand("Plays a file of steps against the client in a real window") { DefaultDataFolder = scratch.FullName };
+    command.Add(steps);
+    command.Require(size, text => ParseSize(text) is not null, "must have the form 1280x720");
     return command.RunWithSchool(args, (launch, parsed) => DesktopClient.Attempt(() =>
     {
         var (width, height) = ParseSize(parsed.GetRequiredValue(size)).GetValueOrDefault();

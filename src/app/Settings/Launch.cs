@@ -7,6 +7,5 @@ public sealed record Launch(string DataFolder, ClientSettings Settings)
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Chenglan");
 
-    /// <summary>False while the server is still the one that the settings start out with.</summary>
-    public bool NamesServer => !ReferenceEquals(Settings.Server, ClientSettings.UnnamedServer);
+    public bool NamesServer => Settings.Server != ClientSettings.UnnamedServer;
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Chenglan.App;
 
@@ -18,6 +19,20 @@ public class LaunchCommand : RootCommand
         Add(dataDir);
     }
 
+    /// <summary>The data folder of a run that is given none.</summary>
+    public string DefaultDataFolder { get; init; } = Launch.UsualDataFolder;
+
+    /// <summary>Adds an option that takes only the values that keep a rule.</summary>
+    public void Require<T>(Option<T> option, Func<T, bool> holds, string rule)
+    {
+        option.Validators.Add(result =>
+        {
+            if (!Keeps(result, holds))
+                result.AddError($"{option.Name} {rule}.");
+        });
+        Add(option);
+    }
+
     /// <summary>Runs a program with what the arguments ask for, or says in a line what is wrong with them.</summary>
     public int Run(string[] arguments, Func<Launch, ParseResult, int> program)
     {
@@ -32,6 +47,19 @@ public class LaunchCommand : RootCommand
         catch (SettingException wrong)
         {
             return Refuse(wrong.Message);
+        }
+    }
+
+    private static bool Keeps<T>(OptionResult result, Func<T, bool> holds)
+    {
+        try
+        {
+            return holds(result.GetValueOrDefault<T>());
+        }
+        catch (InvalidOperationException)
+        {
+            // The text is not even of the option's type.
+            return false;
         }
     }
 
@@ -55,7 +83,7 @@ public class LaunchCommand : RootCommand
 
     private Launch Read(ParseResult parsed)
     {
-        var folder = parsed.GetValue(dataDir) is { Length: > 0 } given ? Path.GetFullPath(given) : Launch.UsualDataFolder;
+        var folder = parsed.GetValue(dataDir) is { Length: > 0 } given ? Path.GetFullPath(given) : DefaultDataFolder;
         var settings = SettingsFile.Read(folder);
         if (parsed.GetValue(files) is { } host)
             settings = settings.WithFilesAt(host);

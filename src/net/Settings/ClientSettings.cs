@@ -6,11 +6,14 @@ public sealed record ClientSettings
     public const int DefaultServerPort = 19326;
     public const int DefaultVoicePort = 8443;
 
+    /// <summary>Stands for the server until a school names its own.</summary>
+    public static readonly Uri UnnamedServer = new($"ws://school.example:{DefaultServerPort}");
+
     /// <summary>The settings of the running app.</summary>
     public static ClientSettings Current { get; set; } = new();
 
     /// <summary>The training server: scheme, host and port.</summary>
-    public Uri Server { get; init; } = new($"ws://localhost:{DefaultServerPort}");
+    public Uri Server { get; init; } = UnnamedServer;
 
     /// <summary>Serves packages, ground pictures and the light drill's sounds.</summary>
     public Uri FileHost { get; init; } = new("https://localhost");
@@ -42,6 +45,9 @@ public sealed record ClientSettings
     public byte[] PackageKey { get; init; } = [];
 
     public byte[] PackageIV { get; init; } = [];
+
+    /// <summary>A picture file that serves as the camera's frames, in place of a real camera.</summary>
+    public string? CameraPicture { get; init; }
 
     /// <summary>These settings with one host serving every file.</summary>
     public ClientSettings WithFilesAt(Uri host) =>
