@@ -23,7 +23,7 @@ public static class SettingsFile
         var path = Path.Combine(dataFolder, Name);
         try
         {
-            var settings = DataFile.TryRead(path, out var bytes) ? Parse(bytes) : new();
+            var settings = DataFile.TryRead(path) is { } bytes ? Parse(bytes) : new();
             return FirstBadAddress(settings) is var (name, problem) ? throw Wrong(path, name, problem) : settings;
         }
         catch (JsonException error)
