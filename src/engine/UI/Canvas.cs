@@ -3,6 +3,8 @@ namespace Chenglan.Engine.UI;
 /// <summary>A root of elements that fills the window, wherever in the scene it hangs.</summary>
 public class Canvas : Element
 {
+    private const float RoundingError = 0.01f;
+
     public Canvas(string name = "", int order = 0)
     {
         (Name, Order) = (name, order);
@@ -36,7 +38,10 @@ public class Canvas : Element
     {
         if (Box.NeedsArranging)
             Ui?.NoteRearranged();
-        Box.Arrange(Game.Current.ViewSize);
+
+        // Children are snapped to whole units; a canvas that is too lets them fill it exactly.
+        var view = Game.Current.ViewSize - new Vector2(RoundingError);
+        Box.Arrange(new Vector2(MathF.Ceiling(view.X), MathF.Ceiling(view.Y)));
     }
 
     /// <summary>Keeps the canvas on the interface's list while it is active in the scene.</summary>

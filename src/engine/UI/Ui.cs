@@ -141,7 +141,7 @@ public sealed class Ui
     {
         LayOut();
         var index = drawn.Count - 1;
-        while (index >= 0 && !PaintPass.Covers(drawn[index].Box, game.ViewSize))
+        while (index >= 0 && !PaintPass.Covers(drawn[index].Box, drawn[index].Box.Size))
             index--;
         return index;
     }

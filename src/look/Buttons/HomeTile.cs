@@ -10,7 +10,7 @@ public sealed class HomeTile : PanelButton
     {
         isFeatured = featured;
         (Height, Padding, Gap, Radius, Shadow) = (88, (Theme.Padding, 0), 16, Theme.CardRadius, Theme.CardShadow);
-        (Background, Ink) = (Theme.White, Theme.PageInk);
+        (Background, Ink) = (featured ? Theme.Accent : Theme.White, Theme.PageInk);
         Content =
         [
             new Stack

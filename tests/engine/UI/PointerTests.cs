@@ -82,6 +82,7 @@ public sealed class PointerTests : ScreenTest
         Paint();
         Assert.Equal((true, new Vector2(200, 100), false), (mirror.IsShown, mirror.ShownSize, Ui.HidesScene));
 
+        App.Game.ViewSize = new Vector2(1280, 720.2f);
         Show(new Spacer { Background = SKColors.White });
         App.Frame();
         Paint();
