@@ -8,7 +8,7 @@ public sealed class School
 {
     private const int Seed = 60;
 
-    private readonly List<Client> clients = [];
+    private readonly List<Visitor> visitors = [];
     private readonly List<Service> services = [];
 
     /// <param name="address">Where clients reach its files.</param>
@@ -19,11 +19,13 @@ public sealed class School
             services.Add(service);
     }
 
-    public event Action<Client>? ClientLeft;
+    public event Action<Visitor>? VisitorLeft;
 
     public DemoOptions Options { get; }
 
     public Uri Address { get; }
+
+    public Uri Server => new($"ws://{Address.Authority}");
 
     public Switchboard Switchboard { get; } = new();
 
@@ -38,25 +40,29 @@ public sealed class School
     public DateTime Now => Options.OpensAt.AddSeconds(Timetable.Time);
 
     /// <summary>The open connections, logged in or not.</summary>
-    public IReadOnlyList<Client> Clients => [.. clients];
+    public IReadOnlyList<Visitor> Visitors => [.. visitors];
 
     public T Service<T>() where T : Service => services.OfType<T>().Single();
 
     /// <summary>The absolute address of one of its files.</summary>
     public string UrlOf(string path) => ClientSettings.Join(Address, path);
 
-    /// <summary>Takes a new connection, whose host then calls <see cref="Client.Receive"/> and <see cref="Leave"/>.</summary>
-    public Client Admit(Action<byte[]> transmit, Action cut)
+    /// <summary>Settings that lead a client to this school.</summary>
+    public ClientSettings PointHere(ClientSettings settings) =>
+        settings.WithFilesAt(Address) with { Server = Server, WebSite = Address };
+
+    /// <summary>Takes a new connection, whose host then calls <see cref="Visitor.Receive"/> and <see cref="Leave"/>.</summary>
+    public Visitor Admit(Action<byte[]> transmit, Action cut)
     {
-        var client = new Client(this, transmit, cut);
-        clients.Add(client);
-        return client;
+        var visitor = new Visitor(this, transmit, cut);
+        visitors.Add(visitor);
+        return visitor;
     }
 
-    public void Leave(Client client)
+    public void Leave(Visitor visitor)
     {
-        if (clients.Remove(client))
-            Guard.Raise(ClientLeft, client);
+        if (visitors.Remove(visitor))
+            Guard.Raise(VisitorLeft, visitor);
     }
 
     public void Tick(double seconds) => Timetable.Advance(seconds);

@@ -31,7 +31,7 @@ public sealed class SchoolHost : IAsyncDisposable
 
     public Uri Files => school.Address;
 
-    public Uri Server => new($"ws://{Files.Authority}");
+    public Uri Server => school.Server;
 
     /// <summary>What someone needs to know to log in.</summary>
     public string Greeting => string.Join(Environment.NewLine,
@@ -56,7 +56,7 @@ public sealed class SchoolHost : IAsyncDisposable
     }
 
     /// <summary>Settings that lead a client here.</summary>
-    public ClientSettings PointAtSchool(ClientSettings settings) => settings.WithFilesAt(Files) with { Server = Server, WebSite = Files };
+    public ClientSettings PointAtSchool(ClientSettings settings) => school.PointHere(settings);
 
     /// <summary>The only way to the school, which does one thing at a time.</summary>
     public T Use<T>(Func<School, T> work)

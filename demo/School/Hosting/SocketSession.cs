@@ -12,10 +12,11 @@ internal static class SocketSession
     public static async Task Run(SchoolHost host, WebSocket socket)
     {
         var outgoing = Channel.CreateUnbounded<byte[]>();
-        var client = host.Use(school => school.Admit(frame => outgoing.Writer.TryWrite(frame), () => outgoing.Writer.TryComplete()));
+        var visitor = host.Use(school =>
+            school.Admit(frame => outgoing.Writer.TryWrite(frame), () => outgoing.Writer.TryComplete()));
         var sending = UntilBroken(Send(socket, outgoing.Reader));
-        await UntilBroken(Receive(socket, frame => host.Use(_ => client.Receive(frame))));
-        host.Use(school => school.Leave(client));
+        await UntilBroken(Receive(socket, frame => host.Use(_ => visitor.Receive(frame))));
+        host.Use(school => school.Leave(visitor));
         outgoing.Writer.TryComplete();
         await sending;
     }

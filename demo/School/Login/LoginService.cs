@@ -11,21 +11,21 @@ public sealed class LoginService : Service
     private const int NotRegistered = -2;
     private const ulong TenDigits = 10_000_000_000;
 
-    private readonly Dictionary<Client, (string? Phone, string Value)> challenges = [];
-    private readonly Dictionary<Client, Account> codesSent = [];
+    private readonly Dictionary<Visitor, (string? Phone, string Value)> challenges = [];
+    private readonly Dictionary<Visitor, Account> codesSent = [];
 
     public LoginService(School school) : base(school)
     {
-        Answer(Routes.GetSmsChallenge, (client, phone) => Challenge(client, phone.Value));
-        Answer(Routes.GetLoginChallenge, (client, phone) => Challenge(client, phone.Value));
-        Answer(Routes.GetTokenChallenge, (client, phone) => Challenge(client, phone.Code));
-        Answer(Routes.RequestSmsCode, (client, proof) => StringValue.Of(SendCode(client, new(proof.Value))));
-        Answer(Routes.LogInWithToken, (client, proof) => StringValue.Of(LogInWithToken(client, new(proof.Code))));
-        On(Routes.LogIn, (client, proof) => LogInWithCode(client, new(proof.Value)));
-        school.ClientLeft += client =>
+        Answer(Routes.GetSmsChallenge, (visitor, phone) => Challenge(visitor, phone.Value));
+        Answer(Routes.GetLoginChallenge, (visitor, phone) => Challenge(visitor, phone.Value));
+        Answer(Routes.GetTokenChallenge, (visitor, phone) => Challenge(visitor, phone.Code));
+        Answer(Routes.RequestSmsCode, (visitor, proof) => StringValue.Of(SendCode(visitor, new(proof.Value))));
+        Answer(Routes.LogInWithToken, (visitor, proof) => StringValue.Of(LogInWithToken(visitor, new(proof.Code))));
+        On(Routes.LogIn, (visitor, proof) => LogInWithCode(visitor, new(proof.Value)));
+        school.VisitorLeft += visitor =>
         {
-            challenges.Remove(client);
-            codesSent.Remove(client);
+            challenges.Remove(visitor);
+            codesSent.Remove(visitor);
         };
     }
 
@@ -37,52 +37,52 @@ public sealed class LoginService : Service
 
     private static StringValue Scrambled(string value) => StringValue.Of(Encryption.Wrap([value]) ?? "");
 
-    private StringValue Challenge(Client client, string scrambledPhone)
+    private StringValue Challenge(Visitor visitor, string scrambledPhone)
     {
         var value = ValueOf((ulong)Random.Shared.NextInt64());
-        challenges[client] = (Encryption.Unwrap(scrambledPhone), value);
+        challenges[visitor] = (Encryption.Unwrap(scrambledPhone), value);
         return Scrambled(value);
     }
 
-    private bool MeetsChallenge(Client client, string? phone, string? quoted) =>
-        challenges.Remove(client, out var challenge) && challenge == (phone, quoted);
+    private bool MeetsChallenge(Visitor visitor, string? phone, string? quoted) =>
+        challenges.Remove(visitor, out var challenge) && challenge == (phone, quoted);
 
-    private int SendCode(Client client, Proof proof)
+    private int SendCode(Visitor visitor, Proof proof)
     {
-        if (!MeetsChallenge(client, proof[0], proof[1]))
+        if (!MeetsChallenge(visitor, proof[0], proof[1]))
             return Failed;
         if (School.Faults.CodeRefusal is { } refusal)
             return refusal;
         if (Account.WithPhone(proof[0]) is not { } account)
             return NotRegistered;
 
-        codesSent[client] = account;
+        codesSent[visitor] = account;
         return CodeSent;
     }
 
-    private void LogInWithCode(Client client, Proof proof)
+    private void LogInWithCode(Visitor visitor, Proof proof)
     {
-        var meetsChallenge = MeetsChallenge(client, proof[0], proof[1]);
+        var meetsChallenge = MeetsChallenge(visitor, proof[0], proof[1]);
         if (Account.WithPhone(proof[0]) is not { } account)
-            client.Send(Routes.LogIn, new UserDto { UserId = NotRegistered });
-        else if (!meetsChallenge || codesSent.GetValueOrDefault(client) != account || proof.After(2) != School.Options.Code)
-            client.Send(Routes.LogIn, new UserDto { UserId = Failed });
+            visitor.Send(Routes.LogIn, new UserDto { UserId = NotRegistered });
+        else if (!meetsChallenge || codesSent.GetValueOrDefault(visitor) != account || proof.After(2) != School.Options.Code)
+            visitor.Send(Routes.LogIn, new UserDto { UserId = Failed });
         else
         {
-            client.Account = account;
-            client.Send(Routes.LogIn, new UserDto { UserId = account.Id });
-            client.Send(Routes.NewToken, Scrambled(TokenOf(account)));
+            visitor.Account = account;
+            visitor.Send(Routes.LogIn, new UserDto { UserId = account.Id });
+            visitor.Send(Routes.NewToken, Scrambled(TokenOf(account)));
         }
     }
 
-    private long LogInWithToken(Client client, Proof proof)
+    private long LogInWithToken(Visitor visitor, Proof proof)
     {
-        if (!MeetsChallenge(client, proof[2], proof[1]) || Account.WithPhone(proof[2]) is not { } account)
+        if (!MeetsChallenge(visitor, proof[2], proof[1]) || Account.WithPhone(proof[2]) is not { } account)
             return Failed;
         if (proof[0] != TokenOf(account))
             return Failed;
 
-        client.Account = account;
+        visitor.Account = account;
         return account.Id;
     }
 

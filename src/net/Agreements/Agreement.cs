@@ -1,6 +1,6 @@
 namespace Chenglan.Net;
 
-/// <summary>One of the two agreements that a user accepts by logging in. A school replaces the sample texts with its own.</summary>
+/// <summary>One of the two agreements that a user accepts by logging in. The texts are samples for a school to replace.</summary>
 public sealed record Agreement(string Title, string WebPath, string Text)
 {
     public static readonly Agreement PrivacyPolicy = Read("隐私政策", "/privacy", "privacy.txt");

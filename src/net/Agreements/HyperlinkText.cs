@@ -8,7 +8,8 @@ public sealed partial class HyperlinkText : Label
     public HyperlinkText(string text)
     {
         Rich = true;
-        Text = Link().Replace(text, link => Markup.Link(link.Groups["address"].Value, link.Groups["label"].Value, Theme.AccentDeep));
+        Text = Link().Replace(text, link =>
+            Markup.Link(link.Groups["address"].Value, link.Groups["label"].Value, Theme.AccentDeep));
         LinkClicked += address => Game.Current.Platform.Opener.Open(address);
     }
 

@@ -1,6 +1,6 @@
 namespace Chenglan.Net;
 
-/// <summary>The two challenge exchanges of a login by SMS: having a code sent, then logging in with it on that connection.</summary>
+/// <summary>The two exchanges of a login by SMS: having a code sent, then logging in with it on that connection.</summary>
 internal sealed class SmsLogin : Component
 {
     private const double ConnectionSeconds = 180;

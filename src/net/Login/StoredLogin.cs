@@ -1,6 +1,6 @@
 namespace Chenglan.Net;
 
-/// <summary>What outlasts a run so that the next one logs in by itself. The token is never anywhere but the protected store.</summary>
+/// <summary>What outlasts a run so that the next one logs in by itself. The token is in the protected store only.</summary>
 public static class StoredLogin
 {
     /// <summary>The phone number that a code was last sent to; empty when there is none.</summary>

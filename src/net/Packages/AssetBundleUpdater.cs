@@ -36,14 +36,15 @@ public sealed class AssetBundleUpdater : Component
         if (!serverMD5Dictionary.TryGetValue(modelName, out var serverMD5))
             return;
 
-        if (!modelNames.Contains(modelName) || LocalEntries().Any(entry => entry.Name == modelName && entry.Checksum != serverMD5))
+        bool IsOutdated() => LocalEntries().Any(entry => entry.Name == modelName && entry.Checksum != serverMD5);
+        if (!modelNames.Contains(modelName) || IsOutdated())
             StartDownload(modelName, serverMD5, modelType);
     }
 
     protected override void OnCreate() => Node.Add(downloadQueue);
 
-    protected override void OnStart() =>
-        Run(Fetch.Bytes(ClientSettings.Current.FileUrl(ServerListPath), CheckAndUpdateAssets, "Failed to download server txt file: "));
+    protected override void OnStart() => Run(Fetch.Bytes(
+        ClientSettings.Current.FileUrl(ServerListPath), CheckAndUpdateAssets, "Failed to download server txt file: "));
 
     private void CheckAndUpdateAssets(byte[] serverList)
     {
@@ -95,7 +96,8 @@ public sealed class AssetBundleUpdater : Component
         MapCallBack.Start(piece);
     }
 
-    private static IEnumerable<Wait> DownloadAndUpdateAssetBundle(string folder, string name, string serverMD5, Action? done = null) =>
+    private static IEnumerable<Wait> DownloadAndUpdateAssetBundle(
+        string folder, string name, string serverMD5, Action? done = null) =>
         Fetch.ToFile(ClientSettings.Current.FileUrl(folder + Uri.EscapeDataString(name)), CacheFiles.Package(name), () =>
         {
             UpdateLocalTxtFile(name, serverMD5);

@@ -16,6 +16,8 @@ internal static class CompareList
         var entry = name + Separator + checksum;
         var lines = text.Split(LineEnd);
         bool IsItsLine(string line) => line.Split(Separator)[0] == name;
-        return string.Join(LineEnd, lines.Any(IsItsLine) ? lines.Select(line => IsItsLine(line) ? entry : line) : [.. lines, entry]);
+        return lines.Any(IsItsLine)
+            ? string.Join(LineEnd, lines.Select(line => IsItsLine(line) ? entry : line))
+            : text + LineEnd + entry;
     }
 }

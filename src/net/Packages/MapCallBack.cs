@@ -1,6 +1,6 @@
 namespace Chenglan.Net;
 
-/// <summary>Tells the loaders that want a ground of a piece's download, the later pieces only once the first one stands.</summary>
+/// <summary>Tells the loaders that want a ground of a piece's download, a later piece's only once the first stands.</summary>
 /// <remarks>It waits beside the download queue, not in it: the first piece may be queued behind, for another attempt.</remarks>
 internal static class MapCallBack
 {

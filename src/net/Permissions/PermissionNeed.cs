@@ -36,7 +36,7 @@ public sealed record PermissionNeed(string Name, string Title, string Explanatio
 
     private bool AskedEvenIfGranted { get; init; }
 
-    /// <summary>Tells whether the permission is granted. If not, explains and asks for it, without waiting for the answer.</summary>
+    /// <summary>Tells whether the permission is granted. If not, explains and asks for it, but does not wait.</summary>
     public bool Ask(Action<PermissionAnswer>? answered = null)
     {
         var platform = Game.Current.Platform;

@@ -3,7 +3,7 @@ namespace Chenglan.Net;
 /// <summary>A record that is whole on disk. It may hold no samples at all.</summary>
 public readonly record struct StoredRecord(bool HasSamples, bool JustDownloaded);
 
-/// <summary>Makes sure for a screen that a record is whole on disk. Only the latest request of a living screen is answered.</summary>
+/// <summary>Makes sure for a screen that a record is whole on disk. Only the screen's latest request is answered.</summary>
 public sealed class RecordDownloadCheck(Component screen, TrackClient client)
 {
     private const double SecondsBetweenChecks = 0.5;

@@ -1,6 +1,6 @@
 namespace Chenglan.Net;
 
-/// <summary>Recorded tracks on disk: a folder for each record, holding a "first time-last time.json" file for each chunk.</summary>
+/// <summary>Recorded tracks on disk: a folder for each record, with a "first time-last time.json" file for each chunk.</summary>
 public static class RecordFiles
 {
     private const string RecordsFolder = "Data";

@@ -47,7 +47,8 @@ public sealed class GetSimulateRoomDtoList : RequestClient
         owner.Handle(Routes.ListRouteMaps,
             reply => Store(out projectRouteMapDataListProto, reply, ref OnUserQueryTrainLineDataLoadDone));
         owner.Handle(Routes.ListRooms, reply => Store(out simulateRoomDtoList, reply, ref OnUserQueryTrainRoomDataLoadDone));
-        owner.Handle(Routes.ListRoomsOfSubject, reply => Store(out simulateRoomDtoList, reply, ref OnSimulateRoomDtoDataLoadDone));
+        owner.Handle(Routes.ListRoomsOfSubject,
+            reply => Store(out simulateRoomDtoList, reply, ref OnSimulateRoomDtoDataLoadDone));
         owner.Handle(Routes.FilterRooms, reply => Store(out simulateRoomDtoList, reply, ref OnSimulateRoomSelectDataLoadDone));
         owner.Handle(Routes.JoinRoom, reply =>
         {

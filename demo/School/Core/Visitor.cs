@@ -1,7 +1,7 @@
 namespace Chenglan.Demo;
 
 /// <summary>One connection to the school. Only the login routes are open to it until it has logged in.</summary>
-public sealed class Client(School school, Action<byte[]> transmit, Action cut)
+public sealed class Visitor(School school, Action<byte[]> transmit, Action cut)
 {
     private const int NotLoggedIn = -1003;
 
@@ -42,6 +42,9 @@ public sealed class Client(School school, Action<byte[]> transmit, Action cut)
             Guard.Call(Serve, message);
     }
 
+    private void Refuse(MyExternalMessage request) =>
+        Send(new MyExternalMessage { CmdCode = Envelope.Business, CmdMerge = request.CmdMerge, ResponseStatus = NotLoggedIn });
+
     private void Serve(byte[] message)
     {
         try
@@ -52,7 +55,7 @@ public sealed class Client(School school, Action<byte[]> transmit, Action cut)
             else if (IsLoggedIn || CmdMgr.getCmd(frame.CmdMerge) == Routes.LogIn.Cmd)
                 school.Switchboard.Dispatch(this, frame);
             else
-                Send(new MyExternalMessage { CmdCode = Envelope.Business, CmdMerge = frame.CmdMerge, ResponseStatus = NotLoggedIn });
+                Refuse(frame);
         }
         catch (Exception error) when (error is InvalidProtocolBufferException or FormatException or OverflowException)
         {
