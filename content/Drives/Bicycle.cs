@@ -4,9 +4,9 @@ namespace Chenglan.Content;
 internal sealed class Bicycle
 {
     private const float StepLength = 0.1f;
-    private const float Acceleration = 0.9f; // metres a second squared, as the next two
-    private const float Braking = 1.2f;
-    private const float Cornering = 1.5f;
+    private const float Acceleration = 1.2f; // metres a second squared, as the next two
+    private const float Braking = 1.6f;
+    private const float Cornering = 2;
     private const int SteeringSteps = 7; // the wheel is wound on over this many steps either side of a bend's start
 
     private readonly List<Step> steps;

@@ -37,7 +37,7 @@ public static class ExamCourse
         Routes = [Route],
         Roads =
         [
-            new Segment(Route.Start.At(0, -8), SideBay.Exit.At(0, 4)).Strip(ReverseBay.RoadWidth),
+            new Segment(Route.Start.At(0, -8), SideBay.Exit.At(0, 1)).Strip(ReverseBay.RoadWidth),
             new PlanPath(SideBay.Exit).Corner(HillStart.Entry, BendRadius).Corner(RightAngleTurn.Entry, BendRadius)
                 .Until(RightAngleTurn.Entry.At(0, -8)).Strip(6.4f),
             new Segment(RightAngleTurn.Entry.At(0, -9), RightAngleTurn.Entry.Position).Strip(RightAngleTurn.RoadWidth),

@@ -4,7 +4,7 @@ namespace Chenglan.Content;
 internal static class Paintwork
 {
     private const float Coat = 0.012f; // metres above what lies beneath
-    private const float GuideWidth = 0.22f;
+    private const float GuideWidth = 0.28f;
     private const float ChevronSpacing = 6;
 
     private static readonly SKColor Forward = Palette.Green, Backward = Palette.Orange;
@@ -27,7 +27,7 @@ internal static class Paintwork
             var ribbon = poses.Zip(poses.Skip(1), (from, to) => new Marking(new Polygon(
                 [from.At(-GuideWidth / 2, 0), from.At(GuideWidth / 2, 0), to.At(GuideWidth / 2, 0), to.At(-GuideWidth / 2, 0)])));
             var count = (int)MathF.Round(MathF.Abs(leg.Length) / ChevronSpacing);
-            var chevrons = Enumerable.Range(0, count).Select(i => Chevron(leg.At((i + 0.5f) / count), MathF.Sign(leg.Length)));
+            var chevrons = Enumerable.Range(0, count).Select(i => Chevron(leg.At((i + 0.3f) / count), MathF.Sign(leg.Length)));
             mesh.Paint(plan, ribbon.Concat(chevrons), leg.IsReverse ? Backward : Forward, leg.IsReverse ? 4 : 3);
         }
         return mesh;

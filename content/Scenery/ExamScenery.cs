@@ -31,7 +31,7 @@ public static class ExamScenery
         scenery.Plant(new(-70, -49, 44, -49), 9, Round, Round, Blossom);
         scenery.Plant(new(45, -40, 45, 54), 7, Poplar);
         scenery.Plant(new(-70, 55, 38, 55), 9, Pine, Round);
-        scenery.Scatter(new(-72, -24), new(27, 50), 10, Round, Pine, Blossom, Bush, Bush);
+        scenery.Scatter(new(-72, -24), new(27, 50), 8, Round, Pine, Blossom, Bush, Bush);
         scenery.PlantOutskirts(12);
         return scenery;
     }

@@ -6,6 +6,7 @@ public sealed class Scenery
     private const float Outskirts = 70; // metres of scattered trees beyond the site
     private const float CopseSize = 36;
     private const float Horizon = 135; // metres from the site to the hills
+    private const float CameraRoom = 5.5f; // metres beside the road that a camera following a car swings over
     private const int HillCount = 18;
 
     /// <summary>Begins with what every ground has: the items' signs and cones, and the hills.</summary>
@@ -49,7 +50,7 @@ public sealed class Scenery
     internal void Scatter(Vector2 southWest, Vector2 northEast, float spacing, params TreeKind[] kinds)
     {
         foreach (var spot in Spots(southWest, northEast, spacing))
-            Plant(new Tree(spot, Chance.Pick(kinds, spot, 5)));
+            Plant(new Tree(spot, IsNearRoad(spot) ? TreeKind.Bush : Chance.Pick(kinds, spot, 5)));
     }
 
     /// <summary>Copses of simple trees beyond the site.</summary>
@@ -58,7 +59,7 @@ public sealed class Scenery
         foreach (var spot in Spots(SouthWest - new Vector2(Outskirts), NorthEast + new Vector2(Outskirts), spacing))
         {
             var copse = Vector2.Round(spot / CopseSize) * CopseSize;
-            if (!Plan.Site.Contains(spot) && Chance.At(spot, 6) < Chance.At(copse) * 1.2f)
+            if (!Plan.Site.Contains(spot) && !IsNearRoad(spot) && Chance.At(spot, 6) < Chance.At(copse) * 1.2f)
                 Plant(new Tree(spot, Chance.Pick([TreeKind.Round, TreeKind.Round, TreeKind.Pine], copse, 1), isDistant: true));
         }
     }
@@ -92,6 +93,8 @@ public sealed class Scenery
         if (!hidesSign && IsFree(spot, radius))
             Greenery.Add(tree);
     }
+
+    private bool IsNearRoad(Vector2 spot) => Plan.Pavement.DistanceTo(spot) < CameraRoom;
 
     private bool IsFree(Vector2 spot, float radius) =>
         Plan.Pavement.DistanceTo(spot) > radius + 0.3f && Props.All(prop => prop.DistanceTo(spot) > radius * 0.8f);

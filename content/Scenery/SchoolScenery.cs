@@ -74,7 +74,7 @@ public static class SchoolScenery
         scenery.Plant(new(-87.5f, -76, -87.5f, 70), 8, Poplar);
         scenery.Plant(new(87.5f, -76, 87.5f, 70), 8, Poplar);
         scenery.Plant(new(12, -76, 52, -76), 8, Round, Pine);
-        scenery.Scatter(new(5, -42), new(72, 22), 8, Round, Round, Pine, Blossom, Bush, Bush);
+        scenery.Scatter(new(5, -42), new(72, 22), 6.5f, Round, Round, Pine, Blossom, Bush, Bush);
         scenery.Scatter(new(-86, 46), new(86, 74), 9, Round, Pine);
         scenery.Scatter(new(-86, -80), new(-50, -50), 9, Round, Pine, Blossom);
         scenery.PlantOutskirts(12);

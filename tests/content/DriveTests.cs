@@ -18,7 +18,7 @@ public sealed class DriveTests
         {
             var car = TrainingCar.Outline(pose, margin: 0.2f);
             Assert.True(car.Corners.All(pavement.Contains), $"Off the road at {pose}");
-            Assert.False(obstacles.Any(obstacle => car.Corners.Any(obstacle.Contains) || car.Contains(obstacle.Centre)), $"{pose}");
+            Assert.DoesNotContain(obstacles, obstacle => car.Corners.Any(obstacle.Contains) || car.Contains(obstacle.Centre));
         }
     }
 
