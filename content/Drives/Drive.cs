@@ -14,7 +14,7 @@ public sealed class Drive
     /// <param name="faulty">Whether the driver touches a line on the way.</param>
     public Drive(GroundPlan ground, TrainingRoute route, bool faulty = false)
     {
-        (Ground, Route, IsFaulty) = (ground, route, faulty);
+        (Ground, Route) = (ground, route);
         var bicycle = new Bicycle(route.Path(faulty));
         var count = Cycle / Math.Clamp((int)MathF.Round(Cycle * Interval / bicycle.Duration), 1, 6);
         var haste = bicycle.Duration / (count * Interval);
@@ -25,8 +25,6 @@ public sealed class Drive
     public GroundPlan Ground { get; }
 
     public TrainingRoute Route { get; }
-
-    public bool IsFaulty { get; }
 
     public IReadOnlyList<Moment> Moments { get; }
 

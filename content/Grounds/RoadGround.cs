@@ -8,7 +8,7 @@ public static class RoadGround
     internal const float LoopX = 130;
     internal const float LoopZ = 70;
     internal const float LoopRadius = 30;
-    internal const float StreetEnd = 170;
+    internal const float StreetEnd = 230;
     internal const float HalfRoad = 2 * RoadExercise.LaneWidth + 0.6f;
 
     /// <summary>From the middle of a junction to its stop lines.</summary>

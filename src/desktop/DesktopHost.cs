@@ -60,8 +60,14 @@ public sealed class DesktopHost : IDisposable
         return compositor.ReadBack();
     }
 
-    /// <summary>Saves the window's picture as a PNG.</summary>
-    public void Screenshot(Game game, string path) => AtomicFile.Write(Path.GetFullPath(path), Capture(game).ToPng());
+    /// <summary>Saves the window's picture as a PNG, or as a JPEG if the name ends in .jpg.</summary>
+    public void Screenshot(Game game, string path)
+    {
+        const int JpegQuality = 82;
+        var picture = Capture(game);
+        var file = Path.GetExtension(path) == ".jpg" ? picture.ToJpeg(JpegQuality) : picture.ToPng();
+        AtomicFile.Write(Path.GetFullPath(path), file);
+    }
 
     public void Dispose()
     {

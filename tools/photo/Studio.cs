@@ -12,7 +12,7 @@ namespace Chenglan.Photo;
 /// eye X Y Z TX TY TZ [FOV]      look from a point at a target
 /// camera NAME                   look through the newest camera of that name
 /// far METRES                    set how far the camera sees
-/// shot FILE                     save a PNG
+/// shot FILE                     save a PNG, or a JPEG if the name ends in .jpg
 /// </code>
 /// </summary>
 internal sealed class Studio(DesktopHost host, Game game)
