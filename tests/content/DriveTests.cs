@@ -45,7 +45,8 @@ public sealed class DriveTests
     public void Samples_move_as_their_speed_gear_and_steering_say_even_across_the_end_of_a_lap(long route)
     {
         var drive = DriveOf(route);
-        var samples = Enumerable.Range(0, drive.Moments.Count + 5).Select(i => drive.Sample(i, new(false, HasObd: true))).ToList();
+        var samples = Enumerable.Range(0, drive.Moments.Count + 5)
+            .Select(i => drive.Sample(i, new(false, HasObd: true))).ToList();
         foreach (var (before, after) in samples.Zip(samples.Skip(1)))
         {
             PlanPose from = TrainingCar.RearAxleOf(PlanPose.Of(before)), to = TrainingCar.RearAxleOf(PlanPose.Of(after));
@@ -89,7 +90,7 @@ public sealed class DriveTests
 
         Assert.All(cars, outlines => Assert.Equal(Drive.Cycle, outlines.Count));
         foreach (var (index, car) in cars.Index())
-            Assert.All(cars.Take(index), other => Assert.DoesNotContain(car.Zip(other), pair => pair.First.Overlaps(pair.Second)));
+            Assert.All(cars.Take(index), other => Assert.DoesNotContain(car.Zip(other), at => at.First.Overlaps(at.Second)));
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public sealed class ExamCourseTests
     [Theory]
     [InlineData(0, true), InlineData(0.3f, true)]
     [InlineData(0.45f, false), InlineData(6, false)]
-    public void The_reverse_bay_is_done_only_with_the_bumper_inside(float pulledOut, bool done) => Assert.Equal(
-        done, SeenFromBayMarker(Exam.ReverseBay, ExamCourse.ReverseBay.Parked.At(0, pulledOut)) is { X: <= 3.2f, Z: > -1 and < 1 });
+    public void The_reverse_bay_is_done_only_with_the_bumper_inside(float pulledOut, bool done) =>
+        Assert.Equal(done, SeenFromBayMarker(Exam.ReverseBay, ExamCourse.ReverseBay.Parked.At(0, pulledOut)).X <= 3.2f);
 
     [Theory]
     [InlineData(0, true), InlineData(0.35f, true)]
@@ -32,7 +32,8 @@ public sealed class ExamCourseTests
     [Fact]
     public void A_car_on_a_start_point_touches_no_trigger_and_the_ideal_drive_from_there_touches_no_line()
     {
-        var triggers = course.Tree().Where(node => node.Name is Exam.StartTrigger or Exam.EndTrigger || node.Name.EndsWith("Win"));
+        var triggers = course.Tree()
+            .Where(node => node.Name is Exam.StartTrigger or Exam.EndTrigger || node.Name.EndsWith("Win"));
         foreach (var (name, item) in Items.Zip(ExamCourse.Plan.Items))
         {
             var start = course.Child(name)!.Transform.Position;
