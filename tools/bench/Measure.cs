@@ -21,6 +21,14 @@ internal static class Measure
         return Enumerable.Range(0, runs).Select(_ => sample()).Order().ToList()[runs / 2];
     }
 
+    /// <summary>What a single run allocates.</summary>
+    public static double Bytes(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>The time of a single run.</summary>
     public static double Milliseconds(Action work)
     {

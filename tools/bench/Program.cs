@@ -3,6 +3,7 @@ using Chenglan.Bench;
 (string Name, Func<IEnumerable<Figure>> Figures)[] groups =
 [
     ("wire", WireBench.Figures),
+    ("engine", EngineBench.Figures),
     ("physics", PhysicsBench.Figures),
 ];
 

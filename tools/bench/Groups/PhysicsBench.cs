@@ -1,6 +1,3 @@
-using Chenglan.Engine;
-using Chenglan.TestSupport;
-
 namespace Chenglan.Bench;
 
 /// <summary>The cost of keeping a ground's worth of mirrored cars on their wheels.</summary>
