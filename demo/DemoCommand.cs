@@ -11,12 +11,14 @@ public sealed class DemoCommand : LaunchCommand
 
     private readonly Option<string> code = new("--demo-code")
     {
-        Description = "The demo school's login code", DefaultValueFactory = _ => Usual.Code,
+        Description = "The demo school's login code",
+        DefaultValueFactory = _ => Usual.Code,
     };
 
     private readonly Option<int> cars = new("--demo-cars")
     {
-        Description = "How many cars the demo school has", DefaultValueFactory = _ => Usual.CarCount,
+        Description = "How many cars the demo school has",
+        DefaultValueFactory = _ => Usual.CarCount,
     };
 
     private readonly Option<AnnouncedUpdate> update = new("--demo-update") { Description = "The update that the demo school announces" };

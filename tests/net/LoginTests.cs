@@ -1,0 +1,141 @@
+namespace Chenglan.Net.Tests;
+
+public sealed class LoginTests : AppTest
+{
+    [Theory]
+    [InlineData(-1, "验证码发送失败")]
+    [InlineData(-2, "当前手机号未注册")]
+    [InlineData(-4, "获取验证码操作频繁，请稍后再试")]
+    [InlineData(-5, "当前用户未认证")]
+    [InlineData(-6, "当前学员为结业状态")]
+    [InlineData(-7, "代理管理员不能观看设备，请更换教练账号登录")]
+    public void A_refused_code_request_says_why_and_can_be_repeated(int refusal, string text)
+    {
+        School.Faults.CodeRefusal = refusal;
+        App.RequestCode(Account.Student.Phone);
+        User.WaitFor(text);
+        Assert.Empty(School.Visitors);
+
+        School.Faults.CodeRefusal = null;
+        User.Click("确定");
+        User.Click("obtainCode");
+        User.WaitFor("验证码已发送");
+    }
+
+    [Fact]
+    public void With_the_server_away_the_form_appears_says_so_and_works_once_it_is_back()
+    {
+        School.Faults.RefusesConnections = true;
+        App.RequestCode(Account.Coach.Phone);
+        User.WaitFor("验证码发送失败");
+
+        School.Faults.RefusesConnections = false;
+        User.Click("确定");
+        User.Click("obtainCode");
+        User.WaitFor("验证码已发送");
+        App.EnterCode("1234");
+        User.WaitForScene(SceneNames.SelectMap);
+        Assert.Equal(("150000001", UserIdType.Coach), (Socket.userIdStr, Socket.userIdType));
+    }
+
+    [Fact]
+    public void A_wrong_code_is_emptied_and_the_right_one_still_logs_in()
+    {
+        RequestCode();
+        App.EnterCode("9999");
+        User.WaitFor("输入验证码有误，请重新输入");
+        User.Click("确定");
+
+        User.Click("duanXinCode");
+        User.Type("1234");
+        User.Tap(Key.Enter);
+        User.WaitForScene(SceneNames.SelectMap);
+    }
+
+    [Fact]
+    public void A_number_that_is_unknown_at_login_ends_the_connection()
+    {
+        RequestCode();
+        User.Click("clear");
+        User.Type("13900000000");
+        App.EnterCode("1234");
+
+        User.WaitFor("当前手机号未注册");
+        Assert.Empty(School.Visitors);
+    }
+
+    [Fact]
+    public void Neither_code_nor_login_is_to_be_had_without_the_agreements()
+    {
+        App.OpenLogin();
+        User.Click("telephoneNumber");
+        User.Type(Account.Student.Phone);
+        User.Click("obtainCode");
+        User.WaitFor("未选中隐私政策，无法获取验证码");
+        User.Click("确定");
+        User.Click("duanXinCode");
+        User.Type("1234");
+
+        Assert.Contains(User.Sight.Describe(), line => line.Contains("logOn disabled"));
+        Assert.Equal(0, App.TimesSent(Routes.GetSmsChallenge));
+    }
+
+    [Fact]
+    public void A_new_code_may_be_asked_for_after_a_minute_and_each_lasts_three()
+    {
+        RequestCode();
+        Assert.Contains("59", User.Sight.Texts);
+        App.Run(59.5);
+        Assert.Contains("0", User.Sight.Texts);
+        var firstConnection = App.Visitor;
+
+        User.Click("重新获取");
+        App.Run(179);
+        Assert.NotSame(firstConnection, App.Visitor);
+        App.Run(2);
+        App.EnterCode("1234");
+        User.WaitFor("已与服务器断开连接，请重新获取验证码");
+    }
+
+    [Fact]
+    public void The_agreements_can_be_read_accepted_and_declined()
+    {
+        App.OpenLogin();
+        User.Click("《服务协议》");
+        User.WaitFor("一、服务内容");
+        User.Click("privacyPolicyBtn");
+        Assert.True(User.Sees("一、我们收集哪些信息") && !User.Sees("一、服务内容"));
+
+        var links = App.Scene.Roots.Active.Tree().OfType<HyperlinkText>().Single();
+        User.Hold(new Vector2(links.Bounds.Left + 4, links.Centre.Y), 0);
+        User.Hold(new Vector2(links.Bounds.Left + links.PreferredWidth - 4, links.Centre.Y), 0);
+        User.Click("同意并继续");
+        User.Click("privacyPageBtn");
+        Assert.Equal([School.UrlOf("/service"), School.UrlOf("/privacy")], App.Fake.Opener.Links);
+        Assert.True(((Toggle)User.Reach("toggle")).IsOn);
+
+        User.Click("《隐私政策》");
+        User.Click("不同意并退出");
+        Assert.True(App.Fake.Device.HasQuit);
+    }
+
+    [Fact]
+    public void Registering_opens_the_mini_program_where_the_host_has_one()
+    {
+        string[] opened = [];
+        App.OpenLogin();
+        App.Fake.Device.Methods["NavigateToMiniProgram"] = arguments => opened = arguments;
+        User.Click("registerBtn");
+        Assert.Empty(opened);
+
+        App.Fake.Device.Methods["registerWX"] = _ => { };
+        User.Click("registerBtn");
+        Assert.Equal(["pages/my/mine/mine", ClientSettings.Current.MiniProgramId], opened);
+    }
+
+    private void RequestCode()
+    {
+        App.RequestCode(Account.Student.Phone);
+        User.WaitFor("验证码已发送");
+    }
+}

@@ -1,0 +1,104 @@
+using System.Text;
+
+namespace Chenglan.Net.Tests;
+
+public sealed class PackageUpdaterTests : AppTest
+{
+    private const string LocalList = "AB/ABCompareInfo.txt";
+
+    private IEnumerable<string> Fetched =>
+        App.Fake.Network.Requests.Skip(1).Select(request => Uri.UnescapeDataString(new Uri(request.Url).AbsolutePath));
+
+    [Fact]
+    public void At_the_start_only_stored_packages_that_have_changed_are_renewed()
+    {
+        Store("60-1|old\n160-1|same\r\n60-10|same\n越野A|old\nAndroid|old", "60-1", "160-1", "60-10", "越野A");
+        Serve("60-1|new\n160-1|same\n60-10|same\n越野a|new\nANDROID|new\n60-2|new");
+
+        Assert.Equal(["/train_model/PC/60/60-1", "/car_model/PC/越野A"], Fetched);
+        Assert.Equal("60-1|new\n160-1|same\r\n60-10|same\n越野A|new\nAndroid|old", File.ReadAllText(InData(LocalList)));
+        Assert.Equal("served", File.ReadAllText(InData("AB/60-1")));
+    }
+
+    [Fact]
+    public void A_cut_download_leaves_the_stored_package_alone()
+    {
+        School.Faults.CutsShort = path => path.EndsWith("60-1");
+        Store("60-1|old", "60-1");
+        Serve("60-1|new");
+
+        Assert.Single(Fetched);
+        Assert.Equal(("stored", "60-1|old"), (File.ReadAllText(InData("AB/60-1")), File.ReadAllText(InData(LocalList))));
+    }
+
+    [Fact]
+    public void Nothing_is_fetched_that_is_current_unlisted_unplaceable_or_no_plain_file_name()
+    {
+        Store("60-1|same", "60-1");
+        Serve("60-1|same\n60|new\n../EVIL|new");
+
+        AssetBundleUpdater.instance.CheckModelName("60-1", PackageType.MapPiece);
+        AssetBundleUpdater.instance.CheckModelName("61-1", PackageType.MapPiece);
+        AssetBundleUpdater.instance.CheckModelName("60", PackageType.MapPiece);
+        AssetBundleUpdater.instance.CheckModelName("../EVIL", PackageType.CarModel);
+        App.Run(1);
+
+        Assert.Empty(Fetched);
+    }
+
+    [Fact]
+    public void A_failing_first_piece_is_tried_every_two_seconds_and_the_others_are_placed_after_it()
+    {
+        School.Faults.CutsShort = path => path.EndsWith("60-1");
+        Serve("60-1|a\n60-2|b");
+        var (loader, other) = (AddLoader(ground: 60), AddLoader(ground: 61));
+
+        loader.InstantiateMap(1);
+        loader.InstantiateMap(2);
+        App.Run(5);
+        Assert.Equal(3, Fetched.Count(path => path.EndsWith("60-1")));
+        Assert.Empty(loader.Placed);
+
+        School.Faults.CutsShort = _ => false;
+        App.Run(3);
+        Assert.Equal([1, 2], loader.Placed);
+        Assert.Empty(other.Placed);
+        Assert.Equal("\n60-2|b\n60-1|a", File.ReadAllText(InData(LocalList)));
+    }
+
+    private Loader AddLoader(long ground) => App.Scene.Keep(new Node()).Attach(new Loader(ground));
+
+    private void Store(string list, params string[] packages)
+    {
+        AtomicFile.Write(InData(LocalList), list);
+        foreach (var name in packages)
+            AtomicFile.Write(InData($"AB/{name}"), "stored");
+    }
+
+    /// <summary>Starts the app against a server that has this list, and any package.</summary>
+    private void Serve(string list)
+    {
+        App.Fake.Network.Files = url => School.Faults.CutsShort(url.AbsolutePath)
+            ? null
+            : Encoding.UTF8.GetBytes(url.AbsolutePath == "/train_model/android/AndroidABCompareInfo.txt" ? list : "served");
+        App.Run(1);
+    }
+
+    private sealed class Loader(long ground) : Component, IMapLoader
+    {
+        public List<int> Placed { get; } = [];
+
+        public long? GroundId => ground;
+
+        public bool map1Generated => Placed.Contains(MapPiece.First);
+
+        public void InstantiateMap(int piece)
+        {
+            var name = new MapPiece(ground, piece).Name;
+            if (File.Exists(CacheFiles.Package(name)))
+                Placed.Add(piece);
+            else
+                AssetBundleUpdater.instance.CheckModelName(name, PackageType.MapPiece);
+        }
+    }
+}

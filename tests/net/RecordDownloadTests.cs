@@ -1,0 +1,103 @@
+namespace Chenglan.Net.Tests;
+
+public sealed class RecordDownloadTests : AppTest
+{
+    private const long Record = 7, OtherRecord = 8, EmptyRecord = 9;
+
+    private readonly List<StoredRecord> answers = [];
+    private readonly RecordDownloadCheck check;
+    private long[] chunkStarts = [100, 200, 300];
+    private double streamEnd;
+
+    public RecordDownloadTests()
+    {
+        LogInToEmptyScene();
+        check = new(Add(new Screen()), Socket.carRecord);
+        School.Switchboard.On(Routes.GetRecordTrack, (visitor, id) => Stream(visitor, id.ToInt64()));
+    }
+
+    [Fact]
+    public void Each_distinct_chunk_becomes_a_file_and_a_whole_record_is_not_fetched_again()
+    {
+        chunkStarts = [100, 200, 200, 300];
+        Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(Record));
+        Assert.Equal(new(HasSamples: true, JustDownloaded: false), Ensure(Record));
+
+        Assert.Equal(["100-199.json", "200-299.json", "300-399.json"], FilesOf(Record));
+        Assert.Equal(Chunk(Record, 100), MessageJson.Read<CarRecordListProto>(File.ReadAllBytes(InData("Data/7/100-199.json"))));
+        Assert.Equal(1, App.TimesSent(Routes.GetRecordTrack));
+    }
+
+    [Fact]
+    public void A_record_without_samples_is_whole_too_until_it_is_reloaded()
+    {
+        Assert.Equal(new(HasSamples: false, JustDownloaded: true), Ensure(EmptyRecord));
+        Assert.Equal(new(HasSamples: false, JustDownloaded: false), Ensure(EmptyRecord));
+
+        File.WriteAllText(InData("Data/9/1-2.json"), "stale");
+        check.Reload(EmptyRecord, answers.Add);
+        App.Run(1);
+        Assert.Equal(new(HasSamples: false, JustDownloaded: true), Assert.Single(answers));
+    }
+
+    [Fact]
+    public void What_a_cut_download_left_is_not_taken_for_the_record()
+    {
+        School.Faults.FramesUntilCut = 2;
+        check.Ensure(Record, answers.Add);
+        App.Run(7);
+        Assert.Equal(2, FilesOf(Record).Length);
+        Assert.False(RecordFiles.IsWhole(Record));
+        Assert.Empty(answers);
+
+        Assert.True(Ensure(Record).JustDownloaded);
+        Assert.Equal(3, FilesOf(Record).Length);
+    }
+
+    [Theory]
+    [InlineData(Record)]
+    [InlineData(OtherRecord)]
+    public void A_request_made_during_an_earlier_stream_is_answered_with_its_whole_record(long second)
+    {
+        check.Ensure(Record, _ => Assert.Fail("A request that was replaced was answered."));
+        App.Run(0.25);
+
+        Ensure(second);
+        Assert.Equal(3, FilesOf(second).Length);
+    }
+
+    [Fact]
+    public void A_chunk_that_could_not_be_written_has_the_record_downloaded_again()
+    {
+        check.Ensure(Record, answers.Add);
+        App.Run(0.15);
+        Directory.CreateDirectory(InData("Data/7/300-399.json"));
+
+        User.WaitUntil(() => answers.Count > 0);
+        Assert.Equal((2, 3), (App.TimesSent(Routes.GetRecordTrack), FilesOf(Record).Length));
+    }
+
+    private static CarRecordListProto Chunk(long id, long start) =>
+        new() { UserRealRecordId = id, CarRecordList = { new CarRecord { Time = start }, new CarRecord { Time = start + 99 } } };
+
+    private static string[] FilesOf(long id) =>
+        [.. Directory.GetFiles(RecordFiles.FolderOf(id)).Select(path => Path.GetFileName(path)).Order()];
+
+    /// <summary>Sends a frame every tenth of a second, and one stream after another.</summary>
+    private void Stream(Visitor visitor, long id)
+    {
+        var chunks = id == EmptyRecord ? [] : chunkStarts.Select(start => Chunk(id, start));
+        var frames = chunks.Append(new()).Select(chunk => Envelope.For(Routes.GetRecordTrack, chunk));
+        streamEnd = Math.Max(streamEnd, School.Timetable.Time);
+        foreach (var frame in frames.Append(Envelope.For(Routes.RecordTrackSent)))
+            School.Timetable.After((streamEnd += 0.1) - School.Timetable.Time, () => visitor.Send(frame));
+    }
+
+    private StoredRecord Ensure(long id)
+    {
+        StoredRecord? answer = null;
+        check.Ensure(id, stored => answer = stored);
+        User.WaitUntil(() => answer is not null);
+        return answer.GetValueOrDefault();
+    }
+}

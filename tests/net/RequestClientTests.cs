@@ -1,0 +1,90 @@
+namespace Chenglan.Net.Tests;
+
+public sealed class RequestClientTests : AppTest
+{
+    public RequestClientTests() => LogInToEmptyScene();
+
+    [Fact]
+    public void Only_the_last_callback_runs_and_once_while_every_reply_is_stored()
+    {
+        List<string> calls = [];
+        var cars = Socket.carManagerData;
+        cars.SetOnCarManagerListLoadDone(() => calls.Add("replaced"));
+        cars.SetOnCarManagerListLoadDone(() => calls.Add($"{cars.carManagerList1.Count} cars"));
+
+        App.Push(Routes.ListOnlineCars, new() { CarManagerListProto_ = { new CarManager(), new CarManager() } });
+        App.Push(Routes.ListOnlineCars, new CarManagerListProto());
+
+        Assert.Equal(["2 cars"], calls);
+        Assert.Empty(cars.carManagerList1);
+    }
+
+    [Fact]
+    public void A_callback_outlasts_a_reply_that_is_no_number_and_may_set_its_successor()
+    {
+        List<int> counts = [];
+        var feedback = Socket.feedback;
+        feedback.OnFeedbackCountLoadDone = _ => feedback.OnFeedbackCountLoadDone = counts.Add;
+
+        foreach (var reply in new[] { "none", "1", "2", "3" })
+            App.Push(Routes.CheckFeedbackQuota, reply);
+
+        Assert.Equal([2], counts);
+    }
+
+    [Fact]
+    public void Vehicle_models_go_to_the_slot_that_the_first_one_belongs_in()
+    {
+        List<string> calls = [];
+        var models = Socket.carModelSelect;
+        models.SetOnCarModelLoadDone(() => calls.Add("cars"));
+        models.SetOnMotuoModelLoadDone(() => calls.Add("motorcycles"));
+
+        App.Push(Routes.ListVehicleModels, new CarModelSelect());
+        App.Push(Routes.ListVehicleModels, new() { CarModelList = { new CarModel { CarModel_ = "两轮摩托车" } } });
+
+        Assert.Equal(["motorcycles"], calls);
+        Assert.Equal((0, 1), (models.GetCarModel().CarModelList.Count, models.GetMoTuoModel().CarModelList.Count));
+    }
+
+    [Fact]
+    public void A_bare_scan_status_leaves_the_stored_offer_alone()
+    {
+        App.Push(Routes.ScanCar, new SendMapDto { Status = 1, Numberplate = "浙A1234学", UniqueId = "car-1" });
+        App.Push(Envelope.For(Routes.ScanCar, StringValue.Of(3)));
+
+        Assert.Equal((3, "浙A1234学"), (Socket.mapData.status, Socket.mapData.GetCarNumberPlate()));
+    }
+
+    [Fact]
+    public void Records_and_their_faults_are_those_of_whichever_reply_came_last()
+    {
+        static UserRealRecordDto Record(long id) => new() { UserRealRecordId = id, WrongProjectList = { new WrongProject() } };
+        var records = Socket.userRealRecord;
+
+        App.Push(Routes.ListOwnRecords, new() { UserRealRecordDtoList = { Record(1) } });
+        App.Push(Routes.GetOnlinePeriod, new()
+        {
+            UserRealRecordDtoList = { Record(2) },
+            LiveUserRecordDtoList = { new LiveUserRecordDto() },
+        });
+
+        Assert.Equal(2, Assert.Single(records.GetRealRecord()).UserRealRecordId);
+        Assert.Null(records.GetWrongProject(1));
+        Assert.Single(records.GetWrongProject(2)!);
+        Assert.Single(Socket.liveUserRealRecord.GetRealRecord());
+    }
+
+    [Fact]
+    public void The_light_questions_are_asked_for_once()
+    {
+        var answered = false;
+        App.Push(Routes.ListLightQuestions, new() { LightQuestionList = { new LightQuestion() } });
+
+        Socket.lightQuestion.OnLightQuestionListLoadDone = () => answered = true;
+        Socket.lightQuestion.SendGetLightQuestionList();
+
+        Assert.True(answered);
+        Assert.Equal(0, App.TimesSent(Routes.ListLightQuestions));
+    }
+}
