@@ -6,7 +6,6 @@ internal static class Finish
     public static readonly Material Paint = new("Paint") { Gloss = 0.6f };
     public static readonly Material Matte = new("Matte") { Gloss = 0.1f };
     public static readonly Material Glass = new("Glass") { Color = new(0xB8_16222E), Gloss = 1 };
-    public static readonly Material Glow = new("Glow") { Unlit = true };
 
     public static readonly SKColor Black = new(0xFF_16181D);
     public static readonly SKColor Plastic = new(0xFF_2C2F37);

@@ -26,8 +26,8 @@ internal sealed class Lamps
         {
             var glow = new MeshBuilder();
             using (glow.Under(Matrix4x4.CreateScale(side, 1, 1)))
-                glow.Add(sheet.Painted(lens.Lit, GlowHeight));
-            Group.Add(new Template(name) { Extras = new() { Hidden = true, NoShadow = true }, Surfaces = { (glow.Build(), Finish.Glow) } });
+                glow.Add(sheet.Painted(SKColors.White, GlowHeight));
+            Group.Add(new Template(name) { Extras = new() { Hidden = true, NoShadow = true }, Surfaces = { (glow.Build(), lens.Glow) } });
         }
     }
 }

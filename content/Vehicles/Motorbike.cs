@@ -30,8 +30,9 @@ internal static class Motorbike
         var motorcycle = new Template(name)
         {
             Rig.Hull(new(0.6f, 1.2f, 2)), Rig.Chassis(new(0.15f, Wheel.Radius, Axle)), Rig.Markers(),
-            Rig.Cameras(eyes: new(0, 1.46f, 0.1f), mirror: new(0.36f, 1.2f, 0.3f), orbit: 5),
-            handlebar, Axles(2, new(0, Wheel.Radius, -Axle)), lamps.Group, plate, { body.Build(), Finish.Paint },
+            Rig.Cameras(Rider.Eyes, mirror: new(0.36f, 1.2f, 0.3f), orbit: 5),
+            handlebar, Axles(2, new(0, Wheel.Radius, -Axle)), lamps.Group, plate, ContactShadow.Under(new(0.3f, 0, 1.7f)),
+            { body.Build(), Finish.Paint },
         };
         motorcycle.Extras = new() { Mass = MathF.Round(Rig.MassTimesRadius / Wheel.Radius / 2) };
         return motorcycle;

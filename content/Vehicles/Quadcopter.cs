@@ -31,8 +31,9 @@ internal static class Quadcopter
     private static void Fuselage(MeshBuilder mesh)
     {
         mesh.RoundedBox(Finish.Plastic, new(0, Deck - 0.03f, 0), new(0.36f, 0.14f, 0.65f), 0.045f);
-        mesh.Sphere(Finish.Pearl, new(0, Deck + 0.03f, 0), new(0.21f, 0.13f, 0.36f), sides: 20);
-        mesh.Sphere(Finish.Violet, new(0, Deck + 0.036f, 0), new(0.1f, 0.13f, 0.35f), sides: 20);
+        mesh.Inlaid(
+            canopy => canopy.Sphere(Finish.Pearl, new(0, Deck + 0.04f, 0), new(0.21f, 0.12f, 0.32f), sides: 20),
+            Finish.Violet, Cutter.All.RightOf(-0.05f).LeftOf(0.05f));
 
         // The camera on its gimbal.
         mesh.Cylinder(Finish.Steel, new(0, Deck - 0.08f, 0.16f), new(0, 0.27f, 0.16f), 0.025f);
@@ -53,7 +54,7 @@ internal static class Quadcopter
         mesh.Cylinder(Finish.Black, new(0, Deck - 0.02f, motor.Z / 5), motor, 0.026f);
         using (mesh.At(motor, yaw: 60 * motor.X + 110 * motor.Z))
         {
-            mesh.Cone(motor.Z > 0 ? Lens.Red.Lit : Finish.Pearl, new(0, -0.06f, 0), new(0, 0.03f, 0), 0.04f, 0.062f, sides: 12);
+            mesh.Cone(motor.Z > 0 ? Finish.Violet : Finish.Pearl, new(0, -0.06f, 0), new(0, 0.03f, 0), 0.04f, 0.062f, sides: 12);
             mesh.Cylinder(Finish.Steel, new(0, 0.03f, 0), new(0, 0.075f, 0), 0.048f, sides: 12);
             mesh.Sphere(Finish.Plastic, new(RotorRadius / 2, 0.095f, 0), new(RotorRadius / 2, 0.006f, 0.03f));
             mesh.Sphere(Finish.Plastic, new(-RotorRadius / 2, 0.095f, 0), new(RotorRadius / 2, 0.006f, 0.03f));

@@ -42,8 +42,8 @@ internal static class Rig
     public static IEnumerable<Template> Cameras(Vector3 eyes, Vector3 mirror, float orbit)
     {
         // Tilted so that the rear tyre's footprint and the horizon are both in the picture, with the flank along one edge.
-        const float MirrorPitch = 16, MirrorSplay = 18;
-        var mirrorLens = new CameraExtras(Fov: 46, Near: 0.1f, Far: 120, Mirrored: true);
+        const float MirrorPitch = 14, MirrorSplay = 18;
+        var mirrorLens = new CameraExtras(Fov: 50, Near: 0.1f, Far: 120, Mirrored: true);
 
         var orbiting = Camera(VehicleParts.OrbitCamera, new(0, 0, -orbit), new(Fov: 45));
         var pivot = new Template(VehicleParts.OrbitPivot)
@@ -54,7 +54,7 @@ internal static class Rig
         };
         return
         [
-            new(VehicleParts.CameraRig) { pivot, Camera(VehicleParts.DriverCamera, eyes, new(Fov: 58, Near: 0.1f)) },
+            new(VehicleParts.CameraRig) { pivot, Camera(VehicleParts.DriverCamera, eyes, new(Fov: 64, Near: 0.1f)) },
             Camera(VehicleParts.LeftMirrorCamera, mirror with { X = -mirror.X }, mirrorLens, MirrorPitch, 180 + MirrorSplay),
             Camera(VehicleParts.RightMirrorCamera, mirror, mirrorLens, MirrorPitch, 180 - MirrorSplay),
             Camera(VehicleParts.TopCamera, new(0, 20, 0), new(Near: 1, Far: 60, OrthographicSize: 5), pitch: 90),

@@ -15,18 +15,20 @@ public static class Vehicles
         NoseHeight = 0.78f,
         Belt = 0.9f,
         TailHeight = 0.95f,
-        Height = 1.44f,
-        RoofFront = 0.45f,
+        Height = 1.45f,
+        RoofFront = 0.4f,
         RoofBack = -1.16f,
         CabinBack = -1.64f,
         Squareness = 4.6f,
         Slant = 0,
+        RubbingStrip = true,
     };
 
     private static readonly CarDesign Tall = new(Suv)
     {
         Paint = new(0xFF_2F74D0),
         Stripe = Finish.Pearl,
+        LetteringColor = "#FFFFFF",
         Cladding = Finish.Plastic,
         Wheel = new(Radius: 0.35f, Width: 0.23f, Spokes: 6),
         Floor = 0.27f,

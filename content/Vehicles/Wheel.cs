@@ -3,7 +3,7 @@ namespace Chenglan.Content;
 /// <summary>A tyre on a spoked rim, centred on the origin with its axle along x.</summary>
 internal sealed record Wheel(float Radius, float Width, int Spokes)
 {
-    private const float RimShare = 0.68f;
+    private const float RimShare = 0.71f;
 
     /// <summary>Both sides show, as on a motorcycle.</summary>
     public bool TwoFaced { get; init; }

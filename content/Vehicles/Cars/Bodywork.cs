@@ -5,7 +5,7 @@ namespace Chenglan.Content;
 /// <summary>The right half of a car's shell with its arches, windows, livery, lamps and grille worked into it.</summary>
 internal sealed class Bodywork
 {
-    private const float ArchGap = 0.05f, WellDepth = 0.3f;
+    private const float ArchGap = 0.05f, WellDepth = 0.3f, Film = 0.002f;
 
     private readonly CarDesign design;
     private readonly Detail detail;
@@ -15,10 +15,11 @@ internal sealed class Bodywork
         (this.design, this.detail) = (design, detail);
         var shell = new CarShell(design, detail);
         Body = shell.Body;
+        Bonnet = Body.Copy(Cutter.Plan((0, Cowl), (0.745f, Cowl), (0.6f, HalfLength), (0, HalfLength)).Above(design.NoseHeight + 0.004f));
+        Boot = Body.Copy(Cutter.All.LeftOf(0.6f).Behind(design.CabinBack + 0.08f).Above(design.Floor + 0.41f));
 
-        var sideWindows = shell.Flank.Cut(SideWindows());
+        SideGlass = shell.Flank.Cut(SideWindows());
         Screens = new([.. shell.Windscreen, .. shell.RearWindow.Cut(Cutter.All.Above(design.TailHeight + 0.085f))]);
-        SideGlass = sideWindows;
         Cabin = new([.. shell.Roof, .. shell.Flank, .. shell.RearWindow]);
         if (detail == Detail.Far)
             return;
@@ -31,6 +32,12 @@ internal sealed class Bodywork
 
     /// <summary>The painted skin below the shoulder.</summary>
     public Sheet Body { get; }
+
+    /// <summary>Where the bonnet lies on the body; it does not open.</summary>
+    public Sheet Bonnet { get; }
+
+    /// <summary>Where the boot's lid lies on the body.</summary>
+    public Sheet Boot { get; }
 
     /// <summary>The painted skin above the shoulder.</summary>
     public Sheet Cabin { get; }
@@ -47,7 +54,7 @@ internal sealed class Bodywork
 
     private Cutter SideWindows()
     {
-        var (foot, head) = (design.CabinBack + 0.36f, design.RoofBack + 0.3f);
+        var (foot, head) = (design.CabinBack + 0.44f, design.RoofBack + 0.42f);
         return Cutter.Side((Cowl, 0), (foot, 0), (foot, design.TailHeight), (head, design.Height), (Cowl, design.Height));
     }
 
@@ -61,7 +68,7 @@ internal sealed class Bodywork
         var edges = Body.Cut(outline).Border()
             .Where(edge => Math.Abs(edge.From.Position.Z - edge.To.Position.Z) < 0.02f || edge.From.Position.Y > centre.Y).ToList();
         var lip = 0.016f * Vector3.UnitX;
-        Trim.Add(Edging.Walls(Finish.Black, edges, -WellDepth * Vector3.UnitX));
+        Trim.Add(Trimming.Walls(Finish.Black, edges, -WellDepth * Vector3.UnitX));
         if (detail != Detail.Full)
             return;
 
@@ -69,10 +76,10 @@ internal sealed class Bodywork
         Corner Lip(Corner corner) => new(corner.Position + lip, Vector3.Normalize(corner.Normal + 0.5f * Outward(corner)));
         Corner Root(Corner corner) => corner with { Position = corner.Position + 0.055f * Outward(corner) };
         Trim.Add(edges.Select(edge => new Face(design.Cladding ?? design.Paint, [Root(edge.From), Root(edge.To), Lip(edge.To), Lip(edge.From)])));
-        Trim.Add(Edging.Walls(Finish.Plastic, edges, lip).Select(face => face.Flipped()));
+        Trim.Add(Trimming.Walls(Finish.Plastic, edges, lip).Select(face => face.Flipped()));
     }
 
-    /// <summary>The floor, and the blocks between the wheels that keep daylight out of the arches.</summary>
+    /// <summary>The blocks between the wheels that keep daylight out of the arches.</summary>
     private void Underside()
     {
         var inner = HalfWidth - WellDepth;
@@ -82,9 +89,15 @@ internal sealed class Bodywork
 
     private void Livery()
     {
-        var (low, high) = (design.Floor + 0.17f, design.Floor + 0.25f);
-        var flank = Cutter.Side((0.86f, low), (-0.8f, low), (-0.88f, high + 0.05f), (0.8f, high));
+        var (low, high) = (design.Floor + 0.15f, design.Floor + 0.23f);
+        var flank = Cutter.Side((0.86f, low), (-0.8f, low), (-0.88f, high + 0.04f), (0.8f, high));
         var sill = Cutter.All.Below(design.Floor + 0.068f).Behind(Axle).Ahead(-Axle);
-        Stripes = new([.. Body.Copy(flank).Painted(design.Stripe, 0.002f), .. Body.Copy(sill).Painted(design.Cladding ?? Finish.Plastic, 0.002f)]);
+        var strip = Cutter.All.Above(design.Floor + 0.3f).Below(design.Floor + 0.35f);
+        Stripes = new(
+        [
+            .. Body.Copy(flank).Painted(design.Stripe, Film),
+            .. Body.Copy(sill).Painted(Finish.Plastic, Film),
+            .. design.RubbingStrip ? Body.Copy(strip).Painted(Finish.Plastic, Film) : new([]),
+        ]);
     }
 }

@@ -26,15 +26,13 @@ internal sealed class Car(CarDesign design)
         var car = new Template(design.Name)
         {
             Rig.Hull(Size), Rig.Chassis(design.FrontRightWheel), Rig.Markers(),
-            Rig.Cameras(design.Eyes, design.RightMirror + new Vector3(0.06f, 0, -0.1f), orbit: 8),
-            Wheels(Detail.Full),
-            VehicleParts.Doors.Select((name, i) => doors[i / 2].Hang(name, Side(i))),
+            Rig.Cameras(design.Eyes, design.RightMirror + new Vector3(0.12f, 0, -0.06f), orbit: 8),
+            Wheels(Detail.Full), ContactShadow.Under(Size),
+            VehicleParts.Doors.Select((name, i) => doors[i / 2].Hang(name, side: i % 2 == 0 ? -1 : 1)),
             Interior.SteeringWheel(design), fascia.Lamps.Group, Plates(paint), Fittings.RoofSign(paint, design),
             Simple(VehicleParts.MiddleDetail, Detail.Middle, turningWheels: true), Simple(VehicleParts.FarDetail, Detail.Far),
             { paint.Build(), Finish.Paint }, { matte.Build(), Finish.Matte }, { glass.Build(), Finish.Glass },
         };
-        car.Children.Single(child => child.Name == VehicleParts.Doors[0]).Add(Fittings.SchoolName(design, -1));
-        car.Children.Single(child => child.Name == VehicleParts.Doors[1]).Add(Fittings.SchoolName(design, 1));
         car.Extras = new() { Mass = MathF.Round(Rig.MassTimesRadius / design.Wheel.Radius), Levels = Levels };
         return car;
     }
@@ -43,14 +41,13 @@ internal sealed class Car(CarDesign design)
     public Template Parked()
     {
         var car = Simple(design.Name, Detail.Full);
-        car.Add([Rig.Hull(Size), Simple(VehicleParts.MiddleDetail, Detail.Middle), Simple(VehicleParts.FarDetail, Detail.Far)]);
+        car.Add([Rig.Hull(Size), ContactShadow.Under(Size)]);
+        car.Add([Simple(VehicleParts.MiddleDetail, Detail.Middle), Simple(VehicleParts.FarDetail, Detail.Far)]);
         car.Extras = new() { Levels = Levels };
         return car;
     }
 
     private Vector3 Size => new(2 * HalfWidth, design.Height, 2 * HalfLength);
-
-    private static int Side(int corner) => corner % 2 == 0 ? -1 : 1;
 
     private IEnumerable<Template> Wheels(Detail detail)
     {
@@ -71,9 +68,10 @@ internal sealed class Car(CarDesign design)
         var deck = Cutter.All.Above(design.Belt).LeftOf(HalfWidth - 0.069f);
         bodywork.Body.Cut(deck.Behind(Interior.DashFront).Ahead(Interior.SeatsBack));
         var shelf = bodywork.Body.Cut(deck.Behind(Interior.SeatsBack).Ahead(design.CabinBack + 0.16f).LeftOf(0.66f));
+        var cowl = bodywork.Body.Cut(Cutter.Plan((0, 0), (0.79f, 0), (0.79f, Cowl - 0.22f), (0.68f, Cowl), (0.36f, Cowl + 0.085f), (0, Cowl + 0.1f)).Above(design.Belt));
         matte.BothSides(() =>
         {
-            matte.Add(shelf.Painted(Interior.Plastic));
+            matte.Add([.. shelf.Painted(Interior.Plastic), .. cowl.Painted(Finish.Plastic)]);
             matte.Add(bodywork.Cabin.Painted(Interior.Headliner).Select(face => face.Flipped()));
             Fittings.CentrePillar(matte, bodywork, design);
         });
@@ -85,8 +83,11 @@ internal sealed class Car(CarDesign design)
         if (detail != Detail.Full)
             return;
 
+        mesh.Add(bodywork.SideGlass.Copy(Door.Post).Painted(Finish.Black, 0.002f));
         mesh.Seam(Finish.Black, bodywork.Screens, width: 0.03f);
         mesh.Seam(Finish.Black, bodywork.SideGlass, width: 0.03f);
+        mesh.Seam(design.Gap, bodywork.Bonnet, width: 0.008f);
+        mesh.Seam(design.Gap, bodywork.Boot, width: 0.008f);
         if (design.RoofRails)
             Fittings.RoofRail(mesh, design);
     }

@@ -12,7 +12,9 @@ internal sealed record CarDesign(string Name)
 
     public SKColor Stripe { get; init; } = Finish.Violet;
 
-    /// <summary>The colour of sills and wheel arches, where they are not painted.</summary>
+    public string LetteringColor { get; init; } = "#2B2D5C";
+
+    /// <summary>The colour of the wheel arches, where they are not painted.</summary>
     public SKColor? Cladding { get; init; }
 
     public Wheel Wheel { get; init; } = new(Radius: 0.31f, Width: 0.2f, Spokes: 5);
@@ -44,9 +46,15 @@ internal sealed record CarDesign(string Name)
 
     public bool RoofRails { get; init; }
 
+    /// <summary>An unpainted band right round the car at the height of the bumpers.</summary>
+    public bool RubbingStrip { get; init; }
+
+    /// <summary>The colour of the gaps between panels: the paint in deep shade.</summary>
+    public SKColor Gap => new((byte)(Paint.Red / 2), (byte)(Paint.Green / 2), (byte)(Paint.Blue / 2));
+
     public Vector3 FrontRightWheel => new(HalfWidth - Wheel.Width / 2 + 0.005f, Wheel.Radius, Axle);
 
-    public Vector3 Eyes => new(-0.36f, Belt + 0.33f, -0.16f);
+    public Vector3 Eyes => new(-0.36f, Belt + 0.3f, -0.05f);
 
     public Vector3 RightMirror => new(HalfWidth + 0.06f, Belt + 0.085f, 0.66f);
 

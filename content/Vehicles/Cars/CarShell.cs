@@ -75,14 +75,14 @@ internal sealed class CarShell
     private static Section[] CabinSections(CarDesign design)
     {
         var (front, back) = (design.RoofFront, design.RoofBack);
-        Func<float, float> Arch(float drop) => z => design.Height - drop - 0.04f * MathF.Pow((2 * z - front - back) / (front - back), 2);
+        Func<float, float> Arch(float drop) => z => design.Height - drop - 0.025f * MathF.Pow((2 * z - front - back) / (front - back), 2);
         return
         [
             new(Cowl + 0.06f, design.CabinBack, HalfWidth - 0.066f, 0.5f, design.Shoulder),
             new((Cowl + front) / 2 + 0.06f, (design.CabinBack + back) / 2 - 0.03f, HalfWidth - 0.125f, 0.44f,
                 z => (design.Shoulder(z) + design.Height - 0.095f) / 2),
-            new(front, back, HalfWidth - 0.215f, 0.36f, Arch(0.07f)),
-            new(front - 0.075f, back + 0.075f, HalfWidth - 0.25f, 0.34f, Arch(0.038f)),
+            new(front, back, HalfWidth - 0.215f, 0.36f, Arch(0.062f)),
+            new(front - 0.075f, back + 0.075f, HalfWidth - 0.25f, 0.34f, Arch(0.034f)),
             new(front - 0.2f, back + 0.2f, HalfWidth - 0.35f, 0.3f, Arch(0.016f)),
             new(front - 0.36f, back + 0.36f, 0.27f, 0.2f, Arch(0.004f)),
             new(front - 0.5f, back + 0.5f, 0, 0.1f, Arch(0)),

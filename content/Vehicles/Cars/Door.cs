@@ -7,30 +7,34 @@ internal sealed class Door
 {
     private const float Lining = HalfWidth - 0.13f, Skin = HalfWidth - 0.068f;
 
-    private readonly MeshBuilder panel = new(), glass = new();
+    /// <summary>Where the side glass is blacked out, over the post between the doors.</summary>
+    public static readonly Cutter Post = Cutter.All.Ahead(DoorsMiddle - 0.05f).Behind(DoorsMiddle + 0.05f);
+
+    private readonly MeshBuilder glass = new();
+    private readonly CarDesign design;
     private readonly Vector3 hinge;
 
     private Door(CarDesign design, Bodywork bodywork, (float Z, float Y)[] outline, Cutter window)
     {
+        this.design = design;
         hinge = new(HalfWidth - 0.03f, 0, outline[0].Z);
         var opening = Cutter.Side(outline).RightOf(Skin - 0.002f);
         var skin = bodywork.Body.Cut(opening);
-        panel.Add(skin);
-        panel.Add(bodywork.Stripes.Cut(opening));
-        panel.Seam(Finish.Steel, skin, width: 0.008f);
-        Line(design, outline);
+        Panel.Add(skin);
+        Panel.Add(bodywork.Stripes.Cut(opening));
+        Panel.Seam(design.Gap, skin, width: 0.008f);
+        Line(outline);
 
         var pane = bodywork.SideGlass.Cut(window);
+        Panel.Seam(Finish.Black, pane, width: 0.03f);
+        Panel.Add(pane.Cut(Post).Painted(Finish.Black));
         glass.Add(pane);
-        var frame = new MeshBuilder();
-        frame.Seam(Finish.Black, pane, width: 0.03f);
-        panel.Add(frame.Faces);
 
         var back = outline[^2].Z;
-        panel.RoundedBox(design.Paint, new(HalfWidth + 0.006f, design.Shoulder(back) - 0.13f, back + 0.19f), new(0.04f, 0.032f, 0.19f), 0.012f);
+        Panel.RoundedBox(design.Paint, new(HalfWidth + 0.006f, design.Shoulder(back) - 0.13f, back + 0.19f), new(0.04f, 0.032f, 0.19f), 0.012f);
     }
 
-    public MeshBuilder Panel => panel;
+    public MeshBuilder Panel { get; } = new();
 
     public static Door Front(CarDesign design, Bodywork bodywork)
     {
@@ -56,20 +60,27 @@ internal sealed class Door
             return mesh.Build();
         }
 
-        return new(name)
+        var door = new Template(name)
         {
             Position = hinge with { X = side * hinge.X },
-            Surfaces = { (Placed(panel), Finish.Paint), (Placed(glass), Finish.Glass) },
+            Surfaces = { (Placed(Panel), Finish.Paint), (Placed(glass), Finish.Glass) },
         };
+        if (hinge.Z == DoorsFront)
+        {
+            var centre = new Vector3(side * (HalfWidth + 0.004f), design.Floor + 0.46f, (DoorsMiddle + DoorsFront) / 2);
+            door.Add(Signs.Text("Lettering", centre - door.Position, side * 90, new("澄岚驾校", 0.66f, 0.16f, design.LetteringColor)));
+        }
+
+        return door;
     }
 
     /// <summary>The inner panel with its armrest, which also gives an open door its thickness.</summary>
-    private void Line(CarDesign design, (float Z, float Y)[] outline)
+    private void Line((float Z, float Y)[] outline)
     {
         Vector3[] Ring(float x, float drop) =>
             [.. Enumerable.Reverse(outline).Select(at => new Vector3(x, Math.Min(at.Y, design.Shoulder(at.Z) + drop), at.Z))];
-        panel.Solid(Interior.Plastic, [Ring(Lining, -0.02f), Ring(Skin, 0.005f)], smooth: false);
-        panel.Loft(design.Paint, [Ring(Skin, -0.04f), Ring(HalfWidth - 0.026f, -0.04f)], smooth: false);
-        panel.Box(Interior.Cloth, new(Lining - 0.02f, design.Belt - 0.24f, outline[^2].Z + 0.45f), new(0.06f, 0.05f, 0.5f));
+        Panel.Solid(Interior.Plastic, [Ring(Lining, -0.02f), Ring(Skin, 0.005f)], smooth: false);
+        Panel.Loft(design.Paint, [Ring(Skin, -0.04f), Ring(HalfWidth - 0.026f, -0.04f)], smooth: false);
+        Panel.Box(Interior.Cloth, new(Lining - 0.02f, design.Belt - 0.24f, outline[^2].Z + 0.45f), new(0.06f, 0.05f, 0.5f));
     }
 }

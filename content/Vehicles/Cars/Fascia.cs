@@ -71,7 +71,7 @@ internal sealed class Fascia
 
         foreach (var y in new[] { top - 0.012f, top - 0.058f, top - 0.104f })
             Lay(grille, Cutter.All.Above(y).Below(y + 0.012f), Finish.Chrome);
-        Lay(nose, Cutter.All.Below(floor + 0.05f), design.Cladding ?? Finish.Plastic);
+        Lay(nose, Cutter.All.Below(floor + 0.05f), Finish.Plastic);
 
         var vent = Cutter.End((0.6f, floor + 0.11f), (0.77f, floor + 0.11f), (0.78f, floor + 0.215f), (0.6f - 0.04f * slant, floor + 0.2f));
         Lamps.Pair(Lamps.Front(FogLamps), Lens.Fog, Lay(nose, vent, Finish.Black).Copy(vent.Shrunk(0.02f)));
@@ -99,7 +99,7 @@ internal sealed class Fascia
             return;
 
         var floor = design.Floor;
-        Lay(tail, Cutter.All.Below(floor + 0.18f), design.Cladding ?? Finish.Plastic);
+        Lay(tail, Cutter.All.Below(floor + 0.18f), Finish.Plastic);
         Lamps.Pair(Lamps.Back(FogLamps), Lens.Red, tail.Copy(Between(0.5f, 0.72f).Above(floor + 0.245f).Below(floor + 0.29f)));
     }
 }

@@ -7,7 +7,7 @@ internal static class Interior
 {
     public const float DashFront = 0.82f, SeatsBack = -1.3f;
 
-    public static readonly SKColor Plastic = new(0xFF_3B3F4A), Cloth = new(0xFF_666C7C), Headliner = new(0xFF_B9BBC2);
+    public static readonly SKColor Plastic = new(0xFF_3B3F4A), Cloth = new(0xFF_666C7C), Headliner = new(0xFF_DADDE6);
     private static readonly SKColor Screen = new(0xFF_27355E), Needle = new(0xFF_FF5A4A);
 
     private const float HalfCabin = HalfWidth - 0.075f;
@@ -15,6 +15,12 @@ internal static class Interior
     public static void Furnish(MeshBuilder mesh, CarDesign design)
     {
         Tub(mesh, design);
+        using (mesh.At(new(0.03f, design.Height - 0.125f, design.RoofFront), yaw: 20))
+        {
+            Fittings.Glass(mesh, Vector3.Zero, new(0.17f, 0.055f, 0.02f));
+            mesh.Cylinder(Finish.Black, new(0, 0.02f, 0.005f), new(0, 0.065f, -0.04f), 0.008f, sides: 4);
+        }
+
         using (mesh.At(new(0, design.Belt, 0)))
         {
             Dashboard(mesh);
@@ -68,8 +74,12 @@ internal static class Interior
         float[] stations = [-1, -0.8f, -0.45f, 0, 0.45f, 0.8f, 1];
         mesh.Solid(Plastic, [.. stations.Select(share => Profile(share * (HalfCabin - 0.02f)))]);
         mesh.Box(Finish.Steel, new(0.28f, -0.105f, 0.54f), new(0.86f, 0.012f, 0.02f));
-        mesh.Box(Finish.Black, new(0.03f, 0, 0.535f), new(0.25f, 0.14f, 0.025f));
-        mesh.Box(Screen, new(0.03f, 0, 0.53f), new(0.23f, 0.12f, 0.02f));
+        mesh.Box(Finish.Black, new(0.03f, 0, 0.535f), new(0.23f, 0.13f, 0.025f));
+        mesh.Box(Screen, new(0.03f, 0, 0.53f), new(0.21f, 0.11f, 0.02f));
+
+        // A road and a route arrow on the navigation screen.
+        mesh.Polygon(Cloth, new(-0.02f, -0.055f, 0.519f), new(0.02f, 0.045f, 0.519f), new(0.04f, 0.045f, 0.519f), new(0.08f, -0.055f, 0.519f));
+        mesh.Polygon(Finish.Pearl, new(0.014f, -0.035f, 0.518f), new(0.03f, 0, 0.518f), new(0.046f, -0.035f, 0.518f));
         foreach (var x in new[] { -0.65f, 0.26f, 0.64f })
             mesh.Box(Finish.Black, new(x, -0.055f, 0.545f), new(0.13f, 0.055f, 0.02f));
     }
@@ -82,13 +92,13 @@ internal static class Interior
         foreach (var x in new[] { -0.09f, 0.09f })
         {
             using (mesh.At(new(x, 0, -0.026f), pitch: -90))
-                mesh.Lathe(Finish.Chrome, [(0.052f, 0), (0.047f, 0)], sides: 16);
+                mesh.Lathe(Finish.Chrome, [(0.053f, 0), (0.05f, 0)], sides: 20);
             using (mesh.At(new(x, 0, -0.026f), roll: 115))
                 mesh.Polygon(Needle, new(-0.004f, -0.008f, 0), new(0, 0.042f, 0), new(0.004f, -0.008f, 0));
             for (var mark = -120; mark <= 120; mark += 30)
             {
                 using (mesh.At(new(x, 0, -0.026f), roll: mark))
-                    mesh.Polygon(Finish.Pearl, new(-0.002f, 0.044f, 0), new(0.002f, 0.044f, 0), new(0, 0.033f, 0));
+                    mesh.Polygon(Finish.Pearl, new(-0.002f, 0.046f, 0), new(0.002f, 0.046f, 0), new(0, 0.035f, 0));
             }
         }
     }

@@ -1,8 +1,18 @@
 namespace Chenglan.Content;
 
-/// <summary>Strips that run along the border of a <see cref="Sheet"/>.</summary>
-public static class Edging
+/// <summary>Decoration made with the help of a <see cref="Sheet"/>.</summary>
+public static class Trimming
 {
+    /// <summary>Adds a shape whose part inside the cutter has another colour.</summary>
+    public static void Inlaid(this MeshBuilder mesh, Action<MeshBuilder> draw, SKColor color, Cutter cutter)
+    {
+        var shape = new MeshBuilder();
+        draw(shape);
+        var sheet = new Sheet(shape.Faces);
+        mesh.Add(sheet.Cut(cutter).Painted(color));
+        mesh.Add(sheet);
+    }
+
     /// <summary>A line drawn on the surface, centred on the border: a door's gap, a window's seal.</summary>
     public static void Seam(this MeshBuilder mesh, SKColor color, Sheet sheet, float width, float height = 0.003f)
     {
