@@ -10,6 +10,8 @@ internal static class Motorbike
     private static readonly Wheel Wheel = new(Radius: 0.3f, Width: 0.11f, Spokes: 5) { TwoFaced = true };
     private static readonly SKColor Red = new(0xFF_D8352F);
 
+    private static readonly Vector3 FrontHub = new(0, Wheel.Radius, Axle);
+
     /// <summary>Where the handlebar turns.</summary>
     private static readonly Vector3 Headstock = new(0, 0.92f, 0.42f);
 
@@ -22,16 +24,21 @@ internal static class Motorbike
         var plate = Signs.Plate(body, new(0, 0.64f, -1.03f), width: 0.26f);
 
         var wheel = Wheel.Model(side: 1, Detail.Full).Build();
-        Template[] Axles(int first, Vector3 centre) =>
-            [new(Wheels[first]) { Position = centre, Surfaces = { (wheel, Finish.Matte) } }, new(Wheels[first + 1]) { Position = centre }];
 
-        var handlebar = new Template(Handlebar) { Axles(0, new Vector3(0, Wheel.Radius, Axle) - Headstock), { Fork(), Finish.Paint } };
+        // The client steers and spins four wheels; here the right one of each pair is empty.
+        Template[] Pair(int left, Vector3 centre) =>
+        [
+            new(Wheels[left]) { Position = centre, Surfaces = { (wheel, Finish.Matte) } },
+            new(Wheels[left + 1]) { Position = centre },
+        ];
+
+        var handlebar = new Template(Handlebar) { Pair(0, FrontHub - Headstock), { Fork(), Finish.Paint } };
         handlebar.Position = Headstock;
         var motorcycle = new Template(name)
         {
             Rig.Hull(new(0.6f, 1.2f, 2)), Rig.Chassis(new(0.15f, Wheel.Radius, Axle)), Rig.Markers(),
             Rig.Cameras(Rider.Eyes, mirror: new(0.36f, 1.2f, 0.3f), orbit: 5),
-            handlebar, Axles(2, new(0, Wheel.Radius, -Axle)), lamps.Group, plate, ContactShadow.Under(new(0.3f, 0, 1.7f)),
+            handlebar, Pair(2, FrontHub with { Z = -Axle }), lamps.Group, plate, ContactShadow.Under(new(0.3f, 0, 1.7f)),
             { body.Build(), Finish.Paint },
         };
         motorcycle.Extras = new() { Mass = MathF.Round(Rig.MassTimesRadius / Wheel.Radius / 2) };
@@ -40,19 +47,23 @@ internal static class Motorbike
 
     private static void Frame(MeshBuilder mesh)
     {
-        // An upright oval at a place along the machine.
-        static Vector3[] Oval(float z, float y, float halfWidth, float halfHeight) =>
-            [.. Skin.Circle(1, 0, 10).Select(at => new Vector3(halfWidth * at.X, y - halfHeight * at.Z, z))];
-
-        mesh.Solid(Red, [Oval(-0.1f, 0.76f, 0.1f, 0.06f), Oval(0.05f, 0.81f, 0.16f, 0.12f), Oval(0.25f, 0.84f, 0.17f, 0.13f), Oval(0.39f, 0.84f, 0.07f, 0.07f)]);
-        mesh.Solid(Red, [Oval(-0.98f, 0.79f, 0.09f, 0.045f), Oval(-0.55f, 0.72f, 0.15f, 0.07f), Oval(-0.25f, 0.62f, 0.15f, 0.14f), Oval(-0.05f, 0.63f, 0.11f, 0.12f)]);
-        mesh.Solid(Finish.Black, [Oval(-0.82f, 0.83f, 0.09f, 0.03f), Oval(-0.6f, 0.81f, 0.14f, 0.05f), Oval(-0.3f, 0.77f, 0.15f, 0.05f), Oval(-0.05f, 0.8f, 0.09f, 0.04f)]);
-        mesh.Solid(Red, [Oval(0.47f, 0.9f, 0.1f, 0.08f), Oval(0.55f, 0.88f, 0.13f, 0.11f), Oval(0.64f, 0.86f, 0.115f, 0.095f)]);
+        // The tank, the tail, the saddle and the headlamp's cowl.
+        Pod(mesh, Red, (-0.1f, 0.76f, 0.1f, 0.06f), (0.05f, 0.81f, 0.16f, 0.12f), (0.25f, 0.84f, 0.17f, 0.13f),
+            (0.39f, 0.84f, 0.07f, 0.07f));
+        Pod(mesh, Red, (-0.98f, 0.79f, 0.09f, 0.045f), (-0.55f, 0.72f, 0.15f, 0.07f), (-0.25f, 0.62f, 0.15f, 0.14f),
+            (-0.05f, 0.63f, 0.11f, 0.12f));
+        Pod(mesh, Finish.Black, (-0.82f, 0.83f, 0.09f, 0.03f), (-0.6f, 0.81f, 0.14f, 0.05f), (-0.3f, 0.77f, 0.15f, 0.05f),
+            (-0.05f, 0.8f, 0.09f, 0.04f));
+        Pod(mesh, Red, (0.47f, 0.9f, 0.1f, 0.08f), (0.55f, 0.88f, 0.13f, 0.11f), (0.64f, 0.86f, 0.115f, 0.095f));
         mesh.Box(Finish.Black, new(0, 0.69f, -0.98f), new(0.12f, 0.16f, 0.07f));
 
         mesh.RoundedBox(Finish.Steel, new(0, 0.34f, 0.02f), new(0.3f, 0.22f, 0.42f), 0.06f);
         for (var fin = 0; fin < 6; fin++)
-            mesh.Box(fin % 2 == 0 ? Finish.Plastic : Finish.Chrome, new(0, 0.47f + 0.035f * fin, 0.12f + 0.008f * fin), new(0.2f, 0.035f, 0.18f));
+        {
+            var centre = new Vector3(0, 0.47f + 0.035f * fin, 0.12f + 0.008f * fin);
+            mesh.Box(fin % 2 == 0 ? Finish.Plastic : Finish.Steel, centre, new(0.2f, 0.035f, 0.18f));
+        }
+
         mesh.Cylinder(Finish.Black, Headstock, new(0, 0.28f, 0.28f), 0.025f);
         mesh.Cylinder(Finish.Chrome, new(0.1f, 0.55f, 0.24f), new(0.16f, 0.22f, 0.24f), 0.022f);
         mesh.Cylinder(Finish.Chrome, new(0.16f, 0.22f, 0.26f), new(0.18f, 0.26f, -0.3f), 0.022f);
@@ -64,25 +75,36 @@ internal static class Motorbike
         });
     }
 
+    /// <summary>A shape lofted through upright ovals, from back to front.</summary>
+    private static void Pod(MeshBuilder mesh, SKColor color, params (float Z, float Y, float Wide, float Tall)[] ovals) =>
+        mesh.Solid(color, Array.ConvertAll(ovals, oval =>
+            Array.ConvertAll(Skin.Circle(1, 0, 10), at => new Vector3(oval.Wide * at.X, oval.Y - oval.Tall * at.Z, oval.Z))));
+
     /// <summary>All that steers but the wheel, measured from the headstock.</summary>
     private static Mesh Fork()
     {
         var mesh = new MeshBuilder();
-        var hub = new Vector3(0, Wheel.Radius, Axle);
         using (mesh.At(-Headstock))
         {
             mesh.BothSides(() =>
             {
-                mesh.Cylinder(Finish.Chrome, hub with { X = 0.085f }, new(0.085f, 1, 0.4f), 0.02f);
+                mesh.Cylinder(Finish.Chrome, FrontHub with { X = 0.085f }, new(0.085f, 1, 0.4f), 0.02f);
                 mesh.Cylinder(Finish.Black, new(0, 1, 0.4f), Rider.Grip + new Vector3(0.06f, 0, -0.01f), 0.016f);
                 mesh.Cylinder(Finish.Black, new(0.2f, 1.02f, 0.36f), new(0.28f, 1.2f, 0.4f), 0.007f, sides: 4);
-                mesh.Sphere(Finish.Plastic, new(0.3f, 1.22f, 0.4f), new(0.065f, 0.042f, 0.016f));
-                mesh.Cylinder(Finish.Black, new(0.055f, 1, 0.5f), new(0.055f, 1.06f, 0.47f), 0.05f, sides: 12);
-                mesh.Cylinder(Finish.Pearl, new(0.055f, 1, 0.5f), new(0.055f, 1.062f, 0.469f), 0.04f, sides: 12);
+                Instruments.Mirror(mesh, new(0.3f, 1.22f, 0.39f), new(0.13f, 0.08f, 0.02f));
             });
+            foreach (var x in new[] { -0.06f, 0.06f })
+            {
+                using (mesh.At(new(x, 1.08f, 0.47f), pitch: 40))
+                {
+                    mesh.Cylinder(Finish.Black, new(0, 0, 0.002f), new(0, 0, 0.11f), 0.058f, sides: 20);
+                    Instruments.Dial(mesh);
+                }
+            }
 
+            var mudguard = Enumerable.Range(2, 8).Select(i => float.SinCosPi(i / 10f));
             Vector3[] Arc(float x, float gap) =>
-                [.. Enumerable.Range(2, 8).Select(i => float.SinCosPi(i / 10f)).Select(at => hub + new Vector3(x, at.SinPi * (Wheel.Radius + gap), at.CosPi * (Wheel.Radius + gap)))];
+                [.. mudguard.Select(at => FrontHub with { X = x } + (Wheel.Radius + gap) * new Vector3(0, at.SinPi, at.CosPi))];
             mesh.Loft(Red, [Arc(0.07f, -0.01f), Arc(0.05f, 0.04f), Arc(-0.05f, 0.04f), Arc(-0.07f, -0.01f)], closed: false);
         }
 

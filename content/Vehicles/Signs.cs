@@ -10,7 +10,7 @@ internal static class Signs
         new(name) { Position = position, Rotation = Rotations.FromAngles(pitch, yaw, 0), Extras = new() { Text = text } };
 
     /// <summary>Adds a training vehicle's yellow plate to a mesh, facing the nearer end, and returns the node for its number.</summary>
-    public static Template Plate(MeshBuilder mesh, Vector3 centre, float width)
+    public static Template Plate(MeshBuilder mesh, Vector3 centre, float width, string number = "")
     {
         var (name, yaw) = centre.Z > 0 ? (VehicleParts.FrontPlate, 0) : (VehicleParts.BackPlate, 180);
         var height = 0.32f * width;
@@ -21,6 +21,6 @@ internal static class Signs
         }
 
         var face = centre with { Z = centre.Z + MathF.CopySign(Thickness / 2 + 0.003f, centre.Z) };
-        return Text(name, face, yaw, new("", 0.92f * width, 0.8f * height, Ink));
+        return Text(name, face, yaw, new(number, 0.92f * width, 0.8f * height, Ink));
     }
 }

@@ -6,15 +6,20 @@ namespace Chenglan.Content;
 internal sealed class Car(CarDesign design)
 {
     private const float PlateWidth = 0.44f;
+    private const string ParkedNumber = "岚A·2060学";
 
-    private static readonly Dictionary<string, float> Levels = new() { [VehicleParts.MiddleDetail] = 35, [VehicleParts.FarDetail] = 110 };
+    private static readonly Dictionary<string, float> Levels = new()
+    {
+        [VehicleParts.MiddleDetail] = 35,
+        [VehicleParts.FarDetail] = 110,
+    };
 
     /// <summary>A car that drives: with its interior, doors, lamps, wheels and cameras.</summary>
     public Template Driveable()
     {
         var bodywork = new Bodywork(design, Detail.Full);
         var fascia = new Fascia(design, Detail.Full, bodywork.Body);
-        Door[] doors = [Door.Front(design, bodywork), Door.Back(design, bodywork)];
+        var doors = Array.ConvertAll(Door.Outlines(design), outline => new Door(design, bodywork, outline));
         Fittings.Mirror(doors[0].Panel, design);
 
         MeshBuilder paint = new(), matte = new(), glass = new();
@@ -56,10 +61,10 @@ internal sealed class Car(CarDesign design)
             new Template(VehicleParts.Wheels[i]) { Position = centre, Surfaces = { (meshes[i % 2], Finish.Matte) } });
     }
 
-    private Template[] Plates(MeshBuilder mesh) =>
+    private Template[] Plates(MeshBuilder mesh, string number = "") =>
     [
-        Signs.Plate(mesh, new(0, design.Floor + 0.285f, HalfLength + 0.004f), PlateWidth),
-        Signs.Plate(mesh, new(0, design.TailHeight - 0.23f, 0.06f - HalfLength), PlateWidth),
+        Signs.Plate(mesh, new(0, design.Floor + 0.285f, HalfLength + 0.004f), PlateWidth, number),
+        Signs.Plate(mesh, new(0, design.TailHeight - 0.23f, 0.06f - HalfLength), PlateWidth, number),
     ];
 
     /// <summary>Takes the deck out from under the cabin, and lines the roof and the pillars.</summary>
@@ -68,7 +73,9 @@ internal sealed class Car(CarDesign design)
         var deck = Cutter.All.Above(design.Belt).LeftOf(HalfWidth - 0.069f);
         bodywork.Body.Cut(deck.Behind(Interior.DashFront).Ahead(Interior.SeatsBack));
         var shelf = bodywork.Body.Cut(deck.Behind(Interior.SeatsBack).Ahead(design.CabinBack + 0.16f).LeftOf(0.66f));
-        var cowl = bodywork.Body.Cut(Cutter.Plan((0, 0), (0.79f, 0), (0.79f, Cowl - 0.22f), (0.68f, Cowl), (0.36f, Cowl + 0.085f), (0, Cowl + 0.1f)).Above(design.Belt));
+        var underWindscreen = Cutter.Plan(
+            (0, 0), (0.79f, 0), (0.79f, Cowl - 0.22f), (0.68f, Cowl), (0.36f, Cowl + 0.085f), (0, Cowl + 0.1f));
+        var cowl = bodywork.Body.Cut(underWindscreen.Above(design.Belt));
         matte.BothSides(() =>
         {
             matte.Add([.. shelf.Painted(Interior.Plastic), .. cowl.Painted(Finish.Plastic)]);
@@ -84,10 +91,10 @@ internal sealed class Car(CarDesign design)
             return;
 
         mesh.Add(bodywork.SideGlass.Copy(Door.Post).Painted(Finish.Black, 0.002f));
-        mesh.Seam(Finish.Black, bodywork.Screens, width: 0.03f);
-        mesh.Seam(Finish.Black, bodywork.SideGlass, width: 0.03f);
-        mesh.Seam(design.Gap, bodywork.Bonnet, width: 0.008f);
-        mesh.Seam(design.Gap, bodywork.Boot, width: 0.008f);
+        mesh.Seam(Finish.Black, bodywork.Screens, SealWidth);
+        mesh.Seam(Finish.Black, bodywork.SideGlass, SealWidth);
+        mesh.Seam(design.Gap, bodywork.Bonnet, GapWidth);
+        mesh.Seam(design.Gap, bodywork.Boot, GapWidth);
         if (design.RoofRails)
             Fittings.RoofRail(mesh, design);
     }
@@ -102,8 +109,11 @@ internal sealed class Car(CarDesign design)
         {
             Paint(mesh, bodywork, fascia, detail);
             mesh.Add([.. bodywork.Screens.Painted(Finish.DarkGlass), .. bodywork.SideGlass.Painted(Finish.DarkGlass)]);
-            if (detail == Detail.Full)
-                Fittings.Mirror(mesh, design);
+            if (detail != Detail.Full)
+                return;
+            Fittings.Mirror(mesh, design);
+            foreach (var outline in Door.Outlines(design))
+                mesh.Seam(design.Gap, bodywork.Body.Copy(Door.Opening(outline)), GapWidth);
         });
 
         var model = new Template(name) { turningWheels ? Wheels(detail) : [] };
@@ -114,10 +124,7 @@ internal sealed class Car(CarDesign design)
         }
 
         if (detail == Detail.Full)
-        {
-            Plates(mesh);
-            model.Add(Fittings.RoofSign(mesh, design));
-        }
+            model.Add([.. Plates(mesh, ParkedNumber), .. Fittings.RoofSign(mesh, design)]);
         else
             mesh.Box(Finish.Yellow, new(0, design.Height + 0.07f, -0.2f), new(0.6f, 0.17f, 0.14f));
         model.Add(mesh.Build(), Finish.Paint);

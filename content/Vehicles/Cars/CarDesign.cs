@@ -1,12 +1,14 @@
 namespace Chenglan.Content;
 
-/// <summary>The measures, in metres, and the livery that make one car differ from another. The defaults are a modern saloon.</summary>
+/// <summary>The measures, in metres, and the livery that tell one car from another; by default a modern saloon.</summary>
 internal sealed record CarDesign(string Name)
 {
     public const float HalfLength = 2.25f, HalfWidth = 0.85f, Axle = 1.3f;
 
     /// <summary>Along the car: where the windscreen starts, and the front, middle and back edges of the doors.</summary>
     public const float Cowl = 1.06f, DoorsFront = 0.8f, DoorsMiddle = -0.24f, DoorsBack = -1.12f;
+
+    public const float GapWidth = 0.008f, SealWidth = 0.03f;
 
     public SKColor Paint { get; init; } = Finish.Pearl;
 

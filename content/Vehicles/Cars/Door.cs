@@ -14,40 +14,40 @@ internal sealed class Door
     private readonly CarDesign design;
     private readonly Vector3 hinge;
 
-    private Door(CarDesign design, Bodywork bodywork, (float Z, float Y)[] outline, Cutter window)
+    public Door(CarDesign design, Bodywork bodywork, (float Z, float Y)[] outline)
     {
         this.design = design;
         hinge = new(HalfWidth - 0.03f, 0, outline[0].Z);
-        var opening = Cutter.Side(outline).RightOf(Skin - 0.002f);
+        var (opening, back) = (Opening(outline), outline[^2].Z);
         var skin = bodywork.Body.Cut(opening);
         Panel.Add(skin);
         Panel.Add(bodywork.Stripes.Cut(opening));
-        Panel.Seam(design.Gap, skin, width: 0.008f);
+        Panel.Seam(design.Gap, skin, GapWidth);
         Line(outline);
 
-        var pane = bodywork.SideGlass.Cut(window);
-        Panel.Seam(Finish.Black, pane, width: 0.03f);
+        var pane = bodywork.SideGlass.Cut(Cutter.All.Ahead(back));
+        Panel.Seam(Finish.Black, pane, SealWidth);
         Panel.Add(pane.Cut(Post).Painted(Finish.Black));
         glass.Add(pane);
 
-        var back = outline[^2].Z;
-        Panel.RoundedBox(design.Paint, new(HalfWidth + 0.006f, design.Shoulder(back) - 0.13f, back + 0.19f), new(0.04f, 0.032f, 0.19f), 0.012f);
+        var handle = new Vector3(HalfWidth + 0.006f, design.Shoulder(back) - 0.13f, back + 0.19f);
+        Panel.RoundedBox(design.Paint, handle, new(0.04f, 0.032f, 0.19f), 0.012f);
     }
 
     public MeshBuilder Panel { get; } = new();
 
-    public static Door Front(CarDesign design, Bodywork bodywork)
+    /// <summary>The front and the back door as seen from the side, each starting under its hinge.</summary>
+    public static (float Z, float Y)[][] Outlines(CarDesign design)
     {
-        var (sill, top) = (design.Floor + 0.09f, design.TailHeight + 0.05f);
-        return new(design, bodywork, [(DoorsFront, sill), (DoorsMiddle, sill), (DoorsMiddle, top), (DoorsFront, top)], Cutter.All.Ahead(DoorsMiddle));
+        var (sill, waist, top) = (design.Floor + 0.09f, design.Belt - 0.06f, design.TailHeight + 0.05f);
+        return
+        [
+            [(DoorsFront, sill), (DoorsMiddle, sill), (DoorsMiddle, top), (DoorsFront, top)],
+            [(DoorsMiddle, sill), (-0.76f, sill), (DoorsBack, waist), (DoorsBack, top), (DoorsMiddle, top)],
+        ];
     }
 
-    public static Door Back(CarDesign design, Bodywork bodywork)
-    {
-        var (sill, top) = (design.Floor + 0.09f, design.TailHeight + 0.05f);
-        (float, float)[] outline = [(DoorsMiddle, sill), (-0.76f, sill), (DoorsBack, design.Belt - 0.06f), (DoorsBack, top), (DoorsMiddle, top)];
-        return new(design, bodywork, outline, Cutter.All.Ahead(DoorsBack));
-    }
+    public static Cutter Opening((float Z, float Y)[] outline) => Cutter.Side(outline).RightOf(Skin - 0.002f);
 
     /// <summary>The door as a node on its hinge, on the right (side 1) or the left (side −1).</summary>
     public Template Hang(string name, int side)
@@ -68,7 +68,8 @@ internal sealed class Door
         if (hinge.Z == DoorsFront)
         {
             var centre = new Vector3(side * (HalfWidth + 0.004f), design.Floor + 0.46f, (DoorsMiddle + DoorsFront) / 2);
-            door.Add(Signs.Text("Lettering", centre - door.Position, side * 90, new("澄岚驾校", 0.66f, 0.16f, design.LetteringColor)));
+            var words = new TextExtras("澄岚驾校", 0.66f, 0.16f, design.LetteringColor);
+            door.Add(Signs.Text("Lettering", centre - door.Position, side * 90, words));
         }
 
         return door;

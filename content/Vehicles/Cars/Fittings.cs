@@ -10,22 +10,8 @@ internal static class Fittings
         using (mesh.At(design.RightMirror, yaw: 12))
         {
             mesh.RoundedBox(design.Paint, Vector3.Zero, new(0.19f, 0.115f, 0.08f), 0.03f);
-            Glass(mesh, new(0, 0, -0.036f), new(0.175f, 0.1f, 0.016f));
+            Instruments.Mirror(mesh, new(0, 0, -0.036f), new(0.175f, 0.1f, 0.016f));
             mesh.Box(Finish.Black, new(-0.1f, -0.055f, 0.005f), new(0.13f, 0.035f, 0.06f));
-        }
-    }
-
-    /// <summary>A black bezel round a glass that faces backward and shows sky over road.</summary>
-    public static void Glass(MeshBuilder mesh, Vector3 centre, Vector3 size)
-    {
-        var (x, y, z, corner) = (size.X / 2 - 0.009f, size.Y / 2 - 0.009f, -size.Z / 2 - 0.001f, 0.012f);
-        Face Half(SKColor color) => Face.Flat(color, new(-x, 0, z), new(-x, y - corner, z), new(corner - x, y, z), new(x - corner, y, z), new(x, y - corner, z), new(x, 0, z));
-        using (mesh.At(centre))
-        {
-            mesh.RoundedBox(Finish.Black, Vector3.Zero, size, 0.007f);
-            mesh.Add(Half(new(0xFF_B5D4F5)));
-            using (mesh.At(Vector3.Zero, roll: 180))
-                mesh.Add(Half(Finish.Steel));
         }
     }
 

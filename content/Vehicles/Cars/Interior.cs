@@ -8,7 +8,7 @@ internal static class Interior
     public const float DashFront = 0.82f, SeatsBack = -1.3f;
 
     public static readonly SKColor Plastic = new(0xFF_3B3F4A), Cloth = new(0xFF_666C7C), Headliner = new(0xFF_DADDE6);
-    private static readonly SKColor Screen = new(0xFF_27355E), Needle = new(0xFF_FF5A4A);
+    private static readonly SKColor Screen = new(0xFF_27355E);
 
     private const float HalfCabin = HalfWidth - 0.075f;
 
@@ -17,7 +17,7 @@ internal static class Interior
         Tub(mesh, design);
         using (mesh.At(new(0.03f, design.Height - 0.125f, design.RoofFront), yaw: 20))
         {
-            Fittings.Glass(mesh, Vector3.Zero, new(0.17f, 0.055f, 0.02f));
+            Instruments.Mirror(mesh, Vector3.Zero, new(0.17f, 0.055f, 0.02f));
             mesh.Cylinder(Finish.Black, new(0, 0.02f, 0.005f), new(0, 0.065f, -0.04f), 0.008f, sides: 4);
         }
 
@@ -25,7 +25,7 @@ internal static class Interior
         {
             Dashboard(mesh);
             using (mesh.At(new(design.Eyes.X, 0.015f, 0.55f), pitch: 12))
-                Instruments(mesh);
+                Binnacle(mesh);
             Seats(mesh, design.Eyes.X);
         }
     }
@@ -84,22 +84,15 @@ internal static class Interior
             mesh.Box(Finish.Black, new(x, -0.055f, 0.545f), new(0.13f, 0.055f, 0.02f));
     }
 
-    private static void Instruments(MeshBuilder mesh)
+    private static void Binnacle(MeshBuilder mesh)
     {
         mesh.RoundedBox(Finish.Plastic, new(0, 0, 0.07f), new(0.38f, 0.165f, 0.18f), 0.04f);
         mesh.Box(Finish.Black, new(0, 0, -0.02f), new(0.31f, 0.115f, 0.006f));
         mesh.Box(Screen, new(0, 0, -0.023f), new(0.05f, 0.06f, 0.004f));
         foreach (var x in new[] { -0.09f, 0.09f })
         {
-            using (mesh.At(new(x, 0, -0.026f), pitch: -90))
-                mesh.Lathe(Finish.Chrome, [(0.053f, 0), (0.05f, 0)], sides: 20);
-            using (mesh.At(new(x, 0, -0.026f), roll: 115))
-                mesh.Polygon(Needle, new(-0.004f, -0.008f, 0), new(0, 0.042f, 0), new(0.004f, -0.008f, 0));
-            for (var mark = -120; mark <= 120; mark += 30)
-            {
-                using (mesh.At(new(x, 0, -0.026f), roll: mark))
-                    mesh.Polygon(Finish.Pearl, new(-0.002f, 0.046f, 0), new(0.002f, 0.046f, 0), new(0, 0.035f, 0));
-            }
+            using (mesh.At(new(x, 0, -0.026f)))
+                Instruments.Dial(mesh);
         }
     }
 
