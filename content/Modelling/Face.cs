@@ -27,7 +27,8 @@ public sealed record Face(SKColor Color, Corner[] Corners)
     public IEnumerable<(Corner From, Corner To)> Edges => Corners.Select((from, i) => (from, Corners[(i + 1) % Corners.Length]));
 
     /// <summary>The same face seen from behind.</summary>
-    public Face Flipped() => new(Color, [.. Enumerable.Reverse(Corners).Select(corner => corner with { Normal = -corner.Normal })]);
+    public Face Flipped() =>
+        new(Color, [.. Enumerable.Reverse(Corners).Select(corner => corner with { Normal = -corner.Normal })]);
 
     public Face Raised(float height) =>
         new(Color, Array.ConvertAll(Corners, corner => corner with { Position = corner.Position + height * corner.Normal }));

@@ -1,6 +1,6 @@
 namespace Chenglan.Content;
 
-/// <summary>Collects vertex-coloured faces, under a stack of transforms, into one mesh. <see cref="Shapes"/> adds solids.</summary>
+/// <summary>Collects coloured faces, under a stack of transforms, into one mesh. <see cref="Shapes"/> adds solids.</summary>
 public sealed class MeshBuilder
 {
     private const float SmallestArea = 1e-7f;

@@ -48,20 +48,25 @@ public static class Shapes
             mesh.Solid(color, [Skin.Circle(fromRadius, 0, sides), Skin.Circle(toRadius, axis.Length(), sides)], smooth);
     }
 
-    public static void Sphere(this MeshBuilder mesh, SKColor color, Vector3 centre, Vector3 radii, int sides = 8, bool smooth = true)
+    public static void Sphere(
+        this MeshBuilder mesh, SKColor color, Vector3 centre, Vector3 radii, int sides = 8, bool smooth = true)
     {
         var bands = Math.Max(2, sides / 2);
-        var profile = Enumerable.Range(0, bands + 1).Select(i => float.SinCosPi((float)i / bands)).Select(at => (at.SinPi, -at.CosPi));
+        var profile = Enumerable.Range(0, bands + 1)
+            .Select(i => float.SinCosPi((float)i / bands))
+            .Select(at => (at.SinPi, -at.CosPi));
         using (mesh.Under(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(centre)))
             mesh.Lathe(color, [.. profile], sides, smooth);
     }
 
     /// <summary>Spins a profile round the y axis; the surface faces outward where the profile climbs.</summary>
-    public static void Lathe(this MeshBuilder mesh, SKColor color, (float Radius, float Height)[] profile, int sides, bool smooth = true) =>
+    public static void Lathe(
+        this MeshBuilder mesh, SKColor color, (float Radius, float Height)[] profile, int sides, bool smooth = true) =>
         mesh.Loft(color, Array.ConvertAll(profile, at => Skin.Circle(at.Radius, at.Height, sides)), closed: true, smooth);
 
     /// <summary>A surface over cross-sections that run anticlockwise as seen from beyond the last.</summary>
-    public static void Loft(this MeshBuilder mesh, SKColor color, IReadOnlyList<Vector3[]> rings, bool closed = true, bool smooth = true) =>
+    public static void Loft(
+        this MeshBuilder mesh, SKColor color, IReadOnlyList<Vector3[]> rings, bool closed = true, bool smooth = true) =>
         mesh.Add(Skin.Over(color, rings, closed, smooth));
 
     /// <summary>A loft with both ends shut; the end rings must be convex.</summary>

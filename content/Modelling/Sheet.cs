@@ -33,7 +33,8 @@ public sealed class Sheet(IEnumerable<Face> source) : IEnumerable<Face>
     public Sheet Copy(Cutter cutter) => new Sheet(faces).Cut(cutter);
 
     /// <summary>The sheet in another colour, lifted clear of where it was by a height in metres.</summary>
-    public Sheet Painted(SKColor color, float height = 0) => new(faces.Select(face => face.Raised(height) with { Color = color }));
+    public Sheet Painted(SKColor color, float height = 0) =>
+        new(faces.Select(face => face.Raised(height) with { Color = color }));
 
     /// <summary>The edges that no two faces share, but for those on the mirror plane x = 0.</summary>
     public IEnumerable<(Corner From, Corner To)> Border()

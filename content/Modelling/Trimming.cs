@@ -21,11 +21,13 @@ public static class Trimming
             var along = width / 2 * Vector3.Normalize(to.Position - from.Position);
             Corner At(Corner end, float onward, float aside) =>
                 end with { Position = end.Position + onward * along + aside * Vector3.Cross(end.Normal, along) };
-            mesh.Add(new Face(color, [At(from, -0.5f, -1), At(to, 0.5f, -1), At(to, 0.5f, 1), At(from, -0.5f, 1)]).Raised(height));
+            Corner[] corners = [At(from, -0.5f, -1), At(to, 0.5f, -1), At(to, 0.5f, 1), At(from, -0.5f, 1)];
+            mesh.Add(new Face(color, corners).Raised(height));
         }
     }
 
     /// <summary>The side of the hole that a sheet left, running from its edges to a depth.</summary>
     public static IEnumerable<Face> Walls(SKColor color, IEnumerable<(Corner From, Corner To)> edges, Vector3 depth) =>
-        edges.Select(edge => Face.Flat(color, edge.From.Position, edge.To.Position, edge.To.Position + depth, edge.From.Position + depth));
+        from edge in edges
+        select Face.Flat(color, edge.From.Position, edge.To.Position, edge.To.Position + depth, edge.From.Position + depth);
 }

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Chenglan.Content;
 
-/// <summary>The generated files: "assets" ships with the client, "school" is the demo school's file server. Thread-safe.</summary>
+/// <summary>The generated files: "assets" ships with the client, the demo school serves "school". Thread-safe.</summary>
 internal sealed class Output
 {
     private const string Assets = "assets", School = "school";
@@ -41,7 +41,8 @@ internal sealed class Output
         }
 
         var present = new[] { Assets, School }
-            .SelectMany(tree => Directory.GetFiles(Path.GetFullPath(Path.Combine(folder, tree)), "*", SearchOption.AllDirectories));
+            .Select(tree => Path.GetFullPath(Path.Combine(folder, tree)))
+            .SelectMany(tree => Directory.GetFiles(tree, "*", SearchOption.AllDirectories));
         foreach (var stale in present.Except(wanted.Keys))
             File.Delete(stale);
     }

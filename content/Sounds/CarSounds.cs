@@ -21,7 +21,8 @@ internal static class CarSounds
         Add("Collision4", Wave.OneShot(0.45, 0.6, t => Knock(t) + 0.5 * Knock(t - 0.15) + 0.2 * Knock(t - 0.26)));
     }
 
-    private static double Reed(double turns) => Math.Tanh(2.5 * (Math.Sin(Math.Tau * turns) + 0.5 * Math.Sin(2 * Math.Tau * turns)));
+    private static double Reed(double turns) =>
+        Math.Tanh(2.5 * (Math.Sin(Math.Tau * turns) + 0.5 * Math.Sin(2 * Math.Tau * turns)));
 
     /// <summary>Something struck at time 0, ringing at a pitch in hertz and dying away at a rate per second.</summary>
     private static double Ring(double t, double pitch, double decay) =>
@@ -30,7 +31,8 @@ internal static class CarSounds
     private static double Click(double t, double pitch) =>
         Ring(t, pitch, 260) + 0.5 * Ring(t, 2.3 * pitch, 420) + 0.4 * Ring(t, 0.3 * pitch, 150);
 
-    private static double Ratchet(double t) => Enumerable.Range(0, 7).Sum(tooth => Click(t - 0.02 - 0.052 * tooth, 1500 + 70 * tooth));
+    private static double Ratchet(double t) =>
+        Enumerable.Range(0, 7).Sum(tooth => Click(t - 0.02 - 0.052 * tooth, 1500 + 70 * tooth));
 
     /// <summary>A hollow plastic cone.</summary>
     private static double Knock(double t) => Ring(t, 240, 38) + 0.6 * Ring(t, 570, 55) + 0.3 * Ring(t, 1130, 90);
@@ -39,7 +41,9 @@ internal static class CarSounds
     private static byte[] Crash(int seed, double pitch)
     {
         var random = new Random(seed);
-        var panels = Enumerable.Range(0, 9).Select(_ => (At: 0.08 * random.NextDouble(), Pitch: random.Next(220, 1900))).ToArray();
+        var panels = Enumerable.Range(0, 9)
+            .Select(_ => (At: 0.08 * random.NextDouble(), Pitch: random.Next(220, 1900)))
+            .ToArray();
         var noise = 0.0;
         return Wave.OneShot(0.7, 0.7, t =>
         {

@@ -11,10 +11,12 @@ public static class EngineSounds
 
     public static byte[] Start()
     {
-        var engine = Running(t => t < CatchTime ? 2.4 : IdleRate + 16 * Flare(t - CatchTime) - 7.6 * Math.Exp(20 * (CatchTime - t)));
+        var engine = Running(t =>
+            t < CatchTime ? 2.4 : IdleRate + 16 * Flare(t - CatchTime) - 7.6 * Math.Exp(20 * (CatchTime - t)));
         return Wave.OneShot(StartSeconds, 0.95, t =>
         {
-            var starter = Math.Sin(Math.Tau * 420 * t + 9 * Math.Sin(Math.Tau * 9.6 * t)) * Math.Clamp((CatchTime - t) * 10, 0, 1);
+            var starter = Math.Sin(Math.Tau * 420 * t + 9 * Math.Sin(Math.Tau * 9.6 * t))
+                * Math.Clamp((CatchTime - t) * 10, 0, 1);
             return engine(t) * Math.Clamp(0.5 + (t - CatchTime) * 4, 0.5, 1) + 0.3 * starter;
         });
     }

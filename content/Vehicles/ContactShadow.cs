@@ -1,6 +1,6 @@
 namespace Chenglan.Content;
 
-/// <summary>The soft dark patch where a vehicle hides the sky from the road. It plants the wheels, also with shadows off.</summary>
+/// <summary>The soft dark patch where a vehicle hides the sky from the road; without it the wheels seem to float.</summary>
 internal static class ContactShadow
 {
     private const float Height = 0.03f, Blur = 0.3f;
@@ -11,7 +11,7 @@ internal static class ContactShadow
     {
         var core = new Vector3(Math.Max(0, size.X / 2 - 0.17f), 0, size.Z / 2 - 0.32f);
         Vector3[] Ring(float radius) =>
-            [.. Skin.Circle(radius, Height, sides: 12).Select(at => at + core * new Vector3(Math.Sign(at.X), 0, Math.Sign(at.Z)))];
+            Array.ConvertAll(Skin.Circle(radius, Height, sides: 12), at => at + Vector3.CopySign(core, at));
 
         var (rim, inner) = (Ring(Blur), Ring(0.01f));
         var patch = new MeshBuilder();

@@ -10,8 +10,9 @@ internal sealed class Lamps
     /// <summary>The lenses of the right side.</summary>
     public MeshBuilder Lenses { get; } = new();
 
-    /// <summary>The left and right names of the lamps of each kind.</summary>
-    public static (string, string) Turn(int position) => (VehicleParts.LeftTurnLamps[position], VehicleParts.RightTurnLamps[position]);
+    /// <summary>The left and right turn lamps at the front (0), the side (1) or the back (2).</summary>
+    public static (string, string) Turn(int position) =>
+        (VehicleParts.LeftTurnLamps[position], VehicleParts.RightTurnLamps[position]);
 
     public static (string, string) Front(IReadOnlyList<string> names) => (names[0], names[1]);
 
@@ -27,7 +28,11 @@ internal sealed class Lamps
             var glow = new MeshBuilder();
             using (glow.Under(Matrix4x4.CreateScale(side, 1, 1)))
                 glow.Add(sheet.Painted(SKColors.White, GlowHeight));
-            Group.Add(new Template(name) { Extras = new() { Hidden = true, NoShadow = true }, Surfaces = { (glow.Build(), lens.Glow) } });
+            Group.Add(new Template(name)
+            {
+                Extras = new() { Hidden = true, NoShadow = true },
+                Surfaces = { (glow.Build(), lens.Glow) },
+            });
         }
     }
 }

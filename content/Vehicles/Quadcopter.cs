@@ -1,6 +1,6 @@
 namespace Chenglan.Content;
 
-/// <summary>A four-rotor training drone. Its origin is under its skids; it has no body, since its height comes from the data.</summary>
+/// <summary>A four-rotor drone with its origin under its skids. It has no body: its height comes from the data.</summary>
 internal static class Quadcopter
 {
     private const float Deck = 0.46f, Reach = 0.56f, RotorRadius = 0.38f, PlateWidth = 0.26f;
@@ -22,7 +22,8 @@ internal static class Quadcopter
         {
             Rig.Markers(), Rig.Cameras(eyes: new(0, 0.25f, 0.3f), mirror: new(0.3f, Deck - 0.1f, 0.2f), orbit: 4),
             new Template(VehicleParts.LampGroup),
-            Signs.Plate(body, new(0, Deck - 0.02f, 0.33f), PlateWidth), Signs.Plate(body, new(0, Deck - 0.02f, -0.33f), PlateWidth),
+            Signs.Plate(body, new(0, Deck - 0.02f, 0.33f), PlateWidth),
+            Signs.Plate(body, new(0, Deck - 0.02f, -0.33f), PlateWidth),
             new Template("Rotors") { Extras = new() { NoShadow = true }, Surfaces = { (rotors.Build(), Blur) } },
             { body.Build(), Finish.Paint },
         };

@@ -28,7 +28,8 @@ internal static class Rider
         {
             Limb(mesh, Jacket, new(0.2f, 1.28f, -0.16f), new(0.29f, 1.09f, 0.05f), Grip, thickness: 0.058f);
             mesh.Sphere(Finish.Black, Grip, new(0.048f));
-            Limb(mesh, Trousers, new(0.11f, 0.85f, -0.28f), new(0.24f, 0.74f, 0.1f), new(0.22f, 0.36f, -0.04f), thickness: 0.085f);
+            Limb(mesh, Trousers, new(0.11f, 0.85f, -0.28f), new(0.24f, 0.74f, 0.1f), new(0.22f, 0.36f, -0.04f),
+                thickness: 0.085f);
             mesh.RoundedBox(Finish.Black, new(0.22f, 0.33f, 0.02f), new(0.1f, 0.1f, 0.26f), 0.035f);
         });
     }

@@ -3,13 +3,13 @@ namespace Chenglan.Content;
 /// <summary>What is written on a vehicle.</summary>
 internal static class Signs
 {
-    public const string Ink = "#14161C";
+    private const string Ink = "#14161C";
     private const float Thickness = 0.024f;
 
     public static Template Text(string name, Vector3 position, float yaw, TextExtras text, float pitch = 0) =>
         new(name) { Position = position, Rotation = Rotations.FromAngles(pitch, yaw, 0), Extras = new() { Text = text } };
 
-    /// <summary>Adds a training vehicle's yellow plate to a mesh, facing the nearer end, and returns the node for its number.</summary>
+    /// <summary>Adds a learner's yellow plate to a mesh, facing the nearer end; returns the node for its number.</summary>
     public static Template Plate(MeshBuilder mesh, Vector3 centre, float width, string number = "")
     {
         var (name, yaw) = centre.Z > 0 ? (VehicleParts.FrontPlate, 0) : (VehicleParts.BackPlate, 180);

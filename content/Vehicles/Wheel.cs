@@ -31,7 +31,8 @@ internal sealed record Wheel(float Radius, float Width, int Spokes)
     {
         const int Sides = 22;
         var face = Width / 2;
-        mesh.Lathe(Finish.Rubber, [(Radius, TwoFaced ? 0 : -face), (Radius, face - 0.035f), (Radius - 0.035f, face), (Rim, face - 0.004f)], Sides);
+        var tread = (Radius, TwoFaced ? 0 : -face);
+        mesh.Lathe(Finish.Rubber, [tread, (Radius, face - 0.035f), (Radius - 0.035f, face), (Rim, face - 0.004f)], Sides);
         mesh.Lathe(Finish.Chrome, [(Rim, face - 0.004f), (Rim - 0.022f, face - 0.012f)], Sides);
         if (TwoFaced)
             mesh.Lathe(Finish.Steel, [(Rim - 0.022f, face - 0.012f), (Rim - 0.022f, 0)], Sides);
@@ -46,10 +47,11 @@ internal sealed record Wheel(float Radius, float Width, int Spokes)
 
         Vector3[] Section(float radius, float width, float height) =>
             [new(-width, height - 0.02f, radius), new(0, height, radius), new(width, height - 0.02f, radius)];
+        Vector3[][] spoke = [Section(0.03f, 0.13f / Spokes, face + 0.004f), Section(Rim - 0.012f, 0.15f / Spokes, face - 0.008f)];
         for (var i = 0; i < Spokes; i++)
         {
             using (mesh.At(Vector3.Zero, yaw: 360f * i / Spokes))
-                mesh.Loft(Finish.Chrome, [Section(0.03f, 0.13f / Spokes, face + 0.004f), Section(Rim - 0.012f, 0.15f / Spokes, face - 0.008f)], closed: false);
+                mesh.Loft(Finish.Chrome, spoke, closed: false);
         }
     }
 

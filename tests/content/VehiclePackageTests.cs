@@ -47,7 +47,8 @@ public sealed class VehiclePackageTests
 
         Assert.All(paths, path =>
         {
-            var part = path.Split('/').Aggregate(vehicle, (parent, name) => Assert.Single(parent.Children, child => child.Name == name));
+            var part = path.Split('/')
+                .Aggregate(vehicle, (parent, name) => Assert.Single(parent.Children, child => child.Name == name));
             Assert.Equal(CameraNodes.Contains(path), part.Extras.Camera is not null);
             Assert.Equal(Colliders.Contains(path), part.Extras.WheelRadius > 0 && vehicle.Extras.Mass > 0);
             Assert.Equal(LampNodes.Contains(path), part.Extras.Hidden && Triangles(part) > 0);
@@ -55,6 +56,22 @@ public sealed class VehiclePackageTests
         });
         Assert.InRange(Triangles(vehicle), 1_000, 8_000);
         Assert.InRange(vehicle.Children.Where(child => child.Name == FarDetail).Sum(Triangles), 0, 300);
+    }
+
+    [Theory]
+    [InlineData("assets/Car/捷达VA3.glb")]
+    [InlineData(Served + Vehicles.Suv)]
+    [InlineData(Served + Vehicles.Motorcycle)]
+    public void A_vehicle_settles_upright_with_its_tyres_on_the_road(string file)
+    {
+        using var game = new ProvingGround();
+        var template = Package.Load(Path.Combine(AppContext.BaseDirectory, file)).Templates[0];
+        var vehicle = game.Place(template, 0.5f * Vector3.UnitY);
+
+        game.Run(3);
+
+        Assert.Equal(0, vehicle.Transform.Position.Y, tolerance: 0.015);
+        Assert.Equal(1, vehicle.Transform.Up.Y, tolerance: 0.001);
     }
 
     private static int Triangles(Template template) =>

@@ -15,7 +15,8 @@ internal sealed class Bodywork
         (this.design, this.detail) = (design, detail);
         var shell = new CarShell(design, detail);
         Body = shell.Body;
-        Bonnet = Body.Copy(Cutter.Plan((0, Cowl), (0.745f, Cowl), (0.6f, HalfLength), (0, HalfLength)).Above(design.NoseHeight + 0.004f));
+        var bonnet = Cutter.Plan((0, Cowl), (0.745f, Cowl), (0.6f, HalfLength), (0, HalfLength));
+        Bonnet = Body.Copy(bonnet.Above(design.NoseHeight + 0.004f));
         Boot = Body.Copy(Cutter.All.LeftOf(0.6f).Behind(design.CabinBack + 0.08f).Above(design.Floor + 0.41f));
 
         SideGlass = shell.Flank.Cut(SideWindows());
@@ -63,19 +64,24 @@ internal sealed class Bodywork
         var (radius, steps) = (design.Wheel.Radius + ArchGap, detail == Detail.Full ? 10 : 5);
         var centre = new Vector3(0, design.Wheel.Radius, z);
         var arc = Enumerable.Range(0, steps + 1).Select(i => float.SinCosPi((float)i / steps));
-        var outline = Cutter.Side([(z + radius, 0), .. arc.Select(at => (z + radius * at.CosPi, centre.Y + radius * at.SinPi)), (z - radius, 0)]);
+        var outline = Cutter.Side(
+            [(z + radius, 0), .. arc.Select(at => (z + radius * at.CosPi, centre.Y + radius * at.SinPi)), (z - radius, 0)]);
 
+        // The hole is open below: only its upright sides and its arc get a wall.
         var edges = Body.Cut(outline).Border()
-            .Where(edge => Math.Abs(edge.From.Position.Z - edge.To.Position.Z) < 0.02f || edge.From.Position.Y > centre.Y).ToList();
+            .Where(edge => Math.Abs(edge.From.Position.Z - edge.To.Position.Z) < 0.02f || edge.From.Position.Y > centre.Y)
+            .ToList();
         var lip = 0.016f * Vector3.UnitX;
         Trim.Add(Trimming.Walls(Finish.Black, edges, -WellDepth * Vector3.UnitX));
         if (detail != Detail.Full)
             return;
 
-        Vector3 Outward(Corner corner) => Vector3.Normalize((corner.Position - centre) with { X = 0, Y = Math.Max(0, corner.Position.Y - centre.Y) });
+        Vector3 Outward(Corner corner) =>
+            Vector3.Normalize((corner.Position - centre) with { X = 0, Y = Math.Max(0, corner.Position.Y - centre.Y) });
         Corner Lip(Corner corner) => new(corner.Position + lip, Vector3.Normalize(corner.Normal + 0.5f * Outward(corner)));
         Corner Root(Corner corner) => corner with { Position = corner.Position + 0.055f * Outward(corner) };
-        Trim.Add(edges.Select(edge => new Face(design.Cladding ?? design.Paint, [Root(edge.From), Root(edge.To), Lip(edge.To), Lip(edge.From)])));
+        Trim.Add(edges.Select(edge =>
+            new Face(design.Cladding ?? design.Paint, [Root(edge.From), Root(edge.To), Lip(edge.To), Lip(edge.From)])));
         Trim.Add(Trimming.Walls(Finish.Plastic, edges, lip).Select(face => face.Flipped()));
     }
 

@@ -6,7 +6,7 @@ namespace Chenglan.Content;
 internal sealed class Car(CarDesign design)
 {
     private const float PlateWidth = 0.44f;
-    private const string ParkedNumber = "岚A·2060学";
+    private const string ParkedNumber = "澄A·2060学";
 
     private static readonly Dictionary<string, float> Levels = new()
     {
@@ -80,7 +80,7 @@ internal sealed class Car(CarDesign design)
         {
             matte.Add([.. shelf.Painted(Interior.Plastic), .. cowl.Painted(Finish.Plastic)]);
             matte.Add(bodywork.Cabin.Painted(Interior.Headliner).Select(face => face.Flipped()));
-            Fittings.CentrePillar(matte, bodywork, design);
+            Fittings.CentrePillar(matte, design);
         });
     }
 

@@ -2,7 +2,7 @@ using static Chenglan.Content.CarDesign;
 
 namespace Chenglan.Content;
 
-/// <summary>The right half of a car's bare skin: the body up to the shoulder, and the cabin above it, sorted into its panes.</summary>
+/// <summary>The right half of a car's bare skin: the body up to the shoulder, and the panes of the cabin above it.</summary>
 internal sealed class CarShell
 {
     /// <summary>The angles of a cabin's corner between which its pillar stands.</summary>
@@ -13,9 +13,15 @@ internal sealed class CarShell
         var (body, cabin) = (BodySections(design), CabinSections(design));
         var (bodyHull, cabinHull) = detail switch
         {
-            Detail.Full => (Loft(body, [0, 6, 20, 36, 52, 68, 81, 90], 6), Loft(cabin, [0, 9, 28, PillarFrom, PillarTo, 78, 90], 4)),
-            Detail.Middle => (Loft(Pick(body, 0, 2, 5, 7, 10), [0, 30, 62, 90], 2), Loft(Pick(cabin, 0, 2, 4, 6), [0, PillarFrom, PillarTo, 90], 1)),
-            _ => (Loft(Pick(body, 0, 3, 7, 10), [0, 42, 90], 2), Loft(Pick(cabin, 0, 2, 6), [0, PillarFrom, PillarTo], 1)),
+            Detail.Full => (
+                Loft(body, [0, 6, 20, 36, 52, 68, 81, 90], 6),
+                Loft(cabin, [0, 9, 28, PillarFrom, PillarTo, 78, 90], 4)),
+            Detail.Middle => (
+                Loft(Pick(body, 0, 2, 5, 7, 10), [0, 30, 62, 90], 2),
+                Loft(Pick(cabin, 0, 2, 4, 6), [0, PillarFrom, PillarTo, 90], 1)),
+            _ => (
+                Loft(Pick(body, 0, 3, 7, 10), [0, 42, 90], 2),
+                Loft(Pick(cabin, 0, 2, 6), [0, PillarFrom, PillarTo], 1)),
         };
         var (paneRows, paneColumns) = detail == Detail.Full ? (2, 3) : (1, 1);
 
@@ -54,8 +60,9 @@ internal sealed class CarShell
         Func<float, float> Level(float height) => _ => design.Floor + height;
         Func<float, float> Deck(float height) => z => design.Shoulder(z) + height;
 
-        // The overhangs rise clear of ramps, the longer-looking rear one more.
-        Func<float, float> Skirt(float height) => z => design.Floor + height + Math.Max(0, -z - 1.65f) * 0.14f + Math.Max(0, z - 1.65f) * 0.03f;
+        // The overhangs rise clear of ramps.
+        Func<float, float> Skirt(float height) =>
+            z => design.Floor + height + Math.Max(0, -z - 1.65f) * 0.14f + Math.Max(0, z - 1.65f) * 0.03f;
         return
         [
             Inset(0.10f, 0.14f, 0.06f, Skirt(0)),
@@ -75,7 +82,8 @@ internal sealed class CarShell
     private static Section[] CabinSections(CarDesign design)
     {
         var (front, back) = (design.RoofFront, design.RoofBack);
-        Func<float, float> Arch(float drop) => z => design.Height - drop - 0.025f * MathF.Pow((2 * z - front - back) / (front - back), 2);
+        Func<float, float> Arch(float drop) =>
+            z => design.Height - drop - 0.025f * MathF.Pow((2 * z - front - back) / (front - back), 2);
         return
         [
             new(Cowl + 0.06f, design.CabinBack, HalfWidth - 0.066f, 0.5f, design.Shoulder),

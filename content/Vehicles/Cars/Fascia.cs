@@ -3,7 +3,7 @@ using static Chenglan.Messages.VehicleParts;
 
 namespace Chenglan.Content;
 
-/// <summary>The right half of a car's face and tail: lamps, grille and vents, laid on the body so that they follow its curves.</summary>
+/// <summary>The right half of a car's face and tail: lamps, grille and vents that follow the body's curves.</summary>
 internal sealed class Fascia
 {
     private const float Inlay = 0.003f;
@@ -25,7 +25,8 @@ internal sealed class Fascia
         if (fine)
         {
             var (y, z) = (design.Belt - 0.17f, DoorsFront + 0.08f);
-            Lamps.Pair(Lamps.Turn(1), Lens.Amber, body.Copy(Cutter.Side((z, y), (z + 0.11f, y), (z + 0.09f, y + 0.035f), (z, y + 0.035f))));
+            var repeater = Cutter.Side((z, y), (z + 0.11f, y), (z + 0.09f, y + 0.035f), (z, y + 0.035f));
+            Lamps.Pair(Lamps.Turn(1), Lens.Amber, body.Copy(repeater));
         }
 
         Trim.Add(Lamps.Lenses.Faces);
@@ -48,7 +49,8 @@ internal sealed class Fascia
     {
         var (top, slant) = (design.NoseHeight - 0.005f, design.Slant);
         var outline = Cutter.End(
-            (0.44f, top - 0.135f), (0.8f, top - 0.135f + 0.025f * slant), (0.826f, top + 0.025f * slant), (0.44f - 0.05f * slant, top - 0.01f * slant));
+            (0.44f, top - 0.135f), (0.8f, top - 0.135f + 0.025f * slant),
+            (0.826f, top + 0.025f * slant), (0.44f - 0.05f * slant, top - 0.01f * slant));
         var housing = Lay(nose, outline, fine ? Finish.Black : Lens.Clear.Dark);
         if (!fine)
             return;
@@ -64,8 +66,13 @@ internal sealed class Fascia
     private void Grille()
     {
         var (top, floor, slant) = (design.NoseHeight - 0.02f, design.Floor, design.Slant);
-        var grille = Lay(nose, Cutter.End((0, top), (0.425f - 0.05f * slant, top), (0.425f, top - 0.12f), (0.425f - 0.09f * slant, top - 0.15f), (0, top - 0.15f)), Finish.Black);
-        Lay(nose, Cutter.End((0, floor + 0.075f), (0.52f, floor + 0.075f), (0.52f - 0.09f * slant, floor + 0.23f), (0, floor + 0.23f)), Finish.Black);
+        var upper = Cutter.End(
+            (0, top), (0.425f - 0.05f * slant, top), (0.425f, top - 0.12f),
+            (0.425f - 0.09f * slant, top - 0.15f), (0, top - 0.15f));
+        var lower = Cutter.End(
+            (0, floor + 0.075f), (0.52f, floor + 0.075f), (0.52f - 0.09f * slant, floor + 0.23f), (0, floor + 0.23f));
+        var grille = Lay(nose, upper, Finish.Black);
+        Lay(nose, lower, Finish.Black);
         if (!fine)
             return;
 
@@ -73,7 +80,8 @@ internal sealed class Fascia
             Lay(grille, Cutter.All.Above(y).Below(y + 0.012f), Finish.Chrome);
         Lay(nose, Cutter.All.Below(floor + 0.05f), Finish.Plastic);
 
-        var vent = Cutter.End((0.6f, floor + 0.11f), (0.77f, floor + 0.11f), (0.78f, floor + 0.215f), (0.6f - 0.04f * slant, floor + 0.2f));
+        var vent = Cutter.End(
+            (0.6f, floor + 0.11f), (0.77f, floor + 0.11f), (0.78f, floor + 0.215f), (0.6f - 0.04f * slant, floor + 0.2f));
         Lamps.Pair(Lamps.Front(FogLamps), Lens.Fog, Lay(nose, vent, Finish.Black).Copy(vent.Shrunk(0.02f)));
     }
 
@@ -81,7 +89,8 @@ internal sealed class Fascia
     {
         var (top, slant) = (design.TailHeight - 0.075f, design.Slant);
         var outline = Cutter.End(
-            (0.36f + 0.06f * slant, top - 0.15f + 0.02f * slant), (0.8f, top - 0.15f), (0.835f, top - 0.07f), (0.82f, top), (0.36f, top));
+            (0.36f + 0.06f * slant, top - 0.15f + 0.02f * slant), (0.8f, top - 0.15f),
+            (0.835f, top - 0.07f), (0.82f, top), (0.36f, top));
         var housing = Lay(tail, outline, fine ? Finish.Black : Lens.Red.Dark);
         if (!fine)
             return;

@@ -16,17 +16,23 @@ internal static class Fittings
     }
 
     /// <summary>The post between the doors, seen from both sides.</summary>
-    public static void CentrePillar(MeshBuilder mesh, Bodywork bodywork, CarDesign design)
+    public static void CentrePillar(MeshBuilder mesh, CarDesign design)
     {
-        var (foot, head) = (new Vector3(HalfWidth - 0.1f, design.Belt, DoorsMiddle), new Vector3(HalfWidth - 0.24f, design.Height - 0.07f, DoorsMiddle));
+        var foot = new Vector3(HalfWidth - 0.1f, design.Belt, DoorsMiddle);
+        var head = new Vector3(HalfWidth - 0.24f, design.Height - 0.07f, DoorsMiddle);
+        Vector3[] path = [foot with { Y = design.Floor + 0.06f }, foot, (foot + head) / 2 + 0.012f * Vector3.UnitX, head];
         Vector3[] Ring(Vector3 centre) => [.. Skin.Circle(1, 0, 4).Select(at => centre + at * new Vector3(0.03f, 0, 0.07f))];
-        mesh.Loft(Finish.Plastic, [Ring(foot with { Y = design.Floor + 0.06f }), Ring(foot), Ring((foot + head) / 2 + 0.012f * Vector3.UnitX), Ring(head)], smooth: false);
+        mesh.Loft(Finish.Plastic, Array.ConvertAll(path, Ring), smooth: false);
     }
 
     public static void RoofRail(MeshBuilder mesh, CarDesign design)
     {
         var (x, y) = (HalfWidth - 0.31f, design.Height + 0.025f);
-        Vector3[] path = [new(x, y - 0.09f, design.RoofBack + 0.2f), new(x, y, design.RoofBack + 0.42f), new(x, y, design.RoofFront - 0.5f), new(x, y - 0.08f, design.RoofFront - 0.26f)];
+        Vector3[] path =
+        [
+            new(x, y - 0.09f, design.RoofBack + 0.2f), new(x, y, design.RoofBack + 0.42f),
+            new(x, y, design.RoofFront - 0.5f), new(x, y - 0.08f, design.RoofFront - 0.26f),
+        ];
         foreach (var (from, to) in path.Zip(path.Skip(1)))
             mesh.Cylinder(Finish.Chrome, from, to, 0.018f, sides: 4);
     }

@@ -18,12 +18,14 @@ internal sealed class Hull
         var halves = sections.Select(section => Half(section, angles, flankColumns, 2 / squareness)).ToList();
 
         // The left half is lofted too, so that the shading is smooth across the centre line.
-        var rings = halves.ConvertAll(half => half.Concat(Enumerable.Reverse(half[1..^1]).Select(at => at with { X = -at.X })).ToArray());
+        var rings = halves.ConvertAll(half =>
+            half.Concat(Enumerable.Reverse(half[1..^1]).Select(at => at with { X = -at.X })).ToArray());
         faces = Skin.Over(color, rings, closed: true, smooth: true);
         facesInRow = rings[0].Length;
     }
 
-    public Sheet this[Range rows, Range columns] => new(faces.Chunk(facesInRow).Take(rows).SelectMany(row => row[..(facesInRow / 2)][columns]));
+    public Sheet this[Range rows, Range columns] =>
+        new(faces.Chunk(facesInRow).Take(rows).SelectMany(row => row[..(facesInRow / 2)][columns]));
 
     private static Vector3[] Half(Section section, float[] angles, int flankColumns, float power)
     {
@@ -35,7 +37,8 @@ internal sealed class Hull
         return
         [
             .. corner.Select(at => At(at.X, back - at.Reach)),
-            .. Enumerable.Range(1, flankColumns - 1).Select(i => At(section.HalfWidth, float.Lerp(back, front, (float)i / flankColumns))),
+            .. Enumerable.Range(1, flankColumns - 1)
+                .Select(i => At(section.HalfWidth, float.Lerp(back, front, (float)i / flankColumns))),
             .. corner.Reverse().Select(at => At(at.X, front + at.Reach)),
         ];
     }

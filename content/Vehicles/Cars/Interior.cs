@@ -34,7 +34,9 @@ internal static class Interior
     {
         const float Radius = 0.17f, Grip = 0.016f;
         var mesh = new MeshBuilder();
-        var grip = Enumerable.Range(0, 5).Select(i => float.SinCosPi(i / 2f)).Select(at => (Radius + Grip * at.CosPi, Grip * at.SinPi));
+        var grip = Enumerable.Range(0, 5)
+            .Select(i => float.SinCosPi(i / 2f))
+            .Select(at => (Radius + Grip * at.CosPi, Grip * at.SinPi));
         using (mesh.At(Vector3.Zero, pitch: 90))
             mesh.Lathe(Finish.Black, [.. grip], sides: 24);
         mesh.RoundedBox(Finish.Plastic, new(0, -0.005f, 0.01f), new(0.13f, 0.11f, 0.06f), 0.025f);
@@ -67,8 +69,12 @@ internal static class Interior
         // Its front edge follows the curve of the windscreen.
         Vector3[] Profile(float x)
         {
-            var (front, crown) = (Cowl - 0.26f * MathF.Pow(MathF.Abs(x) / HalfCabin, 3), 0.045f * (1 - MathF.Pow(x / HalfCabin, 4)));
-            return [new(x, -0.33f, 0.66f), new(x, -0.12f, 0.54f), new(x, crown - 0.03f, 0.55f), new(x, crown + 0.012f, 0.64f), new(x, crown + 0.012f, front)];
+            var front = Cowl - 0.26f * MathF.Pow(MathF.Abs(x) / HalfCabin, 3);
+            var top = 0.057f - 0.045f * MathF.Pow(x / HalfCabin, 4);
+            return
+            [
+                new(x, -0.33f, 0.66f), new(x, -0.12f, 0.54f), new(x, top - 0.042f, 0.55f), new(x, top, 0.64f), new(x, top, front),
+            ];
         }
 
         float[] stations = [-1, -0.8f, -0.45f, 0, 0.45f, 0.8f, 1];
@@ -78,7 +84,8 @@ internal static class Interior
         mesh.Box(Screen, new(0.03f, 0, 0.53f), new(0.21f, 0.11f, 0.02f));
 
         // A road and a route arrow on the navigation screen.
-        mesh.Polygon(Cloth, new(-0.02f, -0.055f, 0.519f), new(0.02f, 0.045f, 0.519f), new(0.04f, 0.045f, 0.519f), new(0.08f, -0.055f, 0.519f));
+        mesh.Polygon(
+            Cloth, new(-0.02f, -0.055f, 0.519f), new(0.02f, 0.045f, 0.519f), new(0.04f, 0.045f, 0.519f), new(0.08f, -0.055f, 0.519f));
         mesh.Polygon(Finish.Pearl, new(0.014f, -0.035f, 0.518f), new(0.03f, 0, 0.518f), new(0.046f, -0.035f, 0.518f));
         foreach (var x in new[] { -0.65f, 0.26f, 0.64f })
             mesh.Box(Finish.Black, new(x, -0.055f, 0.545f), new(0.13f, 0.055f, 0.02f));

@@ -40,7 +40,8 @@ public static class VehicleParts
     public static readonly IReadOnlyList<string> WheelColliders = ["FLCollider", "FRCollider", "BLCollider", "BRCollider"];
     public static readonly IReadOnlyList<string> Doors = ["FLDoor", "FRDoor", "BLDoor", "BRDoor"];
     public static readonly IReadOnlyList<string> FogLamps = ["fogLight_FL", "fogLight_FR", "fogLight_BL", "fogLight_BR"];
-    public static readonly IReadOnlyList<string> WidthLamps = ["widthLight_FL", "widthLight_FR", "widthLight_BL", "widthLight_BR"];
+    public static readonly IReadOnlyList<string> WidthLamps =
+        ["widthLight_FL", "widthLight_FR", "widthLight_BL", "widthLight_BR"];
 
     // Front, side, back.
     public static readonly IReadOnlyList<string> LeftTurnLamps = ["turnLight_Front_L", "turnLight_Middle_L", "turnLight_Back_L"];
