@@ -11,7 +11,7 @@ internal static class Fittings
         {
             mesh.RoundedBox(design.Paint, Vector3.Zero, new(0.19f, 0.115f, 0.08f), 0.03f);
             Instruments.Mirror(mesh, new(0, 0, -0.036f), new(0.175f, 0.1f, 0.016f));
-            mesh.Box(Finish.Black, new(-0.1f, -0.055f, 0.005f), new(0.13f, 0.035f, 0.06f));
+            mesh.Box(Finish.Black, new(-0.09f, -0.065f, 0.005f), new(0.11f, 0.045f, 0.06f));
         }
     }
 

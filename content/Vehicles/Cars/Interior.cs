@@ -7,8 +7,8 @@ internal static class Interior
 {
     public const float DashFront = 0.82f, SeatsBack = -1.3f;
 
-    public static readonly SKColor Plastic = new(0xFF_3B3F4A), Cloth = new(0xFF_666C7C), Headliner = new(0xFF_DADDE6);
-    private static readonly SKColor Screen = new(0xFF_27355E);
+    public static readonly SKColor Plastic = new(0xFF_565C6C), Cloth = new(0xFF_767D8E), Headliner = new(0xFF_DADDE6);
+    private static readonly SKColor Screen = new(0xFF_35508F);
 
     private const float HalfCabin = HalfWidth - 0.075f;
 
@@ -18,7 +18,7 @@ internal static class Interior
         using (mesh.At(new(0.03f, design.Height - 0.125f, design.RoofFront), yaw: 20))
         {
             Instruments.Mirror(mesh, Vector3.Zero, new(0.17f, 0.055f, 0.02f));
-            mesh.Cylinder(Finish.Black, new(0, 0.02f, 0.005f), new(0, 0.065f, -0.04f), 0.008f, sides: 4);
+            mesh.Cylinder(Finish.Black, new(0, 0.02f, 0), new(0, 0.055f, -0.05f), 0.008f, sides: 4);
         }
 
         using (mesh.At(new(0, design.Belt, 0)))
