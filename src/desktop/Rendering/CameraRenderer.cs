@@ -23,6 +23,9 @@ internal sealed class CameraRenderer
         (noVertices, constants) = (gl.GenVertexArray(), gl.GenBuffer());
     }
 
+    /// <summary>False for a camera that shows a model on its own, where there are no shadows.</summary>
+    public static bool SeesOutdoors(Camera camera) => (camera.Sees & Layers.Default) != 0;
+
     /// <param name="leads">Whether the shadows follow this camera. The other cameras of a frame make do with those.</param>
     public void Draw(Scene scene, Camera camera, SmoothTarget target, SKSizeI size, bool leads)
     {
@@ -32,7 +35,7 @@ internal sealed class CameraRenderer
 
         var daylight = scene.Find<Daylight>() ?? UsualDaylight;
         var sunlight = Vector3.Normalize(daylight.Direction);
-        var shadows = daylight.Shadows && camera.Sees.HasFlag(Layers.Default) ? shadowMap : null;
+        var shadows = daylight.Shadows && SeesOutdoors(camera) ? shadowMap : null;
         if (leads)
             shadows?.Update(scene, viewpoint, visible.EyeHeight, sunlight);
         shadows?.Bind();

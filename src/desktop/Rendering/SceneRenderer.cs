@@ -98,7 +98,7 @@ internal sealed class SceneRenderer
     {
         // Made on first need, so that the first screens do not wait for shaders.
         renderer ??= new CameraRenderer(gl, assets);
-        var leads = !shadowsPlaced && camera.Sees.HasFlag(Layers.Default);
+        var leads = !shadowsPlaced && CameraRenderer.SeesOutdoors(camera);
         shadowsPlaced |= leads;
         renderer.Draw(game.Scene, camera, picture.Prepare(size, game.Clock.FrameCount), size, leads);
         picture.Finish();

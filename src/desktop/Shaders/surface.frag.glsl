@@ -1,8 +1,9 @@
 // Light is linear. A square root takes it to sRGB, where it multiplies the surface's colour.
-const vec3 Sunlight = vec3(0.80, 0.72, 0.56);
-const vec3 SkyLight = vec3(0.42, 0.48, 0.61);
-const vec3 GroundLight = vec3(0.33, 0.33, 0.31);
+const vec3 Sunlight = vec3(0.82, 0.73, 0.55);
+const vec3 SkyLight = vec3(0.43, 0.49, 0.62);
+const vec3 GroundLight = vec3(0.46, 0.45, 0.40);
 const vec3 ReflectedGround = vec3(0.27, 0.30, 0.31);
+const float HalfHazeDistance = 430.0;
 
 uniform vec3 uEmission;
 uniform float uGloss;
@@ -67,6 +68,14 @@ vec4 polished(vec4 color, vec3 normal, vec3 sight, float sun) {
 }
 #endif
 
+// The air pales what is far away, and closes in altogether at the end of the camera's range.
+float haze() {
+    float squared = dot(vPosition.xz, vPosition.xz);
+    float spent = min(squared * uEye.w * uEye.w, 1.0);
+    float closing = spent * spent * (3.0 - 2.0 * spent);
+    return mix(squared / (squared + HalfHazeDistance * HalfHazeDistance), 1.0, closing);
+}
+
 void main() {
     vec4 color = vec4(vColor.rgb * vColor.a, vColor.a);
 #ifdef TEXTURED
@@ -94,7 +103,5 @@ void main() {
     color.rgb += uEmission * color.a;
 #endif
 
-    float haze = min(dot(vPosition.xz, vPosition.xz) * uEye.w * uEye.w, 1.0);
-    haze *= 0.45 + haze * (1.65 - 1.1 * haze);
-    oColor = vec4(mix(color.rgb, skyAt(vPosition.y * nearness) * color.a, min(haze, 1.0)), color.a);
+    oColor = vec4(mix(color.rgb, skyAt(vPosition.y * nearness) * color.a, haze()), color.a);
 }
