@@ -7,22 +7,18 @@ namespace Chenglan.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     private const float MinimisedFrameRate = 20;
-    private const double LongFrame = 0.022;
-    private const double AveragingShare = 0.05;
 
     private readonly GlWindow window;
     private readonly Compositor compositor;
     private readonly InputFeedback feedback;
     private readonly FramePacer pacer = new();
-    private readonly bool isSoftware;
-    private double averageFrame;
     private bool minimised;
 
     /// <exception cref="DisplayException">There is no display, or it offers no OpenGL 3.3.</exception>
     public DesktopHost(int width = 1280, int height = 720)
     {
         window = new GlWindow(new(width, height));
-        (compositor, feedback, isSoftware) = (new(window.Gl), new(window), window.Gl.IsSoftware());
+        (compositor, feedback) = (new(window.Gl), new(window));
     }
 
     /// <summary>Whether the user has closed the window, or the game has asked to quit.</summary>
@@ -48,15 +44,14 @@ public sealed class DesktopHost : IDisposable
         game.Frame(seconds);
         feedback.Update(game);
         if (!minimised)
-            Guard.Call(static frame => frame.Host.Draw(frame.Game), (Host: this, Game: game));
-        averageFrame = double.Lerp(averageFrame, Stopwatch.GetElapsedTime(start).TotalSeconds, AveragingShare);
+            Guard.Call(static frame => frame.Host.Draw(frame.Game, frame.Start), (Host: this, Game: game, Start: start));
     }
 
     /// <summary>Draws the game as it stands, and returns the window's pixels.</summary>
     public Bitmap Capture(Game game)
     {
         compositor.Invalidate();
-        compositor.Draw(game, window.PixelSize, hurried: false);
+        compositor.Draw(game, window.PixelSize);
         return compositor.ReadBack();
     }
 
@@ -75,10 +70,13 @@ public sealed class DesktopHost : IDisposable
         window.Dispose();
     }
 
-    private void Draw(Game game)
+    private void Draw(Game game, long frameStart)
     {
-        if (compositor.Draw(game, window.PixelSize, hurried: isSoftware || averageFrame > LongFrame))
-            window.Present();
+        if (!compositor.Draw(game, window.PixelSize))
+            return;
+        window.Present();
+        if (compositor.Scenes.WasBusy)
+            compositor.Scenes.Budget.Note(Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
     }
 
     private unsafe void HandleEvents(Game game)

@@ -37,6 +37,13 @@ internal static unsafe class GlExtensions
 
     public static void SetTexture(this GL gl, GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
+    /// <summary>Keeps the bound texture from repeating beyond its edges.</summary>
+    public static void ClampTexture(this GL gl)
+    {
+        gl.SetTexture(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        gl.SetTexture(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
     /// <summary>Makes a framebuffer that draws into one texture, and leaves it bound.</summary>
     public static uint NewFramebuffer(this GL gl, FramebufferAttachment attachment, uint texture)
     {

@@ -5,14 +5,16 @@ internal sealed class CameraRenderer
 {
     private static readonly Daylight UsualDaylight = new();
 
+    // As in common.glsl.
+    private static readonly SKColor Horizon = new(218, 233, 246);
+
     private readonly GL gl;
     private readonly Viewpoint viewpoint = new();
     private readonly VisibleParts visible;
     private readonly SurfacePass surfaces;
     private readonly HaloPass halos;
     private readonly ShadowMap shadowMap;
-    private readonly ShaderProgram sky;
-    private readonly uint noVertices;
+    private readonly CoveringShader sky;
     private readonly uint constants;
 
     public CameraRenderer(GL gl, GpuAssets assets)
@@ -20,17 +22,18 @@ internal sealed class CameraRenderer
         this.gl = gl;
         (visible, surfaces, halos) = (new(viewpoint, assets), new(gl, assets), new(gl, assets));
         (shadowMap, sky) = (new(gl, assets), new(gl, "sky"));
-        (noVertices, constants) = (gl.GenVertexArray(), gl.GenBuffer());
+        constants = gl.GenBuffer();
     }
 
     /// <summary>False for a camera that shows a model on its own, where there are no shadows.</summary>
     public static bool SeesOutdoors(Camera camera) => (camera.Sees & Layers.Default) != 0;
 
     /// <param name="leads">Whether the shadows follow this camera. The other cameras of a frame make do with those.</param>
-    public void Draw(Scene scene, Camera camera, SmoothTarget target, SKSizeI size, bool leads)
+    public void Draw(Scene scene, Camera camera, SmoothTarget target, bool leads)
     {
-        viewpoint.LookThrough(camera, size);
-        visible.Collect(scene, camera.Sees, camera.Target is null ? 1 : Math.Max(1, MathF.Sqrt(Game.DesignSize.Y / size.Height)));
+        var coarseness = camera.Target is null ? 1 : Math.Max(1, MathF.Sqrt(Game.DesignSize.Y / target.Size.Height));
+        viewpoint.LookThrough(camera, target.Size);
+        visible.Collect(scene, camera.Sees, coarseness);
         viewpoint.SkipEmptySpace(visible.Clearance);
 
         var daylight = scene.Find<Daylight>() ?? UsualDaylight;
@@ -45,7 +48,7 @@ internal sealed class CameraRenderer
         gl.BufferData<ViewConstants>(BufferTargetARB.UniformBuffer, [values], BufferUsageARB.StreamDraw);
 
         target.Bind();
-        Clear(camera.Background);
+        Clear(camera.Background ?? Horizon);
         surfaces.Draw(visible.Opaque, viewpoint, shadows is not null);
         gl.DepthMask(false);
         if (camera.Background is null)
@@ -57,17 +60,17 @@ internal sealed class CameraRenderer
         gl.DepthMask(true);
     }
 
-    private void Clear(SKColor? background)
+    private void Clear(SKColor background)
     {
-        var color = background?.ToVector() ?? default;
+        var color = background.ToVector();
         gl.ClearColor(color.X * color.W, color.Y * color.W, color.Z * color.W, color.W);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }
 
     private void DrawSky()
     {
-        sky.Use();
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Enable(EnableCap.ClipDistance0);
+        sky.Draw();
+        gl.Disable(EnableCap.ClipDistance0);
     }
 }

@@ -24,7 +24,7 @@ internal sealed class Compositor : IDisposable
     public void Invalidate() => paintedVersion = null;
 
     /// <summary>Returns false, having drawn nothing, if the window already shows this picture.</summary>
-    public bool Draw(Game game, SKSizeI pixels, bool hurried)
+    public bool Draw(Game game, SKSizeI pixels)
     {
         Scenes.FreeUnused(game);
         var main = game.Ui.HidesScene ? null : Camera.Main;
@@ -32,7 +32,7 @@ internal sealed class Compositor : IDisposable
             return false;
 
         using (game.Physics.Present())
-            Scenes.Draw(game, main, pixels, hurried);
+            Scenes.Draw(game, main, pixels);
         skia.ResetContext();
         var canvas = SurfaceOf(pixels).Canvas;
         if (main is null)

@@ -4,6 +4,7 @@ namespace Chenglan.Desktop;
 internal sealed class SceneRenderer
 {
     private const double SweepInterval = 2;
+    private const float StraightDown = -0.98f;
 
     // A picture that takes less of the window than this is an inset, such as a mirror.
     private const float InsetShare = 0.12f;
@@ -19,19 +20,25 @@ internal sealed class SceneRenderer
 
     public SceneRenderer(GL gl, GRContext skia)
     {
-        this.gl = gl;
-        (assets, window, pictures) = (new(gl), new(gl, skia, null), new(texture => new(gl, skia, texture)));
+        var edgeFilter = new CoveringShader(gl, "smooth");
+        (this.gl, assets, Budget) = (gl, new(gl), new(gl.IsSoftware()));
+        (window, pictures) = (new(gl, skia, edgeFilter, null), new(texture => new(gl, skia, edgeFilter, texture)));
     }
+
+    public FrameBudget Budget { get; }
+
+    /// <summary>Whether the last call of <see cref="Draw(Game, Camera?, SKSizeI)"/> had any camera to draw.</summary>
+    public bool WasBusy { get; private set; }
 
     /// <summary>The meshes, textures and camera pictures that are held in the driver's memory.</summary>
     public int ResourceCount => assets.Count + pictures.Count;
 
     /// <summary>Draws the main camera, if any, into the window, and the render textures on screen.</summary>
-    /// <param name="hurried">Frames run long, so the insets take turns.</param>
-    public void Draw(Game game, Camera? main, SKSizeI windowSize, bool hurried)
+    public void Draw(Game game, Camera? main, SKSizeI windowSize)
     {
         FindShown(game.Scene);
-        if (main is null && shown.Count == 0)
+        WasBusy = main is not null || shown.Count > 0;
+        if (!WasBusy)
             return;
 
         gl.ResetState();
@@ -39,7 +46,7 @@ internal sealed class SceneRenderer
         if (main is not null)
             Draw(game, main, window, windowSize);
 
-        var turn = hurried ? StalestInset(game) : null;
+        var turn = Budget.InsetsTakeTurns ? StalestInset(game) : null;
         foreach (var (camera, target) in shown)
         {
             if (turn is null || target == turn || target.Drawn is null || !IsInset(target, game))
@@ -94,13 +101,17 @@ internal sealed class SceneRenderer
         return stalest;
     }
 
+    // Insets cost little, and from high above painted lines are thinner than a pixel and would flicker.
+    private bool IsMultisampled(Camera camera, Game game) =>
+        !Budget.IsStrained || camera.Transform.Forward.Y < StraightDown || (camera.Target is { } target && IsInset(target, game));
+
     private void Draw(Game game, Camera camera, CameraPicture picture, SKSizeI size)
     {
         // Made on first need, so that the first screens do not wait for shaders.
         renderer ??= new CameraRenderer(gl, assets);
         var leads = !shadowsPlaced && CameraRenderer.SeesOutdoors(camera);
         shadowsPlaced |= leads;
-        renderer.Draw(game.Scene, camera, picture.Prepare(size, game.Clock.FrameCount), size, leads);
+        renderer.Draw(game.Scene, camera, picture.Prepare(size, IsMultisampled(camera, game), game.Clock.FrameCount), leads);
         picture.Finish();
     }
 }

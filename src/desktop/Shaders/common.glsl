@@ -11,7 +11,7 @@ layout(std140) uniform View {
     vec4 uGaze;        // without perspective, xyz: the one direction of sight, and w: 1
 };
 
-const vec3 Horizon = vec3(0.855, 0.914, 0.965);
+const vec3 Horizon = vec3(218.0, 233.0, 246.0) / 255.0;
 const vec3 Zenith = vec3(0.365, 0.600, 0.925);
 
 // The clear sky at the sine of an elevation.
@@ -39,3 +39,8 @@ float noise(vec2 at) {
 
 // Turns and stretches one layer of noise against the last, so that their grids do not show.
 const mat2 Askew = mat2(0.8, 0.6, -0.6, 0.8);
+
+// The corners of one triangle that covers the whole picture.
+vec2 coveringCorner(int index) {
+    return vec2(index >> 1, index & 1) * 4.0 - 1.0;
+}

@@ -78,8 +78,7 @@ internal sealed class ShadowMap
     {
         var texture = gl.NewTexture(InternalFormat.DepthComponent16, side, side);
         gl.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.SetTexture(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
-        gl.SetTexture(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+        gl.ClampTexture();
         var framebuffer = gl.NewFramebuffer(FramebufferAttachment.DepthAttachment, texture);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);

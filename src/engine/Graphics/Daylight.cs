@@ -4,7 +4,7 @@ namespace Chenglan.Engine;
 public sealed class Daylight : Component
 {
     /// <summary>The way the light travels.</summary>
-    public Vector3 Direction { get; set; } = Vector3.Normalize(new(0.45f, -0.75f, 0.48f));
+    public Vector3 Direction { get; set; } = Vector3.Normalize(new(0.62f, -0.72f, 0.32f));
 
     public bool Shadows { get; set; } = true;
 }

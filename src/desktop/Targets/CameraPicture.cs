@@ -1,7 +1,7 @@
 namespace Chenglan.Desktop;
 
 /// <summary>Where a camera's picture is drawn and, for a render texture, the GL texture that Skia shows.</summary>
-internal sealed class CameraPicture(GL gl, GRContext skia, RenderTexture? texture) : IDisposable
+internal sealed class CameraPicture(GL gl, GRContext skia, CoveringShader edgeFilter, RenderTexture? texture) : IDisposable
 {
     private const uint Window = 0;
 
@@ -9,20 +9,17 @@ internal sealed class CameraPicture(GL gl, GRContext skia, RenderTexture? textur
     private uint result = Window;
     private uint pixels;
 
-    public SKSizeI Size { get; private set; }
-
     public long DrawnInFrame { get; private set; }
 
-    public SmoothTarget Prepare(SKSizeI size, long frame)
+    public SmoothTarget Prepare(SKSizeI size, bool multisampled, long frame)
     {
         DrawnInFrame = frame;
-        if (target is not null && size == Size)
+        if (target?.Size == size && (target is MultisampledTarget) == multisampled)
             return target;
 
         Dispose();
-        Size = size;
-        texture?.Drawn = NewImage();
-        return target = new SmoothTarget(gl, size);
+        texture?.Drawn = NewImage(size);
+        return target = multisampled ? new MultisampledTarget(gl, size) : new FilteredTarget(gl, size, edgeFilter);
     }
 
     public void Finish() => target?.ResolveTo(result);
@@ -38,12 +35,12 @@ internal sealed class CameraPicture(GL gl, GRContext skia, RenderTexture? textur
         gl.DeleteTexture(pixels);
     }
 
-    private SKImage NewImage()
+    private SKImage NewImage(SKSizeI size)
     {
-        pixels = gl.NewTexture(InternalFormat.Rgba8, Size.Width, Size.Height);
+        pixels = gl.NewTexture(InternalFormat.Rgba8, size.Width, size.Height);
         result = gl.NewFramebuffer(FramebufferAttachment.ColorAttachment0, pixels);
         var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, pixels, (uint)GLEnum.Rgba8);
-        using var backend = new GRBackendTexture(Size.Width, Size.Height, mipmapped: false, info);
+        using var backend = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
         return SKImage.FromTexture(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 }

@@ -1,0 +1,36 @@
+namespace Chenglan.Desktop;
+
+/// <summary>Watches how long 3D frames take, and gives up some quality for as long as they take too long.</summary>
+/// <param name="isSoftware">The processor draws, so time is short from the start.</param>
+public sealed class FrameBudget(bool isSoftware)
+{
+    private const double LongFrame = 0.029;
+
+    // Just above one refresh at 60 Hz, which is what a quick frame takes when it waits for the display.
+    private const double QuickFrame = 0.0175;
+
+    // Counted in frames, so that the few long ones of a loading scene change nothing.
+    private const int Tolerance = 15;
+
+    private int patience = 120;
+    private int evidence;
+
+    /// <summary>Large pictures make do with the cheaper edge smoothing.</summary>
+    public bool IsStrained { get; private set; }
+
+    /// <summary>Of the mirrors and other small pictures, one is drawn each frame.</summary>
+    public bool InsetsTakeTurns => isSoftware || IsStrained;
+
+    public void Note(double seconds)
+    {
+        var speaksForChange = IsStrained ? seconds < QuickFrame : seconds > LongFrame;
+        evidence = Math.Max(0, evidence + (speaksForChange ? 1 : -1));
+        if (evidence < (IsStrained ? patience : Tolerance))
+            return;
+
+        // Each relapse doubles the wait, so a machine on the brink settles down.
+        if (IsStrained)
+            patience *= 2;
+        (IsStrained, evidence) = (!IsStrained, 0);
+    }
+}
