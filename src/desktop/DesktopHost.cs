@@ -98,5 +98,6 @@ public sealed class DesktopHost : IDisposable
             game.ViewSize = ViewSize(window.Size);
     }
 
-    private static Vector2 ViewSize(Vector2 window) => window / Math.Min(window.X / Game.DesignSize.X, window.Y / Game.DesignSize.Y);
+    private static Vector2 ViewSize(Vector2 window) =>
+        window / Math.Min(window.X / Game.DesignSize.X, window.Y / Game.DesignSize.Y);
 }

@@ -75,7 +75,8 @@ internal sealed class Studio(DesktopHost host, Game game)
     private static Node Floor()
     {
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
-        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner * FloorReach, Vector3.UnitY, SKColors.White))], [0, 1, 2, 0, 2, 3]);
+        var vertices = Array.ConvertAll(corners, corner => new Vertex(corner * FloorReach, Vector3.UnitY, SKColors.White));
+        var mesh = new Mesh(vertices, [0, 1, 2, 0, 2, 3]);
         return [new Visual(mesh, new("Asphalt") { Color = new(0x66, 0x6A, 0x72), Grain = 0.05f })];
     }
 
@@ -98,5 +99,7 @@ internal sealed class Studio(DesktopHost host, Game game)
     }
 
     private List<Node> Named(string name) =>
-        set.Tree().Where(node => node.Name == name).ToList() is [_, ..] found ? found : throw new FormatException($"no node is named {name}");
+        set.Tree().Where(node => node.Name == name).ToList() is [_, ..] found
+            ? found
+            : throw new FormatException($"no node is named {name}");
 }

@@ -1,14 +1,18 @@
 namespace Chenglan.Desktop;
 
 /// <summary>One mesh to draw in this picture.</summary>
-/// <param name="Distance">From the eye to the nearest point of its bounds.</param>
-/// <param name="InModel">Whether it belongs to a model with levels of detail.</param>
-internal readonly record struct Part(Mesh Mesh, Material Material, Transform Transform, Bounds Bounds, float Distance, bool InModel)
+internal readonly record struct Part(Mesh Mesh, Material Material, Transform Transform, Bounds Bounds)
 {
     // Putting a thing in its place takes a few changes of pose at most.
     private const int PosesOfStillThings = 6;
 
-    public bool Moves => Transform.Version > PosesOfStillThings;
+    /// <summary>From the eye to the nearest point of its bounds.</summary>
+    public required float Distance { get; init; }
+
+    /// <summary>The model with levels of detail that it belongs to.</summary>
+    public required DetailLevels? Model { get; init; }
+
+    public bool Moves => (Model?.Transform ?? Transform).Version > PosesOfStillThings;
 
     public bool IsGround => Material.Grain > 0 || Material.Decal > 0;
 

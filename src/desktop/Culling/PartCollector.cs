@@ -8,35 +8,27 @@ internal abstract class PartCollector(Viewpoint viewpoint)
     private readonly List<Part> parts = [];
     private Layers seen;
 
-    /// <summary>How a node stands to the level of detail in use.</summary>
-    protected enum Role
-    {
-        Scenery,
-        Chosen,
-
-        /// <summary>Part of a full model that a simpler version stands in for.</summary>
-        Replaced,
-    }
-
     public Span<Part> Parts => CollectionsMarshal.AsSpan(parts);
+
+    protected Viewpoint Viewpoint => viewpoint;
 
     protected void Collect(Scene scene, Layers layers)
     {
         parts.Clear();
         seen = layers;
-        Visit(scene.Roots.Lasting, Layers.Default, Role.Scenery);
-        Visit(scene.Roots.Active, Layers.Default, Role.Scenery);
+        Visit(scene.Roots.Lasting, new(Layers.Default));
+        Visit(scene.Roots.Active, new(Layers.Default));
     }
 
     protected abstract int LevelOf(DetailLevels model);
 
-    protected abstract void Consider(Component component, Role role);
+    protected abstract void Consider(Component component, Branch branch);
 
-    protected void AddIfSeen(Mesh mesh, Material material, Transform transform, Role role)
+    protected void AddIfSeen(Mesh mesh, Material material, Transform transform, Branch branch)
     {
         var bounds = mesh.Bounds.Transformed(transform.World);
         if (viewpoint.Sees(bounds))
-            parts.Add(new(mesh, material, transform, bounds, viewpoint.DistanceTo(bounds), role != Role.Scenery));
+            parts.Add(new(mesh, material, transform, bounds) { Distance = viewpoint.DistanceTo(bounds), Model = branch.Model });
     }
 
     private static int LevelAt(Node root, DetailLevels model)
@@ -47,23 +39,23 @@ internal abstract class PartCollector(Viewpoint viewpoint)
         return level;
     }
 
-    private void Visit(Node node, Layers layer, Role role)
+    private void Visit(Node node, Branch branch)
     {
         if (!node.ActiveInScene)
             return;
         if (node.Layer != Layers.Default)
-            layer = node.Layer;
+            branch = branch with { Layer = node.Layer };
 
         var model = node.Get<DetailLevels>() is { IsRunning: true } running ? running : null;
         var chosen = model is null ? 0 : LevelOf(model);
         if (model is not null)
-            role = chosen > 0 && model.Levels[chosen - 1].Root.ActiveInScene ? Role.Replaced : Role.Chosen;
+            branch = branch with { Model = model, IsReplaced = chosen > 0 && model.Levels[chosen - 1].Root.ActiveInScene };
 
         var components = node.Components;
-        for (var i = 0; i < components.Count && (layer & seen) != 0; i++)
+        for (var i = 0; i < components.Count && (branch.Layer & seen) != 0; i++)
         {
             if (components[i].IsRunning)
-                Consider(components[i], role);
+                Consider(components[i], branch);
         }
 
         var children = node.Children;
@@ -71,9 +63,13 @@ internal abstract class PartCollector(Viewpoint viewpoint)
         {
             var level = model is null ? 0 : LevelAt(children[i], model);
             if (level == 0)
-                Visit(children[i], layer, role);
+                Visit(children[i], branch);
             else if (level == chosen)
-                Visit(children[i], layer, Role.Chosen);
+                Visit(children[i], branch with { IsReplaced = false });
         }
     }
+
+    /// <summary>What a node takes over from those above it.</summary>
+    /// <param name="IsReplaced">It is part of a full model that a simpler version stands in for.</param>
+    protected readonly record struct Branch(Layers Layer, DetailLevels? Model = null, bool IsReplaced = false);
 }

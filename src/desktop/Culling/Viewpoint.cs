@@ -1,6 +1,6 @@
 namespace Chenglan.Desktop;
 
-/// <summary>What a camera or the sun can see. Its matrices start at the eye, which keeps numbers small far from the origin.</summary>
+/// <summary>What a camera or the sun can see. Its matrices start at the eye, which keeps their numbers small.</summary>
 internal sealed class Viewpoint
 {
     // Anything that would cover fewer pixels across is left out.
@@ -35,7 +35,9 @@ internal sealed class Viewpoint
         zoom = new Vector2((camera.Mirrored ? -1f : 1f) * size.Height / size.Width, 1) / halfHeight;
 
         // Haze ends the view, by distance over the ground; the far plane only has to stay behind it.
-        (near, far, Range) = IsOrthographic ? (camera.Near, camera.Far, float.PositiveInfinity) : (camera.Near, camera.Far * 2, camera.Far);
+        (near, far, Range) = IsOrthographic
+            ? (camera.Near, camera.Far, float.PositiveInfinity)
+            : (camera.Near, camera.Far * 2, camera.Far);
         Place(camera.Transform.Position, camera.Transform.Rotation, size.Height);
     }
 
@@ -66,7 +68,8 @@ internal sealed class Viewpoint
                 return false;
         }
         var gap = Vector3.Max(Vector3.Abs(centre) - half, Vector3.Zero);
-        return gap.X * gap.X + gap.Z * gap.Z < Range * Range && bounds.Size.Length() * PixelsPerMetre(gap.Length()) >= SmallestPixels;
+        return gap.X * gap.X + gap.Z * gap.Z < Range * Range
+            && bounds.Size.Length() * PixelsPerMetre(gap.Length()) >= SmallestPixels;
     }
 
     public float DistanceTo(Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));

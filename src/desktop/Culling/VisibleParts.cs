@@ -5,7 +5,6 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
 {
     private const float UsualEyeHeight = 2;
 
-    private readonly Viewpoint viewpoint = viewpoint;
     private float coarseness;
     private int opaqueCount;
 
@@ -32,23 +31,24 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
         {
             opaqueCount += part.IsSeeThrough ? 0 : 1;
             Clearance = Math.Min(Clearance, part.Distance);
-            if (part.IsGround && part.Bounds.Min.Y < viewpoint.Eye.Y)
-                height = Math.Min(height, viewpoint.Eye.Y - part.Bounds.Min.Y);
+            if (part.IsGround && part.Bounds.Min.Y < Viewpoint.Eye.Y)
+                height = Math.Min(height, Viewpoint.Eye.Y - part.Bounds.Min.Y);
         }
         EyeHeight = float.IsFinite(height) ? height : UsualEyeHeight;
     }
 
-    protected override int LevelOf(DetailLevels model) => model.At(Vector3.Distance(viewpoint.Eye, model.Transform.Position) * coarseness);
+    protected override int LevelOf(DetailLevels model) =>
+        model.At(Vector3.Distance(Viewpoint.Eye, model.Transform.Position) * coarseness);
 
-    protected override void Consider(Component component, Role role)
+    protected override void Consider(Component component, Branch branch)
     {
         // A car's lit lamps and its markers show at every distance.
-        if (component is Visual { Material: var material } visual && (role != Role.Replaced || material.Unlit || material.Glows))
-            AddIfSeen(visual.Mesh, material, visual.Transform, role);
-        else if (component is SurfaceText { Text.Length: > 0 } text && role != Role.Replaced && IsLegible(text))
+        if (component is Visual { Material: var material } visual && (!branch.IsReplaced || material.Unlit || material.Glows))
+            AddIfSeen(visual.Mesh, material, visual.Transform, branch);
+        else if (component is SurfaceText { Text.Length: > 0 } text && !branch.IsReplaced && IsLegible(text))
         {
             var lettering = assets.Letterings[new(text.Text, text.Size, text.Color)];
-            AddIfSeen(lettering.Mesh, lettering.Material, text.Transform, role);
+            AddIfSeen(lettering.Mesh, lettering.Material, text.Transform, branch);
         }
     }
 
@@ -65,5 +65,5 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
     };
 
     private bool IsLegible(SurfaceText text) =>
-        text.Size.Y * viewpoint.PixelsPerMetre(Vector3.Distance(viewpoint.Eye, text.Transform.Position)) >= 1;
+        text.Size.Y * Viewpoint.PixelsPerMetre(Vector3.Distance(Viewpoint.Eye, text.Transform.Position)) >= 1;
 }

@@ -35,7 +35,8 @@ internal static unsafe class GlExtensions
         return texture;
     }
 
-    public static void SetTexture(this GL gl, GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+    public static void SetTexture(this GL gl, GLEnum parameter, GLEnum value) =>
+        gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
     /// <summary>Keeps the bound texture from repeating beyond its edges.</summary>
     public static void ClampTexture(this GL gl)
@@ -65,8 +66,9 @@ internal static unsafe class GlExtensions
     public static void Attribute<T>(this GL gl, uint location, int count, VertexAttribPointerType type, int offset)
         where T : unmanaged
     {
+        var normalised = type == VertexAttribPointerType.UnsignedByte;
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(T), (void*)offset);
+        gl.VertexAttribPointer(location, count, type, normalised, (uint)sizeof(T), (void*)offset);
     }
 
     /// <summary>Undoes whatever Skia may have left set.</summary>

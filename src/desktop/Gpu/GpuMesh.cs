@@ -67,7 +67,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void DrawRun(int start, int end)
     {
+        var offset = (void*)(start * sizeof(int));
         if (end > start)
-            gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+            gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, offset);
     }
 }

@@ -1,6 +1,6 @@
 namespace Chenglan.Desktop;
 
-/// <summary>The texture units in use. A shader reads each through the sampler of the same name with a <c>u</c> before it.</summary>
+/// <summary>The texture units in use. Shaders read them as <c>uPicture</c> and <c>uShadows</c>.</summary>
 internal enum TextureSlot
 {
     Picture,

@@ -1,6 +1,6 @@
 namespace Chenglan.Desktop;
 
-/// <summary>Makes the window's picture: the 3D scene, and over it the interface, which Skia paints on the same GL context.</summary>
+/// <summary>Makes the window's picture: the 3D scene, then the interface, which Skia paints on the same context.</summary>
 internal sealed class Compositor : IDisposable
 {
     private const int StencilBits = 8;
@@ -14,7 +14,8 @@ internal sealed class Compositor : IDisposable
 
     public Compositor(GL gl)
     {
-        skia = GRContext.CreateGl(functions) ?? throw new DisplayException("The OpenGL driver cannot draw the interface: update it.");
+        skia = GRContext.CreateGl(functions)
+            ?? throw new DisplayException("The OpenGL driver cannot draw the interface: update it.");
         Scenes = new SceneRenderer(gl, skia);
     }
 
@@ -35,12 +36,12 @@ internal sealed class Compositor : IDisposable
             Scenes.Draw(game, main, pixels);
         skia.ResetContext();
         var canvas = SurfaceOf(pixels).Canvas;
+        canvas.RestoreToCount(1);
+        canvas.Save();
         if (main is null)
             canvas.Clear(Void);
-        canvas.Save();
         canvas.Scale(pixels.Height / game.ViewSize.Y);
         game.Ui.Paint(canvas);
-        canvas.RestoreToCount(1);
         skia.Flush();
         paintedVersion = main is null ? game.Ui.Version : null;
         return true;

@@ -70,7 +70,8 @@ internal sealed class SceneRenderer
 
     private static float Area(RenderTexture texture) => texture.ShownSize.X * texture.ShownSize.Y;
 
-    private static bool IsInset(RenderTexture texture, Game game) => Area(texture) < game.ViewSize.X * game.ViewSize.Y * InsetShare;
+    private static bool IsInset(RenderTexture texture, Game game) =>
+        Area(texture) < game.ViewSize.X * game.ViewSize.Y * InsetShare;
 
     // The shape in which it is shown, with no more pixels than the screen gives it or its owner asked for.
     private static SKSizeI PixelSize(RenderTexture texture, float pixelsPerUnit)

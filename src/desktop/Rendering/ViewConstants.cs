@@ -1,6 +1,6 @@
 namespace Chenglan.Desktop;
 
-/// <summary>What all shaders know of the picture being drawn: the block <c>View</c> of <c>common.glsl</c>, field by field.</summary>
+/// <summary>What all shaders know of the picture: the block <c>View</c> of <c>common.glsl</c>, field by field.</summary>
 internal readonly record struct ViewConstants(
     Matrix4x4 ToClip, Matrix4x4 FromClip, Matrix4x4 ToShadowMap, Vector4 Eye, Vector4 Sun, Vector4 ShadowFocus, Vector4 Gaze)
 {

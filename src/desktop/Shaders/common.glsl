@@ -5,7 +5,7 @@ layout(std140) uniform View {
     mat4 uToClip;
     mat4 uFromClip;
     mat4 uToShadowMap;
-    vec4 uEye;         // xyz: where the eye is in the world; w: 1 / the distance at which haze hides everything
+    vec4 uEye;         // xyz: where the eye is in the world; w: 1 / the distance at which haze hides everything, 0 for no haze
     vec4 uSun;         // xyz: towards the sun; w: the side of one shadow texel
     vec4 uShadowFocus; // xyz: the middle of the area with shadows; w: 1 / its radius squared
     vec4 uGaze;        // without perspective, xyz: the one direction of sight, and w: 1

@@ -73,7 +73,7 @@ float haze() {
     float squared = dot(vPosition.xz, vPosition.xz);
     float spent = min(squared * uEye.w * uEye.w, 1.0);
     float closing = spent * spent * (3.0 - 2.0 * spent);
-    return mix(squared / (squared + HalfHazeDistance * HalfHazeDistance), 1.0, closing);
+    return mix(squared / (squared + HalfHazeDistance * HalfHazeDistance), 1.0, closing) * sign(uEye.w);
 }
 
 void main() {

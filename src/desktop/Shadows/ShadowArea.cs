@@ -1,6 +1,6 @@
 namespace Chenglan.Desktop;
 
-/// <summary>The stretch of ground that has shadows. It trails the camera in rare jumps of whole texels, so edges stand still.</summary>
+/// <summary>The ground that has shadows. It trails the camera in jumps of whole texels, so edges stand still.</summary>
 internal sealed class ShadowArea(int texels)
 {
     private const float SmallestRadius = 64;

@@ -28,13 +28,13 @@ internal sealed class ShadowCasters(Viewpoint sun) : PartCollector(sun)
     protected override int LevelOf(DetailLevels model) =>
         Math.Max(model.At(Vector3.Distance(eye, model.Transform.Position)), Math.Min(1, model.Levels.Count));
 
-    protected override void Consider(Component component, Role role)
+    protected override void Consider(Component component, Branch branch)
     {
-        if (role != Role.Replaced
+        if (!branch.IsReplaced
             && component is Visual { CastsShadow: true, Material: { Decal: 0, Unlit: false, Glows: false } } visual
             && visual.Mesh.Bounds.Size.Y > FlatHeight)
         {
-            AddIfSeen(visual.Mesh, visual.Material, visual.Transform, role);
+            AddIfSeen(visual.Mesh, visual.Material, visual.Transform, branch);
         }
     }
 }

@@ -69,7 +69,9 @@ internal sealed class ShadowMap
             var bounds = part.Mesh.Bounds.Transformed(toClip);
             touched = touched?.Including(bounds) ?? bounds;
         }
-        return touched is var (min, max) ? new(Texel(min.X, -1), Texel(min.Y, -1), Texel(max.X, 2), Texel(max.Y, 2)) : SKRectI.Empty;
+        return touched is var (min, max)
+            ? new(Texel(min.X, -1), Texel(min.Y, -1), Texel(max.X, 2), Texel(max.Y, 2))
+            : SKRectI.Empty;
     }
 
     private int Texel(float clip, int margin) => Math.Clamp((int)((clip + 1) / 2 * side) + margin, 0, side);

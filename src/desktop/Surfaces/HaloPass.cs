@@ -5,7 +5,7 @@ namespace Chenglan.Desktop;
 /// <summary>Draws a soft glow round every lit lamp, all in one call.</summary>
 internal sealed class HaloPass
 {
-    private const float Spread = 2.6f;
+    private const float Spread = 2.2f;
     private const float SmallestPixels = 5;
 
     // A lamp at arm's length, as on the dashboard, dazzles nobody.
@@ -66,7 +66,7 @@ internal sealed class HaloPass
         // It floats in front of the lamp, or the bodywork would cut it off.
         var radius = Math.Max(spot.Radius * Spread, SmallestPixels / viewpoint.PixelsPerMetre(distance));
         var color = part.Material.Emission.ToVector() with { W = strength };
-        halos.Add(new(new(centre + toEye * Math.Min(radius, Spread * spot.Radius), radius), color));
+        halos.Add(new(new(centre + toEye * Spread * spot.Radius, radius), color));
     }
 
     private readonly record struct Halo(Vector4 Sphere, Vector4 Color);

@@ -9,16 +9,17 @@ internal readonly record struct LampSpot(Vector3 Centre, Vector3 Facing, float R
 
     public static LampSpot[] FindIn(Mesh mesh)
     {
-        List<(Bounds Bounds, Vector3 Facing, float Area)> lamps = [];
+        List<Faces> lamps = [];
         for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-            var (bounds, facing) = (Bounds.Of([a, b, c]), Vector3.Cross(b - a, c - a));
-            var index = lamps.FindIndex(lamp => Vector3.Distance(lamp.Bounds.Center, bounds.Center) < Reach);
+            var facing = Vector3.Cross(b - a, c - a);
+            var face = new Faces(Bounds.Of([a, b, c]), facing, facing.Length());
+            var index = lamps.FindIndex(lamp => Vector3.Distance(lamp.Bounds.Center, face.Bounds.Center) < Reach);
             if (index < 0)
-                lamps.Add((bounds, facing, facing.Length()));
+                lamps.Add(face);
             else
-                lamps[index] = (lamps[index].Bounds.Including(bounds), lamps[index].Facing + facing, lamps[index].Area + facing.Length());
+                lamps[index] = lamps[index].With(face);
         }
         return
         [
@@ -28,5 +29,10 @@ internal readonly record struct LampSpot(Vector3 Centre, Vector3 Facing, float R
         ];
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
+
+    private readonly record struct Faces(Bounds Bounds, Vector3 Facing, float Area)
+    {
+        public Faces With(Faces more) => new(Bounds.Including(more.Bounds), Facing + more.Facing, Area + more.Area);
     }
 }

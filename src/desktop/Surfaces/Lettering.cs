@@ -29,7 +29,8 @@ internal sealed class Lettering : IDisposable
 
     public void Dispose() => Material.Texture?.Image.Dispose();
 
-    private static Vertex Corner(float x, float y, float u, float v) => new(new(x, y, 0), Vector3.UnitZ, SKColors.White, new(u, v));
+    private static Vertex Corner(float x, float y, float u, float v) =>
+        new(new(x, y, 0), Vector3.UnitZ, SKColors.White, new(u, v));
 
     private static Bitmap Paint(Look look)
     {

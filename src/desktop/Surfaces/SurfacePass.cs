@@ -37,7 +37,7 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets)
             var flipped = viewpoint.IsMirrored != world.GetDeterminant() < 0;
             gl.FrontFace(flipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.Set("uModel", viewpoint.FromEye(world));
-            program.Set("uShadowLift", part.InModel || part.Moves ? VehicleShadowLift : 0);
+            program.Set("uShadowLift", part.Model is not null || part.Moves ? VehicleShadowLift : 0);
             assets.Meshes[part.Mesh].Draw(world, viewpoint);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);

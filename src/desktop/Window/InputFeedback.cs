@@ -28,7 +28,8 @@ internal sealed unsafe class InputFeedback(GlWindow window)
 
     private void PlaceCandidates(SKRect area, float scale)
     {
-        var line = new SDL_Rect { x = (int)(area.Left * scale), y = (int)(area.Top * scale), w = 1, h = (int)(area.Height * scale) };
+        var (left, top) = ((int)(area.Left * scale), (int)(area.Top * scale));
+        var line = new SDL_Rect { x = left, y = top, w = 1, h = (int)(area.Height * scale) };
         SDL_SetTextInputArea(window.Handle, &line, 0);
     }
 

@@ -13,7 +13,8 @@ internal static class InputTranslator
         return e.Type switch
         {
             SDL_EVENT_MOUSE_MOTION => new PointerMoved(Input.MouseFinger, new Vector2(e.motion.x, e.motion.y) * scale),
-            SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Button(e.button, new Vector2(e.button.x, e.button.y) * scale),
+            SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP =>
+                Button(e.button, new Vector2(e.button.x, e.button.y) * scale),
             SDL_EVENT_MOUSE_WHEEL => new WheelTurned(e.wheel.y),
             SDL_EVENT_FINGER_DOWN => new PointerPressed(Finger(e.tfinger), Position(e.tfinger, view)),
             SDL_EVENT_FINGER_MOTION => new PointerMoved(Finger(e.tfinger), Position(e.tfinger, view)),
