@@ -23,7 +23,7 @@ public sealed class ConnectionTests : AppTest
     public void An_unanswered_ping_ends_the_connection_after_twenty_seconds_and_the_app_comes_back()
     {
         LogInToEmptyScene();
-        School.Faults.IsSilent = true;
+        Socket.functionLoadObj.Active = School.Faults.IsSilent = true;
         User.WaitUntil(() => Pings == 1);
         App.Run(19.9);
         Assert.True(Socket.IsOpen);
@@ -33,7 +33,7 @@ public sealed class ConnectionTests : AppTest
         School.Faults.IsSilent = false;
         App.Run(5.5);
         Assert.Equal(Account.Student, App.Visitor.Account);
-        Assert.False(User.Sees(Reconnecting));
+        Assert.False(User.Sees(Reconnecting) || Socket.functionLoadObj.Active);
         Assert.Equal(SceneNames.SelectMap, App.Scene.Name);
     }
 

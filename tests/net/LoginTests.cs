@@ -46,7 +46,6 @@ public sealed class LoginTests : AppTest
         User.WaitFor("输入验证码有误，请重新输入");
         User.Click("确定");
 
-        User.Click("duanXinCode");
         User.Type("1234");
         User.Tap(Key.Enter);
         User.WaitForScene(SceneNames.SelectMap);

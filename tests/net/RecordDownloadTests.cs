@@ -50,6 +50,7 @@ public sealed class RecordDownloadTests : AppTest
         Assert.False(RecordFiles.IsWhole(Record));
         Assert.Empty(answers);
 
+        Assert.False(Ensure(EmptyRecord).HasSamples);
         Assert.True(Ensure(Record).JustDownloaded);
         Assert.Equal(3, FilesOf(Record).Length);
     }

@@ -28,6 +28,9 @@ internal sealed class ServerLink : Component
         reconnectLock = new Reconnection(uiReconnet, () => HasNetwork, ReLogin1);
     }
 
+    /// <summary>The connection has closed, so nothing that was asked on it will be answered.</summary>
+    public event Action? Ended;
+
     public bool firstConnect { get; private set; }
 
     public SocketState State => socket.State;
@@ -135,7 +138,7 @@ internal sealed class ServerLink : Component
     private void OnClosed()
     {
         myLock.Reset();
-        Socket.instance.functionLoadObj.Active = false; // the reply that it waits for cannot come any more
+        Ended?.Invoke();
         if (onClosedAction is null && onClosedActionReLogin is null)
             StartReconnect();
         onClosedAction?.Invoke();

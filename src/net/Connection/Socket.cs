@@ -127,6 +127,7 @@ public sealed class Socket : Component
         Node.Add(panels);
         Node.Add(Link);
         Node.Add(guard);
+        Link.Ended += () => functionLoadObj.Active = false;
         this.Handle(Routes.GetOwnCarModel, GetCarModelData);
         RequestClient[] clients =
         [

@@ -25,12 +25,14 @@ internal sealed class LogOnLayout : Canvas
     public readonly LoadingOverlay loadObj = new("正在登录…") { Name = "加载", IsModal = true };
 
     private readonly TipDialog tiShiPanel = new();
+    private TextField? fieldToMend;
 
     public LogOnLayout()
     {
         var codeBoxes = new VcCodeController();
         duanXinCode = codeBoxes.Input;
         telephoneNumber.Add(clear);
+        tiShiPanel.Ok.Clicked += () => fieldToMend?.Focus();
         (Flow, Align, Background, Ink) = (Flow.Row, Align.Stretch, Theme.White, Theme.PageInk);
         Content =
         [
@@ -51,9 +53,13 @@ internal sealed class LogOnLayout : Canvas
                         Anchor = Anchor.Center,
                         Content =
                         [
-                            new Row { new Label("手机号登录", Theme.Title), new Spacer(), sendCodeSuccessObj },
+                            new Label("手机号登录", Theme.Title),
                             new Row(Theme.Gap) { telephoneNumber, obtainCode },
-                            codeBoxes,
+                            new Column(Theme.SmallGap)
+                            {
+                                new Row { new Label("短信验证码", Theme.Caption), new Spacer(), sendCodeSuccessObj },
+                                codeBoxes,
+                            },
                             new Row { toggle, LinkTo(Agreement.PrivacyPolicy), LinkTo(Agreement.ServiceAgreement) },
                             logOn,
                             registerBtn,
@@ -68,7 +74,12 @@ internal sealed class LogOnLayout : Canvas
         ];
     }
 
-    public void ShowTip(string text) => tiShiPanel.Show(text);
+    /// <param name="culprit">Gets the keyboard once the tip has been read.</param>
+    public void ShowTip(string text, TextField? culprit = null)
+    {
+        fieldToMend = culprit;
+        tiShiPanel.Show(text);
+    }
 
     private TextButton LinkTo(Agreement agreement)
     {

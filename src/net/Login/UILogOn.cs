@@ -38,9 +38,9 @@ public sealed class UILogOn : Component
         BindForm();
         BindAgreements();
         login.CodeSent += OnCodeSent;
-        login.CodeRefused += reason => ShowTip(reason, () => ui.obtainCode.Interactable = true);
-        login.CodeUseless += reason => ShowTip(reason, () => ui.duanXinCode.Text = "");
-        login.LoginRefused += ui.ShowTip;
+        login.CodeRefused += OnCodeRefused;
+        login.CodeUseless += OnCodeUseless;
+        login.LoginRefused += reason => ui.ShowTip(reason, ui.telephoneNumber);
         ui.telephoneNumber.Text = StoredLogin.Number;
     }
 
@@ -108,10 +108,16 @@ public sealed class UILogOn : Component
         (ui.obtainCode.Text, ui.obtainCode.Interactable) = ("重新获取", true);
     }
 
-    private void ShowTip(string text, Action prepareRetry)
+    private void OnCodeRefused(string reason)
     {
-        prepareRetry();
-        ui.ShowTip(text);
+        ui.obtainCode.Interactable = true;
+        ui.ShowTip(reason, ui.telephoneNumber);
+    }
+
+    private void OnCodeUseless(string reason)
+    {
+        ui.duanXinCode.Text = "";
+        ui.ShowTip(reason, ui.duanXinCode);
     }
 
     private void Aagreement()

@@ -9,7 +9,7 @@ internal sealed class VcCodeController : Stack
 
     public VcCodeController()
     {
-        (Align, Margin) = (Align.Stretch, new Insets(Top: 6));
+        Align = Align.Stretch;
         Content = [new Row(Theme.Gap) { boxes }, Input];
         Add(new Follower(this));
         Input.Changed += code =>

@@ -33,6 +33,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     {
         owner.Handle(trackRoute, GetCarRecordData);
         owner.Handle(endRoute, DataTransmissionCompleted);
+        Socket.instance.Link.Ended += () => Streaming = null;
     }
 
     private void GetCarRecordData(CarRecordListProto chunk)
