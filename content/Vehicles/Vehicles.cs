@@ -47,6 +47,7 @@ public static class Vehicles
         () => BuiltIn(output, new Car(Saloon).Driveable()),
         () => BuiltIn(output, new Car(OldSaloon).Driveable()),
         () => BuiltIn(output, new Car(OldSaloon with { Name = "静止桑塔纳", Paint = new(0xFF_C5CAD3) }).Parked()),
+        () => output.ServedVehicle(new Car(OldSaloon).Driveable()),
         () => output.ServedVehicle(new Car(Tall).Driveable()),
         () => output.ServedVehicle(Motorbike.Build(Motorcycle)),
         () => output.ServedVehicle(Quadcopter.Build(Drone)));

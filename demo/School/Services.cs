@@ -7,5 +7,9 @@ internal static class Services
     {
         yield return new LoginService(school);
         yield return new WebSiteService(school);
+        yield return new ProfileService(school);
+        yield return new VehicleChoiceService(school);
+        yield return new FeedbackService(school);
+        yield return new AppVersionService(school);
     }
 }

@@ -11,6 +11,7 @@ internal static class HomeScene
             new Canvas("Canvas")
             {
                 menu,
+                UserInformation.Create(menu),
             },
         };
     }

@@ -201,7 +201,7 @@ public static class Routes
     public static readonly QueryRoute<CarModel> GetOwnCarModel = new(34, 12);
     public static readonly QueryRoute<CarModelSelect> ListCarModels = new(34, 30);
 
-    /// <summary>Takes 1 for cars, 3 for motorbikes.</summary>
+    /// <summary>Takes a <see cref="VehicleType"/>.</summary>
     public static readonly Route<StringValue, CarModelSelect> ListVehicleModels = new(34, 47);
 
     // The app's own services

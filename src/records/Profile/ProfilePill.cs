@@ -1,0 +1,26 @@
+namespace Chenglan.Records;
+
+/// <summary>The user's avatar and name in the corner of the home menu.</summary>
+internal sealed class ProfilePill : PanelButton
+{
+    private const float LongestName = 320;
+
+    public readonly Avatar userAvatar = new();
+
+    private readonly Label userName = new("我的", Theme.Strong) { MaxLines = 1 };
+    private readonly Label training = new("", Theme.Caption) { MaxLines = 1, Active = false };
+
+    public ProfilePill()
+    {
+        (Name, Anchor, Margin, MaxWidth) = ("profileBtn", Anchor.TopLeft, new Insets(Top: -4), LongestName);
+        (Padding, Radius, Background, Ink) = (new Insets(8, 8, Theme.Margin, 8), Theme.Round, Theme.Hud, Theme.HudInk);
+        Content = [userAvatar, new Column { userName, training }];
+    }
+
+    public void Show(UserDto user)
+    {
+        userName.Text = userAvatar.PersonName = user.UserName;
+        training.Text = string.Join(" · ", new[] { user.DrivingType, user.DrivingProjectType }.Where(text => text != ""));
+        training.Active = training.Text != "";
+    }
+}
