@@ -5,10 +5,10 @@ public class IconButton : Button
 {
     private readonly IconView view;
 
-    public IconButton(Icon icon)
+    public IconButton(Icon icon, float iconSize = Theme.IconSize)
     {
         (Width, Height, Radius, Align) = (Theme.ControlHeight, Theme.ControlHeight, Theme.ControlRadius, Align.Center);
-        view = Add(new IconView(icon));
+        view = Add(new IconView(icon, iconSize));
     }
 
     public Icon Icon { get => view.Icon; set => view.Icon = value; }

@@ -1,9 +1,10 @@
 namespace Chenglan.Look;
 
-/// <summary>A scrolling list that says by itself when it is loading or has no row to show.</summary>
+/// <summary>A scrolling list that says by itself when it is loading, has no rows, or has had them all filtered out.</summary>
 public sealed class ListView : Element
 {
     private readonly LoadingState loading = new();
+    private readonly EmptyState notFound = new("没有找到匹配的结果", Icon.Search);
 
     public ListView(string emptyText = "暂无数据", Icon? emptyIcon = null, float gap = Theme.SmallGap)
     {
@@ -11,6 +12,7 @@ public sealed class ListView : Element
         Empty = Insert(0, new EmptyState(emptyText, emptyIcon));
         Rows = Insert(1, new RowHolder(gap, ShowState).WithGutter());
         Insert(2, loading);
+        Insert(3, notFound);
         ShowState();
     }
 
@@ -42,7 +44,8 @@ public sealed class ListView : Element
         if (Rows.Children is [.., Toggle { Group: null } added])
             added.Group = Selection;
         (loading.Active, Rows.Active) = (IsLoading, !IsLoading);
-        Empty.Active = !IsLoading && !Rows.Children.Any(row => row.Active);
+        Empty.Active = !IsLoading && Rows.Children.Count == 0;
+        notFound.Active = !IsLoading && !Empty.Active && !Rows.Children.Any(row => row.Active);
     }
 
     /// <summary>Reports when a row comes, goes, shows or hides.</summary>

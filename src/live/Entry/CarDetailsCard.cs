@@ -1,0 +1,50 @@
+namespace Chenglan.Live;
+
+/// <summary>The right half of a page of cars: the chosen car on its turntable, its facts, and the page's buttons.</summary>
+public sealed class CarDetailsCard : Card
+{
+    private readonly Label carNumber = new(style: Theme.Title) { MaxLines = 1 };
+    private readonly Badge onlineStatus = new() { Active = false };
+    private readonly Fact coach = new("教练"), brand = new("车型"), gearType = new("挡位"), area = new("区域");
+
+    public CarDetailsCard(Element model, params Element[] buttons) : base(gap: 16)
+    {
+        (Width, model.Height) = (Length.Fill, Length.Fill);
+        Content =
+        [
+            new Row(Theme.Gap) { carNumber, onlineStatus },
+            model,
+            new Grid(columns: 4, Theme.Gap) { coach, brand, gearType, area },
+            new Row(Theme.Gap) { Justify = Align.End, Content = buttons },
+        ];
+    }
+
+    /// <summary>Makes a car the chosen one: shows what its list entry says, and asks for its details.</summary>
+    public void Choose(CarManager car)
+    {
+        ChosenCar.Choose(car);
+        onlineStatus.ShowWorkStatus(car.WorkStatus);
+        SetBasicInformation(car);
+        RequestDetails(car.DeviceId);
+    }
+
+    public void SetBasicInformation(CarManager car) =>
+        (carNumber.Text, coach.Text, brand.Text, gearType.Text, area.Text) =
+        (car.Numberplate, car.RealName, car.Model, car.CarType, car.Area);
+
+    private void RequestDetails(long deviceId)
+    {
+        var client = Socket.instance.carManagerData;
+        client.OnCarManagerLoadDone = Receive;
+        client.SendGetCarManager(deviceId);
+
+        // The reply about a car picked a moment earlier may come first.
+        void Receive(CarManager details)
+        {
+            if (details.DeviceId == deviceId)
+                SetBasicInformation(details);
+            else
+                client.OnCarManagerLoadDone = Receive;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Chenglan.Live;
+
+/// <summary>The car that the user last picked, which the connection and the store remember across scenes.</summary>
+public static class ChosenCar
+{
+    /// <summary>Null when none is stored, or what is stored is no number.</summary>
+    public static long? StoredDeviceId =>
+        long.TryParse(Game.Current.Platform.Store.GetString(Socket.deviceId), CultureInfo.InvariantCulture, out var id) ? id : null;
+
+    public static void Choose(CarManager car)
+    {
+        (Socket.UniqueId, Socket.DeviceId) = (car.UniqueId, $"{car.DeviceId}");
+        Game.Current.Platform.Store.Set(Socket.deviceId, Socket.DeviceId);
+        Socket.instance.gearType = car.CarType == CarTypeText.Automatic ? Socket.CarGearType.Automatic : Socket.CarGearType.Manual;
+    }
+
+    /// <summary>Sends a request about the car, if there is one.</summary>
+    internal static void Ask(IRequestRoute<StringValue> route)
+    {
+        if (Socket.UniqueId.Length > 0)
+            Socket.Send(route, Socket.UniqueId);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Chenglan.Live;
+
+/// <summary>Joins the chosen car's live room, for every way into a live view.</summary>
+public sealed class LiveRoom : Component
+{
+    /// <summary>Where the car is to be watched: in the live scene, or within the ground view.</summary>
+    public const int InPlayScene = 0, InGroundView = 1;
+
+    /// <summary>Told, once, how a join from the ground view ended.</summary>
+    public Action<long>? groundModeJoinLiveRoom;
+
+    private readonly TipDialog tiShi = new();
+    private bool groundViewCar;
+
+    /// <summary>The last answer to a join from the ground view.</summary>
+    public long status { get; private set; }
+
+    public void SetAction(Action<long> joined) => groundModeJoinLiveRoom = joined;
+
+    public void RequestJoinLiveRoom(int value)
+    {
+        SendJoin(Socket.UniqueId);
+        Socket.instance.joinLiveRoomBL = groundViewCar = value == InGroundView;
+    }
+
+    /// <summary>Only sends the request: the caller's scene handles the reply.</summary>
+    public static void SendJoin(string uniqueId)
+    {
+        Socket.instance.deviceEntitieData.uniqueId = uniqueId;
+        Socket.Send(Routes.JoinLiveRoom, uniqueId);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Add(tiShi);
+        this.Handle(Routes.JoinLiveRoom, JoinLiveRoom);
+    }
+
+    private void JoinLiveRoom(IntoLiveSendModel reply)
+    {
+        Socket.instance.functionLoadObj.Active = false;
+        if (groundViewCar)
+        {
+            (status, var joined, groundModeJoinLiveRoom) = (reply.Status, groundModeJoinLiveRoom, null);
+            joined?.Invoke(status);
+        }
+        else if (reply.Status == JoinStatus.CarOffline)
+        {
+            tiShi.Show("当前车辆不在线");
+        }
+        else if (reply.Status == JoinStatus.CarOffGround)
+        {
+            tiShi.Show("当前车辆不在训练场");
+            Socket.instance.joinLiveRoomBL = false;
+        }
+        else if (JoinStatus.IsJoined(reply.Status))
+        {
+            Platform.Store.Set(Socket.lastUniqueId, Socket.UniqueId);
+            Game.Scenes.Load(SceneNames.Loading);
+        }
+    }
+}

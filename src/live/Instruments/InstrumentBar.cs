@@ -1,0 +1,54 @@
+namespace Chenglan.Live;
+
+/// <summary>The bar along the foot of a live view or a replay: figures, gear, signals and steering wheel.</summary>
+public sealed class InstrumentBar : HudBar
+{
+    public readonly GearStrip manualGear = GearStrip.Manual();
+    public readonly GearStrip autoGear = GearStrip.Automatic();
+    public readonly SignalStrip signals;
+
+    private readonly Label speedText = new("0", Theme.Figure) { MinWidth = 52, TextAlign = Align.End, MaxLines = 1 };
+    private readonly Fact rpmText = new("转速", "0") { Width = 44 };
+    private readonly Fact throttleText = new("油门", "0") { Width = 32 };
+
+    public InstrumentBar(SignalMirror mirror) : base(gap: 16)
+    {
+        (Height, Padding, Radius) = (92, (Theme.Padding, 0), Theme.CardRadius);
+        autoGear.Add(new ChangeAutoGear());
+        Content =
+        [
+            new Row(gap: 4)
+            {
+                Align = Align.End,
+                Content = [speedText, new Label("km/h", Theme.Caption) { Margin = new Insets(Bottom: 10) }],
+            },
+            new Row(Theme.SmallGap) { rpmText, throttleText },
+            manualGear,
+            autoGear,
+            new Stack { Width = Length.Fill, Align = Align.Center, Content = [signals = new SignalStrip(mirror)] },
+            SteeringWheel2D.Create(size: 68, isInput: false),
+        ];
+    }
+
+    public void ShowFigures(float speed, int rpm, int throttle)
+    {
+        speedText.Show($"{speed}");
+        rpmText.Value.Show($"{rpm}");
+        throttleText.Value.Show($"{throttle}");
+        signals.throttle.IsOn = throttle > 0;
+    }
+
+    /// <summary>A code that is no manual gear leaves the strip as it is.</summary>
+    public void ShowManualGear(int gear)
+    {
+        if (gear is >= GearCode.Neutral and <= GearCode.Reverse)
+            manualGear.Gears[gear].IsOn = true;
+    }
+
+    /// <summary>Shows the gear strip of that gearbox, and the clutch if it has one.</summary>
+    public void ShowGearbox(Socket.CarGearType gearbox)
+    {
+        manualGear.Active = signals.clutch.Active = gearbox == Socket.CarGearType.Manual;
+        autoGear.Active = gearbox == Socket.CarGearType.Automatic;
+    }
+}

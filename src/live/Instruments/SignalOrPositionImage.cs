@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Chenglan.Live;
+
+/// <summary>An icon that rates a link: how regularly the car's states arrive, or how good a receiver's position fix is.</summary>
+public sealed class SignalOrPositionImage : Row
+{
+    private const int GoodFix = 4, FairFix = 5;
+
+    /// <summary>Good, fair and poor.</summary>
+    public static readonly SKColor sprite1 = Theme.Lit, sprite2 = Theme.Caution, sprite3 = Theme.Fault;
+
+    public readonly IconView image;
+
+    public SignalOrPositionImage(Icon icon, string caption) : base(gap: 4) =>
+        Content = [image = new IconView(icon, 18) { Color = Theme.Unlit }, new Label(caption, Theme.Caption) { MaxLines = 1 }];
+
+    public void SpriteSet(SKColor sprite) => image.Color = sprite;
+
+    /// <summary>Rates the time between two states, which should be 200 ms.</summary>
+    public void ShowInterval(int milliseconds) => SpriteSet(milliseconds switch
+    {
+        > 170 and < 230 => sprite1,
+        > 10 and < 300 => sprite2,
+        _ => sprite3,
+    });
+
+    public void ShowFix(int status) => SpriteSet(status switch
+    {
+        GoodFix => sprite1,
+        FairFix => sprite2,
+        _ => sprite3,
+    });
+}

@@ -1,0 +1,87 @@
+namespace Chenglan.Live;
+
+/// <summary>Shows and speaks what the server's judge says, be it live or recorded.</summary>
+public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessages) : Component
+{
+    private const string DownloadPath = "/downloadByApp", ServerHome = "/home";
+
+    private readonly Queue<string> ruleList = new();
+    private float time; // seconds since the last floating message
+
+    public VoicePlayer Voice { get; } = new();
+
+    protected JudgeLayout View => view;
+
+    /// <summary>Where missing prompts come from.</summary>
+    protected virtual Uri VoiceHost => ClientSettings.Current.VoiceHost;
+
+    public void ClearScrollRecr() => view.scrollView.Clear();
+
+    protected static bool HasVoice(JudgeInfo info) =>
+        info.AudioFilePath.Length > 0 && Platform.Permissions.IsGranted(Permission.ExternalStorageRead);
+
+    protected override void OnCreate()
+    {
+        Node.Add(new Node("Audio Source") { Voice });
+        view.clearBtn.Clicked += ClearScrollRecr;
+    }
+
+    protected override void OnFrame()
+    {
+        time += Clock.Delta;
+        if (time < secondsBetweenMessages || Clock.Delta == 0 || !ruleList.TryDequeue(out var text))
+            return;
+        DisplayErrorMessages(text);
+        time = 0;
+    }
+
+    /// <summary>An event names a new exam item, or gives a result, or is only a remark.</summary>
+    protected void ShowText(JudgeInfo info)
+    {
+        if (info.ProjectName.Length > 0)
+            ShowProjectName(info.ProjectName);
+        else if (info.JudgeInfoStr.Length > 0)
+            SetScrollViewContent(info.JudgeInfoStr);
+        else
+            Float(info.VoiceText);
+    }
+
+    protected void ShowProjectName(string name) => (view.projectNameText.Text, view.projectNameObj.Active) = (name, true);
+
+    protected virtual void SetScrollViewContent(string text) => view.scrollView.Add(new Rule(text));
+
+    protected void Float(string text)
+    {
+        if (text.Length > 0)
+            ruleList.Enqueue(text);
+    }
+
+    /// <summary>Queues the event's prompt if it is stored, else downloads it.</summary>
+    protected void Speak(JudgeInfo info)
+    {
+        var audioFileId = $"{info.AudioFileId}";
+        if (!TryQueue(audioFileId))
+            Run(Download(audioFileId, info.AudioFilePath));
+    }
+
+    protected bool TryQueue(string audioFileId)
+    {
+        if (CacheFiles.Sound(CacheFiles.Music, audioFileId) is not { } path || !File.Exists(path))
+            return false;
+        Voice.Enqueue(path);
+        return true;
+    }
+
+    /// <summary>A download ended, whether or not it brought the prompt.</summary>
+    protected virtual void MusicDownLoadDone(string audioFileId) { }
+
+    private void DisplayErrorMessages(string text) => view.messages.Add(FloatingMessage.Create(text));
+
+    private IEnumerable<Wait> Download(string audioFileId, string audioFilePath)
+    {
+        var url = ClientSettings.Join(VoiceHost, DownloadPath + audioFilePath.Replace(ServerHome, ""));
+        foreach (var wait in WebRequest.webRequest.loadMusic(url, audioFileId, CacheFiles.Music))
+            yield return wait;
+        MusicDownLoadDone(audioFileId);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Chenglan.Live;
+
+/// <summary>The judge's elements, for a screen to place: the item's title, the floating messages and the deductions.</summary>
+public sealed class JudgeLayout
+{
+    public const float ListWidth = 240;
+
+    public readonly Label projectNameText = new(style: Theme.Heading) { MaxLines = 1 };
+    public readonly HudBar projectNameObj;
+    public readonly Stack messages = new() { Height = 96, MaxWidth = 520, Align = Align.Center, IgnoresPointer = true };
+    public readonly LineLog scrollView = new() { MaxHeight = 124 };
+    public readonly IconButton clearBtn = new(Icon.Trash, iconSize: 16) { Width = 28, Height = 28, Margin = new(Right: -6) };
+    public readonly HudPanel deductions;
+
+    private readonly Label none = new("暂无扣分", Theme.Note);
+
+    public JudgeLayout()
+    {
+        projectNameObj = new HudBar
+        {
+            Active = false, Background = Theme.Accent, Padding = (28, 4), MaxWidth = 280, Content = [projectNameText],
+        };
+        deductions = new HudPanel(gap: 2)
+        {
+            Width = ListWidth,
+            Padding = new Insets(Left: 16, Top: 6, Right: 16, Bottom: Theme.Gap),
+            Content = [new Row { new Label("扣分记录", Theme.Caption) { Width = Length.Fill }, clearBtn }, none, scrollView],
+        };
+        clearBtn.Interactable = false;
+        scrollView.Changed += () => (none.Active, clearBtn.Interactable) = (!scrollView.Active, scrollView.Active);
+    }
+}

@@ -1,0 +1,79 @@
+using Google.Protobuf;
+
+namespace Chenglan.Live;
+
+/// <summary>Push-to-talk: while the button is held, what the microphone hears goes to the live room piece by piece.</summary>
+internal sealed class AudioSender(Button button, TalkingPanel countDwonObj) : Component
+{
+    private const double Interval = 0.3; // seconds before talking begins, and between pieces
+    private const int BufferSeconds = 300;
+    private const int FirstSample = 1601; // skips the sound of the press itself
+    private const int PieceSamples = 3900;
+
+    private readonly float[] samples = new float[PieceSamples];
+    private Routine? talk;
+
+    /// <summary>Encodes a piece without the silence at its end, which is mostly what has not been recorded yet.</summary>
+    private static ReadOnlySpan<byte> ConvertAudioDataToByteArray(ReadOnlySpan<float> samples)
+    {
+        var bytes = Pcm16.Encode(samples).AsSpan();
+        var sounding = (bytes.TrimEnd(byte.MinValue).Length + 1) / Pcm16.SampleBytes;
+        return bytes[..(sounding * Pcm16.SampleBytes)];
+    }
+
+    /// <summary>Returns how many samples of the recording are thereby dealt with.</summary>
+    private static int SendAudioData(ReadOnlySpan<float> samples)
+    {
+        var sound = ConvertAudioDataToByteArray(samples);
+        SendGetRealRecord(sound.IsEmpty ? new byte[Pcm16.SampleBytes] : sound);
+        return sound.Length / Pcm16.SampleBytes;
+    }
+
+    private static void SendGetRealRecord(ReadOnlySpan<byte> sound)
+    {
+        if (ChosenCar.StoredDeviceId is { } deviceId)
+            Socket.Send(Routes.Voice, new AudioByte { DeviceId = deviceId, AudioByte_ = ByteString.CopyFrom(sound) });
+    }
+
+    protected override void OnCreate()
+    {
+        button.Pointer.Down += _ => Press();
+        button.Pointer.Up += _ => StopRecording();
+    }
+
+    // The right to talk can end in mid-sentence, and the microphone must not stay open then.
+    protected override void OnDisable() => StopRecording();
+
+    private void Press()
+    {
+        if (!button.Interactable || talk is not null)
+            return;
+        PermissionNeed.Microphone.Ask();
+        if (Platform.Microphone.IsAvailable)
+            StartRecording();
+    }
+
+    private void StartRecording()
+    {
+        if (Platform.Microphone.Start(BufferSeconds) is not { } recording)
+            return;
+        button.Background = Theme.Accent;
+        countDwonObj.Open();
+        long position = FirstSample;
+        talk = Repeat(2 * Interval, Interval, () =>
+        {
+            recording.Read(position, samples);
+            position += SendAudioData(samples);
+            countDwonObj.ToggleImageVisibility();
+        });
+    }
+
+    private void StopRecording()
+    {
+        if (talk is null)
+            return;
+        talk.Stop();
+        Platform.Microphone.Stop();
+        (talk, button.Background, countDwonObj.Active) = (null, Theme.Hud, false);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Chenglan.Live;
+
+/// <summary>
+/// What every screen over one car has in the same place: the way back, the judge, the top view, the mirrors and the view
+/// switch. The live view, the replay and the practice room each add their own to its slots.
+/// </summary>
+public abstract class CarViewLayout : Canvas
+{
+    private const float TopViewSize = 180, MirrorWidth = 224, MirrorHeight = 132;
+
+    public readonly JudgeLayout judge = new();
+    public readonly Countdown countDownObj = new();
+    public readonly HudButton backButton = new(Icon.Back);
+    public readonly HudButton changeCameraBtn = new(Icon.Video) { Name = "切换视角" };
+    public readonly HudButton mapBtn = new(Icon.Map);
+    public readonly HudPicture fushi = new() { Name = "俯视小", Width = TopViewSize, Height = TopViewSize };
+
+    /// <summary>Covers the scene until the car is there; the way back stays clear.</summary>
+    public readonly LoadingOverlay loadObj = new("正在加载场地…") { Active = true, Background = Theme.Page };
+
+    protected CarViewLayout(string name, int order = 0) : base(name, order)
+    {
+        Tools.Add([changeCameraBtn, mapBtn]);
+        mapBtn.Clicked += () => fushi.Active = !fushi.Active;
+        (backButton.Anchor, backButton.Margin) = (Anchor.TopLeft, Theme.Margin);
+        Content =
+        [
+            new Column(Theme.Gap)
+            {
+                Width = Length.Fill, Height = Length.Fill, Padding = Theme.Margin,
+                Content = [new Stack { Height = Length.Fill, Content = Surroundings() }, Foot],
+            },
+            loadObj,
+            backButton,
+        ];
+    }
+
+    /// <summary>Beside the back button.</summary>
+    protected Row Header { get; } = new(Theme.Gap) { MinHeight = Theme.HudButtonSize };
+
+    /// <summary>Under the header.</summary>
+    protected Row Subheader { get; } = new(Theme.Gap);
+
+    /// <summary>At the left, over the foot.</summary>
+    protected Column Corner { get; } = new(Theme.Gap) { Anchor = Anchor.BottomLeft };
+
+    /// <summary>The round buttons at the right, over the foot.</summary>
+    protected Row Tools { get; } = new(Theme.Gap) { Anchor = Anchor.BottomRight };
+
+    /// <summary>Across the bottom of the window.</summary>
+    protected Column Foot { get; } = new(Theme.Gap);
+
+    private static HudPicture Mirror(string name) => new() { Name = name, Width = MirrorWidth, Height = MirrorHeight };
+
+    private Element[] Surroundings() =>
+    [
+        new Row
+        {
+            Name = "后视镜", Active = false, Width = Length.Fill, Anchor = Anchor.Top, Align = Align.Start,
+            Margin = new Insets(Top: 192, Right: JudgeLayout.ListWidth + Theme.Gap),
+            Content = [Mirror("左后视镜"), new Spacer { Height = 0 }, Mirror("右后视镜")],
+        },
+        new Column(Theme.SmallGap)
+        {
+            Anchor = Anchor.TopLeft, Align = Align.Start, Margin = new Insets(Left: Theme.HudButtonSize + Theme.Gap),
+            Content = [Header, Subheader],
+        },
+        new Column(Theme.SmallGap) { Anchor = Anchor.Top, Align = Align.Center, Content = [judge.projectNameObj, countDownObj] },
+        new Column(Theme.Gap) { Anchor = Anchor.TopRight, Align = Align.End, Content = [fushi, judge.deductions] },
+        new Stack { Anchor = Anchor.Top, Margin = new Insets(Top: 104), Content = [judge.messages] },
+        Corner,
+        Tools,
+    ];
+}

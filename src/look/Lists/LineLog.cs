@@ -1,0 +1,21 @@
+namespace Chenglan.Look;
+
+/// <summary>A scrolling list of lines that grows at its end. It is hidden while it has none.</summary>
+public sealed class LineLog : ScrollView
+{
+    public LineLog() : base(gap: 4) => this.WithGutter().Active = false;
+
+    /// <summary>A line came or went.</summary>
+    public event Action? Changed;
+
+    public void ShowLast() => Distance = Range;
+
+    public void Clear() => DestroyChildren();
+
+    protected override void OnChildrenChanged()
+    {
+        base.OnChildrenChanged();
+        Active = Children.Count > 0;
+        Guard.Raise(Changed);
+    }
+}
