@@ -3,8 +3,8 @@ namespace Chenglan.Live;
 /// <summary>The bar along the foot of a live view or a replay: figures, gear, signals and steering wheel.</summary>
 public sealed class InstrumentBar : HudBar
 {
-    public readonly GearStrip manualGear = GearStrip.Manual();
-    public readonly GearStrip autoGear = GearStrip.Automatic();
+    public readonly GearStrip manualGear = new("N", "1", "2", "3", "4", "5", "R");
+    public readonly ChangeAutoGear autoGear = new() { Active = false };
     public readonly SignalStrip signals;
 
     private readonly Label speedText = new("0", Theme.Figure) { MinWidth = 52, TextAlign = Align.End, MaxLines = 1 };
@@ -14,7 +14,6 @@ public sealed class InstrumentBar : HudBar
     public InstrumentBar(SignalMirror mirror) : base(gap: 16)
     {
         (Height, Padding, Radius) = (92, (Theme.Padding, 0), Theme.CardRadius);
-        autoGear.Add(new ChangeAutoGear());
         Content =
         [
             new Row(gap: 4)
@@ -38,11 +37,12 @@ public sealed class InstrumentBar : HudBar
         signals.throttle.IsOn = throttle > 0;
     }
 
-    /// <summary>A code that is no manual gear leaves the strip as it is.</summary>
-    public void ShowManualGear(int gear)
+    /// <summary>The two gearboxes have different codes; one that neither knows changes nothing.</summary>
+    public void ShowGear(int gear)
     {
         if (gear is >= GearCode.Neutral and <= GearCode.Reverse)
-            manualGear.Gears[gear].IsOn = true;
+            manualGear.gears[gear].IsOn = true;
+        autoGear.Show(gear);
     }
 
     /// <summary>Shows the gear strip of that gearbox, and the clutch if it has one.</summary>

@@ -3,8 +3,6 @@ namespace Chenglan.Live;
 /// <summary>The judge's elements, for a screen to place: the item's title, the floating messages and the deductions.</summary>
 public sealed class JudgeLayout
 {
-    public const float ListWidth = 240;
-
     public readonly Label projectNameText = new(style: Theme.Heading) { MaxLines = 1 };
     public readonly HudBar projectNameObj;
     public readonly Stack messages = new() { Height = 96, MaxWidth = 520, Align = Align.Center, IgnoresPointer = true };
@@ -22,7 +20,7 @@ public sealed class JudgeLayout
         };
         deductions = new HudPanel(gap: 2)
         {
-            Width = ListWidth,
+            Width = 240,
             Padding = new Insets(Left: 16, Top: 6, Right: 16, Bottom: Theme.Gap),
             Content = [new Row { new Label("扣分记录", Theme.Caption) { Width = Length.Fill }, clearBtn }, none, scrollView],
         };

@@ -54,11 +54,9 @@ public abstract class CarViewLayout : Canvas
 
     private Element[] Surroundings() =>
     [
-        new Row
+        new Row(Theme.Gap)
         {
-            Name = "后视镜", Active = false, Width = Length.Fill, Anchor = Anchor.Top, Align = Align.Start,
-            Margin = new Insets(Top: 192, Right: JudgeLayout.ListWidth + Theme.Gap),
-            Content = [Mirror("左后视镜"), new Spacer { Height = 0 }, Mirror("右后视镜")],
+            Name = "后视镜", Active = false, Anchor = Anchor.Bottom, Content = [Mirror("左后视镜"), Mirror("右后视镜")],
         },
         new Column(Theme.SmallGap)
         {

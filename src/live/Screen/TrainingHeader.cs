@@ -1,0 +1,48 @@
+namespace Chenglan.Live;
+
+/// <summary>Which car this is, what it is doing, and who is training in it.</summary>
+internal sealed class TrainingHeader : HudBar
+{
+    public readonly Label numberPlateText = new(style: Theme.Subheading) { MaxLines = 1 };
+    public readonly Label studentNameText = new() { Active = false, MaxLines = 1, MaxWidth = 96 };
+    public readonly Label projectTypeText = new(style: Theme.Note) { Active = false, MaxLines = 1 };
+
+    private readonly Badge deviceStatus = new() { Active = false };
+
+    public TrainingHeader() => Content = [numberPlateText, deviceStatus, studentNameText, projectTypeText];
+
+    public void ShowTraining(string student)
+    {
+        ShowStatus("实训中", Tone.Good);
+        (studentNameText.Text, studentNameText.Active) = (student, true);
+    }
+
+    /// <summary>Shows a status in which nobody is training. An unknown one changes nothing.</summary>
+    public void ShowIdle(string status)
+    {
+        (string Text, Tone Tone)? look = status switch
+        {
+            DeviceStatus.SignedOff => ("下线", Tone.Neutral),
+            DeviceStatus.Online or DeviceStatus.Vacated => ("在线", Tone.Info),
+            DeviceStatus.Unreachable => ("离线", Tone.Neutral),
+            _ => null,
+        };
+        if (look is not var (text, tone))
+            return;
+        ShowStatus(text, tone);
+        studentNameText.Active = projectTypeText.Active = false;
+    }
+
+    public void ShowSubject(int subject)
+    {
+        projectTypeText.Text = subject switch
+        {
+            Subject.Two => "科目二",
+            Subject.Three => "科目三",
+            _ => projectTypeText.Text,
+        };
+        studentNameText.Active = projectTypeText.Active = true;
+    }
+
+    private void ShowStatus(string text, Tone tone) => (deviceStatus.Text, deviceStatus.Tone, deviceStatus.Active) = (text, tone, true);
+}
