@@ -29,10 +29,12 @@ float sunAt(float x, float y) {
 }
 
 float sunShare() {
-#ifdef THRIFTY
+#if defined(SOFTEST)
+    float share = (sunAt(-0.6, -0.2) + sunAt(0.6, 0.2) + sunAt(-0.2, 0.6) + sunAt(0.2, -0.6)) / 4.0;
+#elif defined(SOFTER)
     float share = (sunAt(-0.4, -0.4) + sunAt(0.4, 0.4)) / 2.0;
 #else
-    float share = (sunAt(-0.6, -0.2) + sunAt(0.6, 0.2) + sunAt(-0.2, 0.6) + sunAt(0.2, -0.6)) / 4.0;
+    float share = sunAt(0.0, 0.0);
 #endif
     vec2 fromFocus = vPosition.xz - uShadowFocus.xz;
     return mix(share, 1.0, clamp(dot(fromFocus, fromFocus) * uShadowFocus.w * 2.5 - 1.5, 0.0, 1.0));

@@ -8,20 +8,20 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets)
     private const float FaintestGloss = 0.12f;
 
     private readonly Dictionary<Features, ShaderProgram> programs = [];
-    private readonly Features driver = gl.IsSoftware() ? Features.Thrifty : Features.None;
+    private readonly bool isSoftware = gl.IsSoftware();
 
     /// <summary>The switches of the surface shader, which knows them by their names in capitals.</summary>
     [Flags]
     private enum Features
     {
-        None = 0,
         Unlit = 1,
         Shadowed = 2,
         Glossy = 4,
         Grainy = 8,
         Textured = 16,
         Holed = 32,
-        Thrifty = 64,
+        Softer = 64,
+        Softest = 128,
     }
 
     public void Draw(ReadOnlySpan<Part> parts, Viewpoint viewpoint, bool shadowed)
@@ -50,8 +50,8 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets)
         var texture = material.Texture is null ? null : assets.Textures[material.Texture];
         texture?.Bind();
 
-        var program = ProgramFor(driver
-            | (material.Unlit ? Features.Unlit : shadowed ? Features.Shadowed : 0)
+        var program = ProgramFor(
+            (material.Unlit ? Features.Unlit : shadowed ? Features.Shadowed | Softness(part) : 0)
             | (material.Gloss > FaintestGloss ? Features.Glossy : 0)
             | (material.Grain > 0 ? Features.Grainy : 0)
             | (texture is null ? 0 : Features.Textured)
@@ -68,10 +68,16 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets)
         return program;
     }
 
+    // Reading the shadow map is a software driver's dearest work, and only on the ground do a shadow's edges catch the eye.
+    private Features Softness(in Part part) => !isSoftware ? Features.Softest : part.IsGround ? Features.Softer : 0;
+
     private ShaderProgram ProgramFor(Features features)
     {
         if (!programs.TryGetValue(features, out var program))
-            programs[features] = program = new(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+            programs[features] = program = new(gl, "surface", Defines(features));
         return program;
     }
+
+    private static IEnumerable<string> Defines(Features features) =>
+        Enum.GetValues<Features>().Where(each => features.HasFlag(each)).Select(each => each.ToString().ToUpperInvariant());
 }
