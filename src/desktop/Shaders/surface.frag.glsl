@@ -74,7 +74,7 @@ vec4 polished(vec4 color, vec3 normal, vec3 sight, float sun) {
 float haze() {
     float squared = dot(vPosition.xz, vPosition.xz);
     float spent = min(squared * uEye.w * uEye.w, 1.0);
-    float closing = spent * spent * (3.0 - 2.0 * spent);
+    float closing = spent * spent * spent * (4.0 - 3.0 * spent);
     return mix(squared / (squared + HalfHazeDistance * HalfHazeDistance), 1.0, closing) * sign(uEye.w);
 }
 
