@@ -1,0 +1,122 @@
+namespace Chenglan.Live;
+
+/// <summary>
+/// A vehicle's camera rig: an orbit that a finger turns and a pinch or the wheel zooms, and the driver's view, which looks
+/// left and right. Only an enabled rig hears gestures and the switch button.
+/// </summary>
+public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera drivers) : Component
+{
+    // In degrees.
+    private const float FirstPitch = 20, SteepestPitch = 70, WidestGlance = 60;
+
+    // In metres behind the pivot.
+    private const float Nearest = 3.5f, Farthest = 40;
+
+    private const float DegreesPerPixel = 0.1f, PixelsPerMetre = 60;
+    private const float MouseAxisPerPixel = 0.1f, DegreesPerMouseAxis = 1.5f;
+    private const string MouseX = "Mouse X", MouseY = "Mouse Y";
+
+    private Node? houShiJing;
+    private Button? changeCameraBtn;
+
+    // The one-finger and the two-finger gesture are blocked until every finger has lifted.
+    private bool isTouchUi0, isTouchUi1;
+
+    /// <summary>First person and third person.</summary>
+    public enum CameraSelect { FPP, TPP }
+
+    public CameraSelect cameraSelect { get; private set; } = CameraSelect.TPP;
+
+    public Camera TPCamera => orbiting;
+
+    public Camera FPCamera => drivers;
+
+    /// <summary>How far the mouse moved in this frame along a named axis; up is positive.</summary>
+    public static float GetMouseOrStickLookAxis(string name) =>
+        MouseAxisPerPixel * name switch { MouseX => Input.MouseDelta.X, MouseY => -Input.MouseDelta.Y, _ => 0 };
+
+    /// <summary>Turns the view with the mouse, without a button held.</summary>
+    public void MouseLook() => Look(new Vector2(GetMouseOrStickLookAxis(MouseX), -GetMouseOrStickLookAxis(MouseY)) * DegreesPerMouseAxis);
+
+    /// <summary>Gives a model's rig its behaviour, disabled. A model without the cameras gets none.</summary>
+    internal static CameraRotate? AttachTo(Node model) =>
+        model.Child(VehicleParts.CameraRig) is { } rig
+        && rig.Descendant(VehicleParts.OrbitCamera) is { Parent: { } pivot } orbit && orbit.Get<Camera>() is { } orbiting
+        && rig.Descendant(VehicleParts.DriverCamera)?.Get<Camera>() is { } drivers
+            ? rig.Attach(new CameraRotate(pivot.Transform, orbiting, drivers) { Enabled = false })
+            : null;
+
+    protected override void OnCreate() => pivot.LocalAngles = pivot.LocalAngles with { X = FirstPitch };
+
+    protected override void OnEnable()
+    {
+        (houShiJing, changeCameraBtn) = (Scene.Find(ScreenParts.MirrorPanel), Scene.Find<Button>(ScreenParts.SwitchView));
+        changeCameraBtn?.Clicked += Switch;
+    }
+
+    protected override void OnDisable()
+    {
+        changeCameraBtn?.Clicked -= Switch;
+        Select(CameraSelect.TPP);
+    }
+
+    protected override void OnLateFrame()
+    {
+        var touches = Input.Touches;
+        if (touches.Count == 0)
+        {
+            isTouchUi0 = isTouchUi1 = false;
+            if (Input.Wheel != 0 && Game.Ui.TopAt(Input.MousePosition) is null)
+                ApkCameraRotation2();
+            return;
+        }
+
+        if (Game.Ui.TopAt(touches[0].Position) is not null)
+            isTouchUi0 = isTouchUi1 = true;
+        if (touches.Count == 1 && !isTouchUi0)
+        {
+            ApkCameraRotation(touches[0]);
+        }
+        else if (touches.Count == 2 && !isTouchUi1)
+        {
+            isTouchUi0 = true;
+            ApkCameraRotation2();
+        }
+        isTouchUi1 |= touches.Count > 2;
+    }
+
+    private void Switch()
+    {
+        Select(cameraSelect == CameraSelect.TPP ? CameraSelect.FPP : CameraSelect.TPP);
+        orbiting.Enabled = cameraSelect == CameraSelect.TPP;
+    }
+
+    private void Select(CameraSelect view)
+    {
+        (cameraSelect, drivers.Enabled) = (view, view == CameraSelect.FPP);
+        houShiJing?.Active = drivers.Enabled;
+    }
+
+    // A quick drag may begin or end within the frame that it moves in, so every phase counts.
+    private void ApkCameraRotation(Touch finger) => Look(finger.Delta * DegreesPerPixel);
+
+    private void ApkCameraRotation2()
+    {
+        var place = orbiting.Transform.LocalPosition;
+        orbiting.Transform.LocalPosition = place with { Z = Math.Clamp(place.Z + Input.Pinch / PixelsPerMetre, -Farthest, -Nearest) };
+    }
+
+    /// <param name="degrees">To the right and down.</param>
+    private void Look(Vector2 degrees)
+    {
+        if (cameraSelect == CameraSelect.TPP)
+        {
+            var look = pivot.LocalAngles;
+            pivot.LocalAngles = new(Math.Clamp(Rotations.Signed(look.X) + degrees.Y, 0, SteepestPitch), look.Y + degrees.X, look.Z);
+            return;
+        }
+
+        var yaw = Rotations.Signed(drivers.Transform.LocalAngles.Y) + degrees.X;
+        drivers.Transform.LocalAngles = new(0, Math.Clamp(yaw, -WidestGlance, WidestGlance), 0);
+    }
+}

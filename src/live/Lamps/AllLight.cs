@@ -1,0 +1,151 @@
+namespace Chenglan.Live;
+
+/// <summary>
+/// Switches a vehicle's lamps and blinks its turn signals. The "Beam" setters are for signals that a car reports, the plain
+/// ones for the simulator's switches.
+/// </summary>
+public sealed class AllLight : Component
+{
+    // In seconds.
+    private const double FirstBlink = 0.3, BlinkInterval = 0.45;
+
+    private readonly LampSet leftTurn, rightTurn, highBeams, lowBeams, fogLamps, widthLamps, stopLamps;
+    private Toggle? emergencyDeng, zuoZhuanDeng, youZhuanDeng, shiKuanDeng;
+    private SoundSource? ticking;
+    private Routine? blinking;
+    private bool left, right;
+
+    /// <param name="model">Has the lamps somewhere below it.</param>
+    public AllLight(Node model)
+    {
+        LampSet Dark(IEnumerable<string> names) => new(model, names) { IsLit = false };
+        (leftTurn, rightTurn) = (Dark(VehicleParts.LeftTurnLamps), Dark(VehicleParts.RightTurnLamps));
+        (highBeams, lowBeams) = (Dark(VehicleParts.HighBeams), Dark(VehicleParts.LowBeams));
+        (fogLamps, widthLamps) = (Dark(VehicleParts.FogLamps), Dark(VehicleParts.WidthLamps));
+        stopLamps = Dark(VehicleParts.StopLamps);
+    }
+
+    /// <summary>Which turn signals blink.</summary>
+    public enum CarTurnLight { Off, Left, Right, Emergency }
+
+    public CarTurnLight CTL { get; private set; }
+
+    private static bool InSimulator => Scene.Name == SceneNames.CarTraining;
+
+    public void OpenHighBeam(bool open) => highBeams.IsLit = open;
+
+    public void OpenLowerBeam(bool open) => lowBeams.IsLit = open;
+
+    public void OpenWidthBeam(bool open) => widthLamps.IsLit = open;
+
+    public void OpenStopBeam(bool open) => stopLamps.IsLit = open;
+
+    public void OpenFogBeam(bool open)
+    {
+        fogLamps.IsLit = open;
+        if (shiKuanDeng is null)
+            OpenWidthBeam(open);
+        else
+            shiKuanDeng.IsOn = open;
+    }
+
+    public void SetLeftBeam(bool open)
+    {
+        left = open;
+        ShowHazard();
+        CTL = right ? CarTurnLight.Emergency : open ? CarTurnLight.Left : CarTurnLight.Off;
+    }
+
+    public void SetRightBeam(bool open)
+    {
+        right = open;
+        ShowHazard();
+        CTL = left ? CarTurnLight.Emergency : open ? CarTurnLight.Right : CarTurnLight.Off;
+    }
+
+    public void SetWarningBeam(bool open) => SetExigency(open);
+
+    public void OpenHigh(bool open)
+    {
+        OpenHighBeam(open);
+        shiKuanDeng?.IsOn = open;
+    }
+
+    public void OpenLower(bool open)
+    {
+        OpenLowerBeam(open);
+        shiKuanDeng?.IsOn = open;
+    }
+
+    public void OpenFog(bool open) => OpenFogBeam(open);
+
+    public void OpenWidth(bool open) => OpenWidthBeam(open);
+
+    public void SetStop(bool open) => OpenStopBeam(open);
+
+    public void SetLeft(bool open) => (left, CTL) = (open, open ? CarTurnLight.Left : CarTurnLight.Off);
+
+    public void SetRight(bool open) => (right, CTL) = (open, open ? CarTurnLight.Right : CarTurnLight.Off);
+
+    /// <summary>The hazard lights, which lock the two turn switches.</summary>
+    public void SetExigency(bool open)
+    {
+        emergencyDeng?.IsOn = open;
+        foreach (var turn in (ReadOnlySpan<Toggle?>)[zuoZhuanDeng, youZhuanDeng])
+        {
+            turn?.IsOn = false;
+            turn?.Interactable = !open;
+        }
+        CTL = open ? CarTurnLight.Emergency : CarTurnLight.Off;
+    }
+
+    /// <summary>Starts the ticking of the turn signals.</summary>
+    public void PlayAudio() => (ticking ??= Node.Attach(new SoundSource { Loop = true })).Play(Game.Assets.Sound("Sounds/Indicator"));
+
+    public void StopAudio() => ticking?.Stop();
+
+    /// <summary>Takes or lets go of the screen's toggles, which speak of the watched vehicle alone.</summary>
+    internal void ShowOnScreen(bool shown)
+    {
+        Toggle? Switch(string name) => shown && InSimulator ? Scene.Find<Toggle>(name) : null;
+        emergencyDeng = shown ? Scene.Find<Toggle>(ScreenParts.Hazard) : null;
+        (zuoZhuanDeng, youZhuanDeng) = (Switch(ScreenParts.LeftTurn), Switch(ScreenParts.RightTurn));
+        shiKuanDeng = Switch(ScreenParts.WidthLamps);
+        ShowHazard();
+    }
+
+    protected override void OnFrame()
+    {
+        if (CTL == CarTurnLight.Off || blinking is { IsDone: false })
+            return;
+        if (left && right)
+            CTL = CarTurnLight.Emergency;
+        blinking = Repeat(FirstBlink, BlinkInterval, Blink);
+    }
+
+    private void ShowHazard()
+    {
+        if (!InSimulator)
+            emergencyDeng?.IsOn = left && right;
+    }
+
+    private void Blink()
+    {
+        if (CTL == CarTurnLight.Emergency && left != right)
+        {
+            CTL = left ? CarTurnLight.Left : CarTurnLight.Right;
+            return;
+        }
+
+        var bothLit = leftTurn.IsLit && rightTurn.IsLit;
+        (leftTurn.IsLit, rightTurn.IsLit) = CTL switch
+        {
+            CarTurnLight.Left => (!leftTurn.IsLit, false),
+            CarTurnLight.Right => (false, !rightTurn.IsLit),
+            CarTurnLight.Emergency => (!bothLit, !bothLit),
+            _ => (false, false),
+        };
+        if (CTL == CarTurnLight.Off)
+            blinking?.Stop();
+    }
+}

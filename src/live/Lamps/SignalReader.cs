@@ -1,0 +1,36 @@
+namespace Chenglan.Live;
+
+/// <summary>
+/// Reads one signal of a car: from its diagnostic port if that supplies it, or else from its sensor board. The source is
+/// chosen at the first reading and again every few seconds.
+/// </summary>
+public sealed class SignalReader(CarSignal carSignal, CarSignalOBD carSignalOBD)
+{
+    private const float SecondsBetweenChoices = 3;
+
+    private ISignalSource? chosenFor;
+    private float time;
+
+    /// <summary>Whether the diagnostic port is the source.</summary>
+    public bool OBD { get; private set; } = true;
+
+    /// <summary>The signal is off while there is no car that is set up.</summary>
+    public bool Read(ISignalSource? car, float secondsPassed)
+    {
+        if (car is not { instantiate: true })
+            return false;
+
+        time += secondsPassed;
+        if (car != chosenFor || time >= SecondsBetweenChoices)
+            (OBD, chosenFor, time) = (Signals.Has(car.moveUpload.SensorOBDStatus, carSignalOBD), car, 0);
+        return OBD ? Signals.Has(car.OBDSingalInfo, carSignalOBD) : Signals.Has(car.singalInfo, carSignal);
+    }
+}
+
+/// <summary>Tests the bits of a signal word. Their numbers count modulo 64.</summary>
+public static class Signals
+{
+    public static bool Has(long word, CarSignal bit) => (word & (1L << (int)bit)) != 0;
+
+    public static bool Has(long word, CarSignalOBD bit) => (word & (1L << (int)bit)) != 0;
+}

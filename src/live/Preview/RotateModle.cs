@@ -1,0 +1,34 @@
+namespace Chenglan.Live;
+
+/// <summary>Turns the model on show about its middle ("zhongXin"): while the user drags it, and by itself when left alone.</summary>
+public sealed class RotateModle(Element view, Transform modelTransform, Transform zhongXin) : Component
+{
+    private const float SecondsBeforeIdling = 10;
+
+    // In degrees a second: when idle before and after the first drag, and for each pixel of a drag.
+    private const float FirstIdleRate = 50, LaterIdleRate = 10, RatePerPixel = 0.5f;
+
+    private float rotaraScale = FirstIdleRate, rotateTime;
+    private Vector2? startPoint;
+
+    protected override void OnCreate() => view.Pointer.Down += press => (startPoint, rotateTime) = (startPoint ?? press.Position, 0);
+
+    protected override void OnFrame()
+    {
+        if (!view.IsShowing)
+            return;
+        if (startPoint is { } start && Input.Touches is [var finger, ..])
+        {
+            Turn((start.X - finger.Position.X) * RatePerPixel);
+            return;
+        }
+
+        if (startPoint is not null)
+            (startPoint, rotaraScale) = (null, LaterIdleRate);
+        rotateTime += Clock.Delta;
+        if (rotateTime >= SecondsBeforeIdling)
+            Turn(rotaraScale);
+    }
+
+    private void Turn(float rate) => modelTransform.RotateAround(zhongXin.Position, Vector3.UnitY, rate * Clock.Delta);
+}
