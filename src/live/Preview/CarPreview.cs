@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Chenglan.Live;
 
 /// <summary>The picture of a vehicle on a turntable. It carries its own stage, which no other camera sees.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Chenglan.Live;
 
 /// <summary>The disc under a model on show, with the model's soft shadow painted on it.</summary>
