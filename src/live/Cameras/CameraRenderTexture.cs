@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Chenglan.Live;
 
 /// <summary>Draws a camera into pictures of the interface, which show through wherever it sees nothing.</summary>

@@ -73,6 +73,9 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
 
         if (Game.Ui.TopAt(touches[0].Position) is not null)
             isTouchUi0 = isTouchUi1 = true;
+        if (Scene.Find<SteeringWheel2D>() is { wheelBeingHeld: true })
+            return;
+
         if (touches.Count == 1 && !isTouchUi0)
         {
             ApkCameraRotation(touches[0]);

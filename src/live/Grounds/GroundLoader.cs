@@ -107,7 +107,9 @@ public sealed class GroundLoader(Component owner, long groundId, Vector3 target)
         }
 
         node.Transform.Position = position;
+        node.Descendant(GroundParts.Routes)?.Add(new ProjectLine());
         placed.Add(piece);
+        Scene.Find<Setting>()?.ApplyToGround();
         Placed?.Invoke(piece, node);
     }
 

@@ -16,7 +16,7 @@ public sealed class Setting(string fileName) : Component
     private string settingsFilePath => Path.Combine(Platform.DataFolder, fileName);
 
     /// <summary>Binds the settings to the scene's ground and to the camera that orbits its car.</summary>
-    public void FindGround(long trainId, Camera? camera) => (groungName, carCamera) = ($"Ground-{trainId}", camera);
+    public void FindGround(long trainId, Camera? camera) => (groungName, carCamera) = (GroundLoader.GroundName(trainId), camera);
 
     public void LoadSettingData()
     {
@@ -65,7 +65,7 @@ public sealed class Setting(string fileName) : Component
         ReadIntoPanel();
     }
 
-    private Node? Piece(int number) => Scene.Find($"{groungName}/{number}(Clone)");
+    private Node? Piece(int number) => Scene.Find($"{groungName}/{GroundLoader.PieceName(number)}");
 
     private void ReadIntoPanel()
     {

@@ -62,6 +62,10 @@ public sealed class CarsData(ReceiveCarData receiveCarData, string deviceId, Veh
         Watch();
         vehicle.Detail.KeepFullModel();
         Scene.Find(ScreenParts.WaitingCamera)?.Active = false;
+        if (Scene.Find<Setting>() is not { } setting || receiveCarData.GroundId is not { } groundId)
+            return;
+        setting.FindGround(groundId, vehicle.cameraRotate?.TPCamera);
+        setting.LoadSettingData();
     }
 
     private void ShowItsControls()

@@ -98,6 +98,7 @@ public sealed class ReceiveCarData : Component, IMapLoader
         foreach (var car in Scene.All<CarsData>())
             car.Node.Destroy();
         ForgetCars();
+        Scene.Find<RuleEvaluation>()?.ClearAllLine();
         RemoveHandler();
         map?.Stop();
         (map, high, lastMessageTime) = (null, null, 0);
@@ -166,9 +167,12 @@ public sealed class ReceiveCarData : Component, IMapLoader
 
     private void OnPiecePlaced(int piece)
     {
-        if (piece == GroundParts.LinePiece)
-            carUIMain?.SendProjectLine();
         ShowGround();
+        if (piece != GroundParts.LinePiece)
+            return;
+        carUIMain?.SendProjectLine();
+        if (!groundViewCar)
+            RuleEvaluation.SendGetTrainingGroundId();
     }
 
     private void ShowGround()

@@ -21,7 +21,7 @@ public sealed class Driving(Vehicle vehicle) : Component
     private const float ParkingBrake = 5000;
 
     private IMotionSource? source;
-    private Element? fangXiangPan;
+    private SteeringWheel2D? steeringWheel2D;
     private bool playBack;
     private float steeringFactor, handlebar, angle;
 
@@ -37,7 +37,7 @@ public sealed class Driving(Vehicle vehicle) : Component
     {
         playBack = Scene.Name == SceneNames.PlayBack;
         steeringFactor = Scene.Name == SceneNames.CarTraining ? RoomSteering : UsualSteering;
-        fangXiangPan = Scene.Find<Element>(ScreenParts.SteeringWheel);
+        steeringWheel2D = Scene.Find<SteeringWheel2D>();
         if (Node.Child(VehicleParts.CenterOfMass) is { } centerOfMass)
             vehicle.Body.CenterOfMass = centerOfMass.Transform.LocalPosition;
         foreach (var wheel in vehicle.Wheels.Colliders)
@@ -66,6 +66,6 @@ public sealed class Driving(Vehicle vehicle) : Component
     {
         angle = playBack ? degrees : Ease(angle, degrees, SteeringWheelEase);
         vehicle.Wheels.ShowSteeringWheel(angle);
-        fangXiangPan?.Rotation = angle;
+        steeringWheel2D?.wheelAngle = angle;
     }
 }

@@ -15,11 +15,6 @@ public static class ScreenParts
     // Toggles
     public const string Hazard = "警示灯", LeftTurn = "左转灯", RightTurn = "右转灯", WidthLamps = "示宽灯";
 
-    /// <summary>Is or holds a slider.</summary>
-    public const string Clutch = "离合";
-
-    public const string SteeringWheel = "SteerWheelUI";
-
     /// <summary>The scene's camera until a vehicle is watched.</summary>
     public const string WaitingCamera = "Camera";
 }

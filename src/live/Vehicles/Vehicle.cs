@@ -110,6 +110,6 @@ public sealed class Vehicle : Component
     public void ShowClutch(bool pressed)
     {
         if (IsWatched)
-            Scene.Find(ScreenParts.Clutch)?.Tree().OfType<Slider>().FirstOrDefault()?.Value = pressed ? 1 : 0;
+            Scene.Find<Slider>(ClutchGauge.NodeName)?.Value = pressed ? 1 : 0;
     }
 }
