@@ -9,6 +9,8 @@ public sealed class Drive
     /// <summary>Every drive fits whole laps into this many samples, so cars that miss each other once always do.</summary>
     public const int Cycle = 1440;
 
+    private const float Vacant = 0.6f; // of a stop for parking: the door is shut again and the belt still off
+
     /// <param name="ground">The ground that the route belongs to.</param>
     /// <param name="route">The way to take.</param>
     /// <param name="faulty">Whether the driver touches a line on the way.</param>
@@ -32,11 +34,16 @@ public sealed class Drive
     public Moment At(long index) => Moments[(int)(index % Moments.Count)];
 
     /// <summary>A new telemetry sample for an index of any lap, which is also its counter.</summary>
-    public MoveUpload Sample(long index, CarEquipment equipment)
+    public MoveUpload Sample(long index, CarEquipment equipment) => Sample(Ground, At(index), index, equipment);
+
+    /// <summary>A new telemetry sample of a car that stands with its handbrake on and nobody in it.</summary>
+    public static MoveUpload Parked(GroundPlan ground, PlanPose place, long counter, CarEquipment equipment) =>
+        Sample(ground, new(place, 0, 0, 0, new(place, 0, 0, 0, Indicator.Off), Halt.Parked, Vacant), counter, equipment);
+
+    private static MoveUpload Sample(GroundPlan ground, Moment moment, long counter, CarEquipment equipment)
     {
-        var moment = At(index);
-        var sample = Telemetry.Locate(Ground.Reported(moment.Pose.Position), moment.Pose.Yaw, moment.Speed, index);
-        var rise = Ground.HeightAt(moment.Pose.At(0, 0.5f)) - Ground.HeightAt(moment.Pose.At(0, -0.5f));
+        var sample = Telemetry.Locate(ground.Reported(moment.Pose.Position), moment.Pose.Yaw, moment.Speed, counter);
+        var rise = ground.HeightAt(moment.Pose.At(0, 0.5f)) - ground.HeightAt(moment.Pose.At(0, -0.5f));
         Telemetry.AddControls(sample, new Controls(moment, rise, equipment.IsAutomatic), equipment.HasObd);
         return sample;
     }

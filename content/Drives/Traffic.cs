@@ -15,13 +15,17 @@ public static class Traffic
         for (var i = 0; i < MostCars; i++)
         {
             var drive = new Drive(ground, ground.Routes[i % ground.Routes.Count], faulty: i % FaultyEvery == FaultyEvery - 1);
-            var preferred = i * Drive.Cycle * 3 / MostCars;
-            cars.AddRange(Enumerable.Range(0, drive.Moments.Count / Leeway)
-                .Select(delay => new TimedDrive(drive, (preferred + delay * Leeway) % drive.Moments.Count))
-                .Where(car => !cars.Any(other => Meet(car, other))).Take(1).ToList());
+            if (Fit(drive, i * Drive.Cycle * 3 / MostCars, cars) is { } car)
+                cars.Add(car);
         }
         return cars;
     }
+
+    /// <summary>The drive at the first phase from the preferred one that keeps clear of the others, if there is one.</summary>
+    public static TimedDrive? Fit(Drive drive, int preferred, IReadOnlyList<TimedDrive> others) =>
+        Enumerable.Range(0, drive.Moments.Count / Leeway)
+            .Select(delay => new TimedDrive(drive, (preferred + delay * Leeway) % drive.Moments.Count))
+            .FirstOrDefault(car => !others.Any(other => Meet(car, other)));
 
     private static bool Meet(TimedDrive car, TimedDrive other) => Enumerable.Range(Leeway, Drive.Cycle).Any(tick =>
         TooClose(car.PoseAt(tick), other.PoseAt(tick))

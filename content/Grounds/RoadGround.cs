@@ -54,6 +54,7 @@ public static class RoadGround
         Level = 412.5f,
         Site = Polygon.Box(-150, -90, 150, 90),
         Routes = Loops,
+        Parking = [.. Enumerable.Range(-2, 5).Select(place => BusStop.Moved(0, place * 5.8f))],
         Roads =
         [
             PlanPath.Ring(LoopX, LoopZ, LoopRadius, gap: 1).Strip(2 * HalfRoad),

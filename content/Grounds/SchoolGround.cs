@@ -49,6 +49,7 @@ public static class SchoolGround
             ThroughBays(604, "四号线·倒库侧方", BayLanes[3]).DownTheAvenue().BackToBays(),
             new TrainingRoute(605, "五号线·坡道曲线", Hill.Start).RoundTheEast().Turn(new(Lane, 0, North), Hill.Entry).AndBack(),
         ],
+        Parking = Stalls,
         Roads = [.. Roads()],
         RoadMarkings = [.. CentreLines(), .. Arrows(), .. Crossings(), .. StallLines()],
     };

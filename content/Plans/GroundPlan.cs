@@ -23,6 +23,9 @@ public sealed class GroundPlan
 
     public required IReadOnlyList<TrainingRoute> Routes { get; init; }
 
+    /// <summary>Where idle cars stand, clear of every route.</summary>
+    public IReadOnlyList<PlanPose> Parking { get; init; } = [];
+
     public IReadOnlyList<TrainingItem> Items => field ??= [.. Routes.SelectMany(route => route.Items).Distinct()];
 
     public IReadOnlyList<JudgedLine> Lines => field ??=

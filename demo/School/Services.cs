@@ -11,5 +11,15 @@ internal static class Services
         yield return new VehicleChoiceService(school);
         yield return new FeedbackService(school);
         yield return new AppVersionService(school);
+        yield return new AvatarService(school);
+        yield return new FleetService(school);
+        yield return new RoomService(school);
+        yield return new GroundService(school);
+        yield return new RecordService(school);
+        yield return new StatisticsService(school);
+        yield return new PeriodService(school);
+        yield return new CodeService(school);
+        yield return new TrainingService(school);
+        yield return new ScanService(school);
     }
 }

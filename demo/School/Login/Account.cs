@@ -11,5 +11,8 @@ public sealed record Account(long Id, string Phone, string Name, string Role)
 
     public UserIdType Type => UserId.Classify(Id);
 
+    /// <summary>Whether the account may manage the fleet.</summary>
+    public bool IsStaff => Type != UserIdType.User;
+
     public static Account? WithPhone(string? phone) => All.FirstOrDefault(account => account.Phone == phone);
 }

@@ -1,0 +1,18 @@
+namespace Chenglan.Demo;
+
+/// <summary>The school's two grounds, one for each subject.</summary>
+public static class Grounds
+{
+    public static IReadOnlyList<GroundPlan> All { get; } = [SchoolGround.Plan, RoadGround.Plan];
+
+    public static GroundPlan? WithId(long id) => All.FirstOrDefault(ground => ground.Id == id);
+
+    public static GroundPlan? ForSubject(int subject) => All.FirstOrDefault(ground => ground.Subject == subject);
+
+    public static GroundPlan Of(TrainingRoute route) => All.First(ground => ground.Routes.Contains(route));
+
+    public static string SubjectName(this GroundPlan ground) => ground.Subject == Subject.Two ? "科目二" : "科目三";
+
+    public static IEnumerable<ProjectRouteMapData> RouteMaps(this GroundPlan ground) => ground.Routes.Select(route =>
+        new ProjectRouteMapData { ProjectRouteMapDataId = route.Id, ProjectRouteName = route.Name, TrainingGroundId = ground.Id });
+}

@@ -1,0 +1,15 @@
+namespace Chenglan.Demo;
+
+/// <summary>One go at an item. Its times count from the start of the drive.</summary>
+public sealed record Attempt(TrainingItem Item, TimeSpan Start, IReadOnlyList<Deduction> Deductions)
+{
+    public const int FullMarks = 100;
+
+    public int Score => Math.Max(0, FullMarks - Deductions.Sum(deduction => deduction.Points));
+
+    public Attempt Later(TimeSpan delay) =>
+        new(Item, Start + delay, [.. Deductions.Select(deduction => deduction with { Time = deduction.Time + delay })]);
+}
+
+/// <summary>A fault, in the judge's words, and what it costs.</summary>
+public sealed record Deduction(string Text, int Points, TimeSpan Time);

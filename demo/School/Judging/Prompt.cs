@@ -1,0 +1,32 @@
+namespace Chenglan.Demo;
+
+/// <summary>The judge's recorded sentences, by their ids in <see cref="Speech.Judge"/>.</summary>
+internal enum Prompt
+{
+    ExamBegins = 101,
+    ExamPassed = 102,
+    ExamFailed = 103,
+    ItemDone = 104,
+    BodyOverLine = 401,
+    WheelOnRoadEdge = 402,
+    WheelOnLaneEdge = 403,
+    OutOfTime = 411,
+}
+
+/// <summary>Makes judge events that come with their voices.</summary>
+internal static class Prompts
+{
+    private const int CutsIn = 1;
+
+    public static JudgeInfo Say(this Prompt prompt) => Say(Speech.Judge.Single(line => line.Id == $"{(int)prompt}"));
+
+    public static JudgeInfo Announce(TrainingItem item)
+    {
+        var announcement = Say(Speech.Judge.Single(line => line.Text == item.Name));
+        (announcement.ProjectName, announcement.Status) = (item.Name, CutsIn);
+        return announcement;
+    }
+
+    private static JudgeInfo Say(SpokenLine line) =>
+        new() { VoiceText = line.Text, AudioFileId = long.Parse(line.Id), AudioFilePath = Speech.JudgePath(line) };
+}
