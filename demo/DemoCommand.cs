@@ -41,13 +41,22 @@ public sealed class DemoCommand : LaunchCommand
         try
         {
             Console.WriteLine(school.Greeting);
-            return program(new Launch(OwnFolder(launch.DataFolder), school.PointAtSchool(launch.Settings)), parsed);
+            var folder = OwnFolder(launch.DataFolder);
+            var settings = launch.Settings with { CameraPicture = launch.Settings.CameraPicture ?? WriteCameraPicture(folder) };
+            return program(new Launch(folder, school.PointAtSchool(settings)), parsed);
         }
         finally
         {
             school.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     });
+
+    // With a car's code always in front of the camera, scanning can be tried anywhere.
+    private static string? WriteCameraPicture(string folder)
+    {
+        var path = Path.Combine(folder, "camera.png");
+        return Engine.AtomicFile.TryWrite(path, CodePicture.Png()) ? path : null;
+    }
 
     // The demo's login and downloads must never mix with a real school's.
     private static string OwnFolder(string dataFolder) => dataFolder == Launch.UsualDataFolder ? $"{dataFolder}Demo" : dataFolder;

@@ -11,7 +11,6 @@ internal static class Services
         yield return new VehicleChoiceService(school);
         yield return new FeedbackService(school);
         yield return new AppVersionService(school);
-        yield return new AvatarService(school);
         yield return new FleetService(school);
         yield return new RoomService(school);
         yield return new GroundService(school);

@@ -44,7 +44,7 @@ public static class Roster
             Board(cars[number], StudyType.Study, Spread(cars[number]));
         }
 
-        foreach (var car in cars.Where(car => car.Training is null))
+        foreach (var car in cars.Where(car => car is { Training: null, IsDrone: false }))
             car.Parking = FreePlace(cars, car.Ground);
         return cars;
 

@@ -5,6 +5,8 @@ public sealed record Attempt(TrainingItem Item, TimeSpan Start, IReadOnlyList<De
 {
     public const int FullMarks = 100;
 
+    public bool IsClean => Deductions.Count == 0;
+
     public int Score => Math.Max(0, FullMarks - Deductions.Sum(deduction => deduction.Points));
 
     public Attempt Later(TimeSpan delay) =>

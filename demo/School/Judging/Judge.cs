@@ -2,7 +2,7 @@ namespace Chenglan.Demo;
 
 /// <summary>
 /// Follows one drive, a sample every <see cref="Drive.Interval"/>. It announces an item when the car enters its zone, reports
-/// the lines under the car's outline, and deducts for each kind of fault once in an attempt.
+/// the lines under the car's outline, and deducts for each kind of fault once in an attempt, while marks are left.
 /// </summary>
 public sealed class Judge(GroundPlan ground, int studyType)
 {
@@ -72,7 +72,7 @@ public sealed class Judge(GroundPlan ground, int studyType)
         if (next == item)
             return;
 
-        if (item is not null && attempts[^1].Deductions is [])
+        if (item is not null && attempts[^1].IsClean)
             events.Add(Prompt.ItemDone.Say());
         item = next;
         if (item is null)
@@ -96,7 +96,7 @@ public sealed class Judge(GroundPlan ground, int studyType)
     private void Deduct(Prompt prompt, int points, string side, List<JudgeInfo> events)
     {
         var (attempt, said) = (attempts[^1], prompt.Say());
-        if (attempt.Deductions.Any(deduction => deduction.Text.EndsWith(said.VoiceText, StringComparison.Ordinal)))
+        if (attempt.Score == 0 || attempt.Deductions.Any(fault => fault.Text.EndsWith(said.VoiceText, StringComparison.Ordinal)))
             return;
 
         said.JudgeInfoStr = $"{attempt.Item.Name}：{side}{said.VoiceText}";

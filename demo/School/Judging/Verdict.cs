@@ -17,7 +17,5 @@ public sealed record Verdict(int Subject, int StudyType, IReadOnlyList<Attempt> 
         _ => (int)Math.Round(Attempts.Average(attempt => attempt.Score)),
     };
 
-    public bool IsPass => Passes(Score);
-
-    public bool Passes(int score) => score >= (Subject == Messages.Subject.Two ? GroundPassMark : RoadPassMark);
+    public bool IsPass => Score >= (Subject == Messages.Subject.Two ? GroundPassMark : RoadPassMark);
 }

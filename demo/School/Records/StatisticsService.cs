@@ -1,6 +1,6 @@
 namespace Chenglan.Demo;
 
-/// <summary>Works a user's progress, frequent faults, pass rate and totals out of their records.</summary>
+/// <summary>Works a user's progress, faults, pass rate and totals out of their records. Only a clean attempt passes.</summary>
 public sealed class StatisticsService : Service
 {
     private const int RecentAttempts = 30;
@@ -18,7 +18,7 @@ public sealed class StatisticsService : Service
 
     private static int Percent(int part, int whole) => whole == 0 ? 0 : (int)Math.Round(100.0 * part / whole);
 
-    private static int PassRate(IReadOnlyList<Result> results) => Percent(results.Count(result => result.IsPass), results.Count);
+    private static int PassRate(List<Attempt> attempts) => Percent(attempts.Count(attempt => attempt.IsClean), attempts.Count);
 
     private static (int Minutes, int Times, int Rate) Sum(IEnumerable<Lesson> lessons)
     {
@@ -27,37 +27,37 @@ public sealed class StatisticsService : Service
     }
 
     /// <summary>Every attempt in a car, oldest first.</summary>
-    private List<Result> Results(Account account, int subject) =>
+    private List<Attempt> Attempts(Account account, int subject) =>
     [
         .. from lesson in records.LessonsOf(account)
            where lesson.Ground.Subject == subject
            orderby lesson.Start
            from attempt in lesson.Verdict.Attempts
-           select new Result(attempt.Item.Name, lesson.Verdict.Passes(attempt.Score), attempt.Deductions),
+           select attempt,
     ];
 
     private RealProjectData Progress(Account account, int subject)
     {
-        var results = Results(account, subject);
+        var all = Attempts(account, subject);
         var items =
             from name in Grounds.ForSubject(subject)?.Items.Select(item => item.Name).Distinct() ?? []
-            let attempts = results.FindAll(result => result.Item == name)
+            let attempts = all.FindAll(attempt => attempt.Item.Name == name)
             select new RealProjectDto
             {
                 ProjectName = name,
                 PracticeCount = attempts.Count,
-                PassCount = attempts.Count(attempt => attempt.IsPass),
+                PassCount = attempts.Count(attempt => attempt.IsClean),
                 PassRate = PassRate(attempts),
             };
-        return new() { RealProjectDtoList = { items }, TotalRate = PassRate(results) };
+        return new() { RealProjectDtoList = { items }, TotalRate = PassRate(all) };
     }
 
-    private IEnumerable<EasyWrongDto> Faults(Account account, EasyWrongRe query) => Results(account, query.ProjectType)
-        .Where(result => result.Item == query.ProjectName).SelectMany(result => result.Deductions)
+    private IEnumerable<EasyWrongDto> Faults(Account account, EasyWrongRe query) => Attempts(account, query.ProjectType)
+        .Where(attempt => attempt.Item.Name == query.ProjectName).SelectMany(attempt => attempt.Deductions)
         .CountBy(deduction => deduction.Text).OrderByDescending(fault => fault.Value)
         .Select(fault => new EasyWrongDto { Text = fault.Key, Count = fault.Value });
 
-    private int Forecast(Account account, int subject) => PassRate([.. Results(account, subject).TakeLast(RecentAttempts)]);
+    private int Forecast(Account account, int subject) => PassRate([.. Attempts(account, subject).TakeLast(RecentAttempts)]);
 
     private UserInformationProto Totals(Account account)
     {
@@ -71,6 +71,4 @@ public sealed class StatisticsService : Service
             SimulatePracticeRecordByUser = new() { TotalTime = study.Minutes, Times = study.Times, Rate = study.Rate },
         };
     }
-
-    private sealed record Result(string Item, bool IsPass, IReadOnlyList<Deduction> Deductions);
 }

@@ -16,7 +16,11 @@ public sealed class JudgeLayout
     {
         projectNameObj = new HudBar
         {
-            Active = false, Background = Theme.Accent, Padding = (28, 4), MaxWidth = 280, Content = [projectNameText],
+            Active = false,
+            Background = Theme.Accent,
+            Padding = (28, 4),
+            MaxWidth = 280,
+            Content = [projectNameText],
         };
         deductions = new HudPanel(gap: 2)
         {
