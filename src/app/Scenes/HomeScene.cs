@@ -8,9 +8,11 @@ internal static class HomeScene
         var menu = new HomeMenu();
         return new Node
         {
+            new Node(nameof(LiveRoom)) { new LiveRoom() },
             new Canvas("Canvas")
             {
                 menu,
+                OnlineTraining.Create(menu.onlineTrainingBtn),
                 UserInformation.Create(menu),
             },
         };

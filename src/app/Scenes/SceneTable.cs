@@ -9,5 +9,6 @@ internal static class SceneTable
         [SceneNames.LogOn] = UILogOn.CreateScene,
         [SceneNames.Loading] = AsyncLoadScene.CreateScene,
         [SceneNames.SelectMap] = HomeScene.Create,
+        [SceneNames.Play] = PlayScene.Create,
     };
 }

@@ -17,11 +17,10 @@ public sealed class SignalOrPositionImage : Row
 
     public void SpriteSet(SKColor sprite) => image.Color = sprite;
 
-    /// <summary>Rates the time between two states, which should be 200 ms.</summary>
-    public void ShowInterval(int milliseconds) => SpriteSet(milliseconds switch
+    public void ShowRhythm(PushRhythm rhythm) => SpriteSet(rhythm switch
     {
-        > 170 and < 230 => sprite1,
-        > 10 and < 300 => sprite2,
+        PushRhythm.Steady => sprite1,
+        PushRhythm.Uneven => sprite2,
         _ => sprite3,
     });
 

@@ -8,8 +8,6 @@ public delegate Component SignalMirror(CarSignal signal, CarSignalOBD signalOBD)
 /// <summary>The car's lamps, pedals and switches in a row. It only displays.</summary>
 public sealed class SignalStrip : Row
 {
-    public const string HazardName = "警示灯";
-
     public readonly ClutchGauge clutch = new();
     public readonly SignalLamp throttle = Lamp(Icon.Throttle, "油门");
 
@@ -17,7 +15,7 @@ public sealed class SignalStrip : Row
     {
         // The car's lamp controller lights this one, from both turn signals.
         var hazard = Lamp(Icon.Hazard, "警示", Theme.Caution);
-        hazard.Name = HazardName;
+        hazard.Name = ScreenParts.Hazard;
         clutch.Lamp.Add(mirror(CarSignal.clutch, CarSignalOBD.clutch));
         Content =
         [

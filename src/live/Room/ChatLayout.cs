@@ -11,6 +11,5 @@ internal sealed class ChatLayout : HudPanel
     {
         (Width, Padding) = (320, Theme.Gap);
         Content = [scrollRect, new Row(gap: 4) { chatMessages, sendBtn }];
-        Add(new Chat(this));
     }
 }

@@ -11,9 +11,9 @@ public abstract class CarViewLayout : Canvas
     public readonly JudgeLayout judge = new();
     public readonly Countdown countDownObj = new();
     public readonly HudButton backButton = new(Icon.Back);
-    public readonly HudButton changeCameraBtn = new(Icon.Video) { Name = "切换视角" };
+    public readonly HudButton changeCameraBtn = new(Icon.Video) { Name = ScreenParts.SwitchView };
     public readonly HudButton mapBtn = new(Icon.Map);
-    public readonly HudPicture fushi = new() { Name = "俯视小", Width = TopViewSize, Height = TopViewSize };
+    public readonly HudPicture fushi = new() { Name = ScreenParts.TopView, Width = TopViewSize, Height = TopViewSize };
 
     /// <summary>Covers the scene until the car is there; the way back stays clear.</summary>
     public readonly LoadingOverlay loadObj = new("正在加载场地…") { Active = true, Background = Theme.Page };
@@ -56,7 +56,8 @@ public abstract class CarViewLayout : Canvas
     [
         new Row(Theme.Gap)
         {
-            Name = "后视镜", Active = false, Anchor = Anchor.Bottom, Content = [Mirror("左后视镜"), Mirror("右后视镜")],
+            Name = ScreenParts.MirrorPanel, Active = false, Anchor = Anchor.Bottom,
+            Content = [Mirror(ScreenParts.LeftMirror), Mirror(ScreenParts.RightMirror)],
         },
         new Column(Theme.SmallGap)
         {

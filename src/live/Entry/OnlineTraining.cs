@@ -1,0 +1,63 @@
+namespace Chenglan.Live;
+
+/// <summary>The home scene's page of online cars, from which a user goes to watch one.</summary>
+public sealed class OnlineTraining : Component
+{
+    private readonly OnlineTrainingLayout view = new();
+
+    private static GetCarManagerData getCarManager => Socket.instance.carManagerData;
+
+    public static Element Create(Button onlineTrainingBtn)
+    {
+        var page = new OnlineTraining();
+        page.view.Add(page);
+        onlineTrainingBtn.Clicked += page.GoOnlineTraining;
+        return page.view;
+    }
+
+    public void GoOnlineTraining()
+    {
+        view.Active = view.cars.deviceScroll.IsLoading = true;
+        getCarManager.OnDeviceListLoadDone1 = LoadDeviceData;
+        getCarManager.SendGetOnlineCarManagerList();
+    }
+
+    protected override void OnCreate()
+    {
+        view.Back.Clicked += () => view.Active = false;
+        view.updateBtn.Clicked += GoOnlineTraining;
+        view.viewBtn.Clicked += JoinLiveRoom;
+        view.cars.Chosen += Choose;
+
+        // The user comes back from a live view that was entered here.
+        if (Globe.nextSceneName == SceneNames.Play && !Socket.instance.vehicleManagementJionLiveRoom)
+        {
+            GoOnlineTraining();
+            Globe.nextSceneName = "";
+        }
+    }
+
+    protected override void OnDestroy() => getCarManager.OnDeviceListLoadDone1 = null;
+
+    private static void JoinLiveRoom()
+    {
+        PermissionNeed.StorageForVoices.Ask();
+        Globe.nextSceneName = SceneNames.Play;
+        Scene.Require<LiveRoom>().RequestJoinLiveRoom(LiveRoom.InPlayScene);
+    }
+
+    private void LoadDeviceData()
+    {
+        var carManagerList = getCarManager.carManagerList1;
+        view.basicInformation.Active = view.viewBtn.Interactable = carManagerList.Count > 0;
+        view.noLive.Active = carManagerList.Count == 0;
+        view.cars.Show(carManagerList);
+        Socket.instance.functionLoadObj.Active = false;
+    }
+
+    private void Choose(CarManager car)
+    {
+        view.basicInformation.Choose(car);
+        view.model.Models.InstantiateCarModel(car.Model, car.Numberplate);
+    }
+}

@@ -1,0 +1,154 @@
+namespace Chenglan.Live;
+
+/// <summary>The screen over a live car, in the live scene and as the car view of the ground view.</summary>
+public sealed class CarUIMain : Component, ILiveScreen
+{
+    private readonly LiveLayout view = new();
+    private readonly Audience audience;
+    private readonly TrainingSeat seat;
+    private readonly TrainingResult result;
+    private readonly RuleEvaluation judge;
+
+    // Outside the screen's canvas, which is still switched off when a join fails.
+    private readonly TipDialog groundModeTishiObj = new();
+
+    public CarUIMain() => (audience, seat, result, judge) = (new(view), new(view), new(view), new(view.judge));
+
+    /// <summary>In the home scene it starts disabled, for the ground view to enable.</summary>
+    public Canvas canvas => view;
+
+    public Button backButton => view.backButton;
+
+    public Node loadObj => view.loadObj;
+
+    public Node projectTypeObj => view.header.projectTypeText;
+
+    private static bool IsLiveScene => Scene.Name == SceneNames.Play;
+
+    public static void RequestExitLiveRoom() => ChosenCar.Ask(Routes.LeaveLiveRoom);
+
+    public static void SendNumberPlate() => Socket.Send(Routes.GetNumberplate, Socket.DeviceId);
+
+    public void SendProjectLine() => ChosenCar.Ask(Routes.GetTrainingRouteMaps);
+
+    /// <summary>Forgets the car watched before, if any, and asks how things stand in this one's room.</summary>
+    public void OpenRoom()
+    {
+        view.chat.ClearScrollRecr();
+        judge.ClearScrollRecr();
+        view.judge.projectNameObj.Active = false;
+        seat.SendTraining();
+        audience.Join();
+        InitializedData();
+    }
+
+    public void GroundModeJoinLiveRoomResult(long status) => groundModeTishiObj.Show(status switch
+    {
+        -5 => "用户不存在",
+        -4 => "学员不能进入未绑定教练直播间",
+        -3 => "教练不能进入未绑定设备直播间",
+        -2 => "管理员不能进入未绑定设备直播间",
+        -1 => "流动站设备没找到",
+        _ => groundModeTishiObj.Message.Text,
+    });
+
+    /// <summary>Shows the controls that a drone hides.</summary>
+    public void IsWuRenJiOpen() => Array.ForEach(view.isWuRenJiUi, element => element.Active = true);
+
+    public void IsWuRenJiClose() => Array.ForEach(view.isWuRenJiUi, element => element.Active = false);
+
+    public void ShowGearbox(Socket.CarGearType gearbox) => view.instruments.ShowGearbox(gearbox);
+
+    public void ShowSignal(PushRhythm rhythm) => view.signalImage.ShowRhythm(rhythm);
+
+    public static void OpenCameraLayerMask() => LetCamerasSee(Layers.All);
+
+    public static void CloseCameraLayerMask() => LetCamerasSee(Layers.UI);
+
+    protected override void OnCreate()
+    {
+        Socket.instance.joinLiveRoomBL |= IsLiveScene;
+        Socket.instance.lastSceneName = SceneNames.SelectMap;
+        view.Enabled = view.loadObj.Active = view.settingBtn.Active = IsLiveScene;
+        Node.Add(new Node { view, groundModeTishiObj, new LiveInstruments(view), audience, seat, result, judge });
+        if (IsLiveScene)
+        {
+            Node.Add(new AudioReceiver());
+            view.settingBtn.Clicked += Node.Attach(new Setting(Setting.LiveFile)).Open;
+        }
+
+        this.HandleNumber(Routes.LeaveLiveRoom, ExitLiveRoom);
+        this.HandleText(Routes.CarStatus, DeviceOffline);
+        this.HandleText(Routes.GetNumberplate, GetNumberPlate);
+        this.Handle(Routes.GetTrainingRouteMaps, GetProjectLine);
+        view.backButton.Clicked += RequestExitLiveRoom;
+        view.carOffLineObj.Ok.Clicked += Socket.CarLeaveRoom;
+        Game.Quitting += RequestExitLiveRoom;
+    }
+
+    protected override void OnDestroy() => Game.Quitting -= RequestExitLiveRoom;
+
+    private static void LetCamerasSee(Layers layers)
+    {
+        foreach (var camera in Scene.All<Camera>())
+        {
+            if (camera.IsRunning)
+                camera.Sees = layers;
+        }
+    }
+
+    /// <summary>Starts from what the server pushed before this screen was there to hear it.</summary>
+    private void InitializedData()
+    {
+        Socket.DeviceId = Platform.Store.GetString(Socket.deviceId);
+        var status = Socket.instance.deviceStatus;
+        if (DeviceStatus.Student(status) is { } student)
+            view.header.ShowTraining(student);
+        else if (status is DeviceStatus.SignedOff or DeviceStatus.Online)
+            view.header.ShowIdle(status);
+        result.ResumeAfterPlayBack();
+        if (IsLiveScene)
+            SendNumberPlate();
+    }
+
+    /// <param name="value">The viewers that are left, or the outcome of the user's own leaving.</param>
+    private void ExitLiveRoom(int value)
+    {
+        if (Socket.instance.trainingplayBackBL)
+            return;
+        if (value > 0)
+            audience.LiveRoomPeopleCount($"{value}");
+        if (!IsLiveScene && !view.Enabled)
+            Scene.Find<ReceiveCarData>()?.carsData?.car.GetInTree<CameraRotate>()?.Enabled = false;
+        else if (IsLiveScene && JoinStatus.IsSettled(value))
+            Game.Scenes.Load(SceneNames.SelectMap);
+    }
+
+    private void DeviceOffline(string status)
+    {
+        Scene.Find<ProjectLine>()?.HideAll();
+        if (DeviceStatus.Student(status) is { } student)
+        {
+            view.header.ShowTraining(student);
+            SendProjectLine();
+            return;
+        }
+
+        view.header.ShowIdle(status);
+        view.carOffLineObj.Active |= status == DeviceStatus.SignedOff;
+        view.getDownBtn.Active &= status != DeviceStatus.Vacated;
+    }
+
+    private void GetNumberPlate(string plate) => view.header.numberPlateText.Text = plate;
+
+    private void GetProjectLine(SendTrainRout training)
+    {
+        view.header.ShowSubject(training.ProjectType);
+        Scene.Find<ProjectLine>()?.Show(training.ProjectType switch
+        {
+            Subject.Two => training.ProjectRouteMapDataIdList,
+            Subject.Three => training.ProjectRouteMapDataIdBy3List,
+            _ => [],
+        });
+    }
+}

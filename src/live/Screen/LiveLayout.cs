@@ -1,0 +1,62 @@
+namespace Chenglan.Live;
+
+/// <summary>The live screen's elements.</summary>
+internal sealed class LiveLayout : CarViewLayout
+{
+    public readonly TrainingHeader header = new();
+    public readonly Label peopleCount = new("0人"), liveRoomLikeCountText = new("0个"), userLikeCountText = new("0/10");
+    public readonly SignalOrPositionImage signalImage = new(Icon.Signal, "信号");
+    public readonly SignalOrPositionImage fPositionImage = new(Icon.Satellite, "前"), bPositionImage = new(Icon.Satellite, "后");
+    public readonly InstrumentBar instruments = new(Mirror);
+    public readonly Chat chat;
+    public readonly TalkingPanel talking = new() { Anchor = Anchor.Center };
+
+    public readonly PanelButton likeBtn, getDownBtn;
+    public readonly HudButton voiceBtn = new(Icon.Microphone);
+    public readonly HudButton settingBtn = new(Icon.Settings);
+
+    public readonly PrimaryButton playBackBtn = new("查看回放", Icon.Play);
+    public readonly TrainingRecordDetailData trainingResults;
+    public readonly ConfirmDialog getDownObj = new("下车后本次实训将结束，确定下车吗？", confirm: "确定下车");
+    public readonly TipDialog carOffLineObj = new("当前车辆已下线。", ok: "返回首页");
+    public readonly TipDialog cocahOnClickGetDownBtnObd = new("教练已结束本次实训。");
+
+    public LiveLayout() : base("UI", order: 1)
+    {
+        Header.Add(header);
+        Header.Add(new HudBar(gap: 6)
+        {
+            new IconView(Icon.Eye, 18) { IsMuted = true },
+            peopleCount,
+            new IconView(Icon.Heart, 18) { IsMuted = true, Margin = new Insets(Left: 6) },
+            liveRoomLikeCountText,
+        });
+        Subheader.Add(new HudBar
+        {
+            MinHeight = 32, Padding = (Theme.Gap, 0), Radius = Theme.ControlRadius,
+            Content = [signalImage, fPositionImage, bPositionImage],
+        });
+        var comments = Corner.Add(new ChatLayout());
+        chat = comments.Attach(new Chat(comments));
+        Tools.Insert(0, getDownBtn = Pill(Icon.Logout, new Label("下车", Theme.Strong)));
+        Tools.Add([likeBtn = Pill(Icon.Heart, userLikeCountText), voiceBtn, settingBtn]);
+        Foot.Add(instruments);
+        trainingResults = new TrainingRecordDetailData { Buttons = [playBackBtn] };
+        Content = [talking, trainingResults, getDownObj, carOffLineObj, cocahOnClickGetDownBtnObd];
+
+        (getDownBtn.Active, getDownBtn.Background) = (false, Theme.Accent);
+        voiceBtn.Add(new AudioSender(voiceBtn, talking));
+    }
+
+    /// <summary>What does not apply to a drone.</summary>
+    public Element[] isWuRenJiUi => [instruments];
+
+    private static Component Mirror(CarSignal signal, CarSignalOBD signalOBD) =>
+        signal == CarSignal.clutch ? new CarSingalSensor(signal) : new CarSingalSensorOBD(signal, signalOBD);
+
+    private static PanelButton Pill(Icon icon, Label caption) => new()
+    {
+        Height = Theme.HudButtonSize, Padding = (16, 0), Gap = 6, Radius = Theme.Round, Background = Theme.Hud, Ink = Theme.HudInk,
+        Content = [new IconView(icon), caption],
+    };
+}

@@ -1,0 +1,47 @@
+namespace Chenglan.Live;
+
+/// <summary>Fills the result sheet when a training ends, and leads from it into that training's replay.</summary>
+internal sealed class TrainingResult(LiveLayout view) : Component
+{
+    private long userRecordId;
+
+    /// <summary>Opens the sheet again for a user who comes back from its replay.</summary>
+    public void ResumeAfterPlayBack()
+    {
+        if (Socket.instance is { trainingplayBackBL: true, recordDto: { } record })
+            view.trainingResults.Show(record);
+        Socket.instance.trainingplayBackBL = false;
+    }
+
+    protected override void OnCreate()
+    {
+        userRecordId = Socket.instance.userRealRecord.recordId;
+        this.Handle(Routes.TrainingResult, GetUserRealRecord);
+        view.playBackBtn.Clicked += StartPlayBack;
+    }
+
+    private static void LoadPlatBackScene()
+    {
+        Socket.instance.isCarRecord = false;
+        Globe.Enter(SceneNames.PlayBack);
+    }
+
+    private void GetUserRealRecord(UserRealRecordDto record)
+    {
+        view.trainingResults.SetText(record);
+        var socket = Socket.instance;
+        socket.recordDto = record;
+        socket.userRealRecord.recordId = userRecordId = record.UserRealRecordId;
+        socket.userRealRecord.allTime = (record.EndTimeLong - record.StartTimeLong) / TimeSpan.MillisecondsPerSecond;
+    }
+
+    private void StartPlayBack()
+    {
+        Socket.instance.trainingplayBackBL = true;
+        CarUIMain.RequestExitLiveRoom();
+
+        // The room is left, so the replay is the only way on.
+        (view.playBackBtn.Interactable, view.playBackBtn.Text) = (false, "正在下载…");
+        new RecordDownloadCheck(this, Socket.instance.carRecord).Ensure(userRecordId, _ => LoadPlatBackScene());
+    }
+}

@@ -1,0 +1,93 @@
+namespace Chenglan.Live.Tests;
+
+public sealed class OnlineTrainingTests : IDisposable
+{
+    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Student);
+
+    private readonly CarManager[] cars =
+    [
+        new() { DeviceId = 1, UniqueId = "one", Numberplate = "京A0001学", RealName = "赵一", CarType = CarTypeText.Manual },
+        new() { DeviceId = 2, UniqueId = "two", Numberplate = "京A0002学", RealName = "钱二", CarType = CarTypeText.Automatic },
+    ];
+
+    public OnlineTrainingTests()
+    {
+        Array.ForEach<IRoute>([Routes.ListOnlineCars, Routes.GetCar, Routes.JoinLiveRoom], app.School.Switchboard.Ignore);
+        User.Click("在线实训");
+        app.Push(Routes.ListOnlineCars, new CarManagerListProto { CarManagerListProto_ = { cars } });
+    }
+
+    private Driver User => app.User;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Choosing_a_car_shows_its_own_details_though_an_earlier_reply_comes_late()
+    {
+        Assert.Equal("one", Socket.UniqueId);
+        User.Click("京A0002学");
+        app.Push(Routes.GetCar, new CarManager(cars[0]) { Area = "东区" });
+        app.Push(Routes.GetCar, new CarManager(cars[1]) { Area = "西区" });
+
+        Assert.True(User.Sees("西区"));
+        Assert.Equal(("two", 2, Socket.CarGearType.Automatic), (Socket.UniqueId, ChosenCar.StoredDeviceId, Socket.instance.gearType));
+    }
+
+    [Fact]
+    public void The_search_filters_the_list_and_an_empty_list_offers_nothing_to_watch()
+    {
+        User.Click("search");
+        User.Type("钱");
+        Assert.True(User.Sees("教练:钱二") && !User.Sees("教练:赵一"));
+        User.Type("三");
+        Assert.True(User.Sees("没有找到"));
+
+        User.Click("updateBtn");
+        app.Push(Routes.ListOnlineCars, new CarManagerListProto());
+        Assert.True(User.Sees("暂无在线车辆") && !User.Sees("观看直播"));
+    }
+
+    [Theory]
+    [InlineData(-15, "当前车辆不在线")]
+    [InlineData(-14, "当前车辆不在训练场")]
+    [InlineData(-3, "观看直播")]
+    public void A_refused_join_stays_on_the_list(long status, string shown)
+    {
+        Join(status);
+
+        Assert.True(User.Sees(shown));
+        Assert.Equal(SceneNames.SelectMap, app.Scene.Name);
+    }
+
+    [Fact]
+    public void An_accepted_join_opens_the_live_view_whose_way_back_leads_to_the_list()
+    {
+        Join(-51);
+        User.WaitForScene(SceneNames.Play);
+        app.Push(Routes.LeaveLiveRoom, "0");
+        User.WaitUntil(() => app.TimesSent(Routes.ListOnlineCars) == 2);
+
+        Assert.Equal(("one", ""), (app.Game.Platform.Store.GetString(Socket.lastUniqueId), Globe.nextSceneName));
+    }
+
+    [Fact]
+    public void A_join_from_the_ground_view_only_tells_its_caller_and_only_once()
+    {
+        List<long> told = [];
+        var room = app.Scene.Require<LiveRoom>();
+        room.SetAction(told.Add);
+        room.RequestJoinLiveRoom(LiveRoom.InGroundView);
+        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = 0 });
+        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -4 });
+
+        Assert.Equal([0], told);
+        Assert.Equal((-4, SceneNames.SelectMap), (room.status, app.Scene.Name));
+    }
+
+    private void Join(long status)
+    {
+        User.Click("viewBtn");
+        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = status });
+        app.Frame();
+    }
+}

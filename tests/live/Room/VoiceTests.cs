@@ -1,0 +1,58 @@
+using Google.Protobuf;
+
+namespace Chenglan.Live.Tests;
+
+public sealed class VoiceTests() : LiveScreenTest(Account.Coach)
+{
+    private const int Skipped = 1601;
+
+    [Fact]
+    public void Speech_with_pauses_is_sent_once_and_silence_moves_nothing()
+    {
+        float[] speech = [0.5f, 0, 0, 0, 0.25f, 0, 1 / 128f], more = [-0.5f, 0.75f];
+        var button = PressTalk();
+        App.Fake.Microphone.Feed([.. Enumerable.Repeat(1f, Skipped), .. speech]);
+        User.WaitUntil(() => App.TimesSent(Routes.Voice) == 2);
+        App.Fake.Microphone.Feed(more);
+        User.WaitUntil(() => App.TimesSent(Routes.Voice) == 3);
+        User.Send(new PointerReleased(Input.MouseFinger, button));
+
+        Assert.Equal(
+            [Pcm16.Encode(speech), [0, 0], Pcm16.Encode(more)],
+            App.Sent(Routes.Voice).Select(piece => piece.AudioByte_.ToByteArray()));
+        Assert.False(App.Fake.Microphone.IsRecording);
+    }
+
+    [Fact]
+    public void A_student_whose_training_ends_in_mid_sentence_is_no_longer_recorded()
+    {
+        Socket.instance.userIdType = UserIdType.User;
+        App.Push(Routes.GetSeatInCar, "1");
+        PressTalk();
+        Assert.True(App.Fake.Microphone.IsRecording);
+
+        App.Push(Routes.CoachGetOutOfCar, "0");
+
+        Assert.False(App.Fake.Microphone.IsRecording);
+        Assert.True(User.Sees("教练已结束本次实训"));
+    }
+
+    [Fact]
+    public void A_burst_of_pieces_is_played_as_one_clip()
+    {
+        var piece = new AudioByte { AudioByte_ = ByteString.CopyFrom(0, 64, 0, 192) };
+        App.Visitor.Send(Envelope.For(Routes.Voice, piece));
+        App.Push(Routes.Voice, piece);
+        App.Frame();
+
+        Assert.Equal([0.5f, -0.5f, 0.5f, -0.5f], Assert.Single(App.Fake.Speaker.Played).Clip.Samples.ToArray());
+    }
+
+    private Vector2 PressTalk()
+    {
+        App.Game.Platform.Store.Set(PermissionNeed.Microphone.AskedKey!, 1);
+        var button = User.Reach("voiceBtn").Centre;
+        User.Send(new PointerPressed(Input.MouseFinger, button));
+        return button;
+    }
+}
