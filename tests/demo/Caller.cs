@@ -12,7 +12,8 @@ internal sealed class Caller
     {
         visitor = school.Admit(frame => frames.Add(MyExternalMessage.Parser.ParseFrom(frame)), () => { });
         var challenge = Ask(Routes.GetTokenChallenge, new DeviceLogin { Code = Encryption.Wrap([account.Phone]) });
-        string[] proof = [school.Service<LoginService>().TokenOf(account), Encryption.Unwrap(challenge.Value) ?? "", account.Phone];
+        var token = school.Service<LoginService>().TokenOf(account);
+        string[] proof = [token, Encryption.Unwrap(challenge.Value) ?? "", account.Phone];
         Send(Routes.LogInWithToken, new DeviceLogin { Code = Encryption.Wrap(proof) });
     }
 
@@ -30,7 +31,8 @@ internal sealed class Caller
 
     public T Ask<T>(QueryRoute<T> route) where T : IMessage<T>, new() => Ask(route, "");
 
-    public List<T> Heard<T>(IReplyRoute<T> route) where T : IMessage<T> => Payloads(route).ConvertAll(route.ReplyParser.ParseFrom);
+    public List<T> Heard<T>(IReplyRoute<T> route) where T : IMessage<T> =>
+        Payloads(route).ConvertAll(route.ReplyParser.ParseFrom);
 
     public List<ByteString> Payloads(IRoute route) =>
         [.. frames.Where(frame => frame.CmdMerge == route.Code).Select(frame => frame.DataContent)];

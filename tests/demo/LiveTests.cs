@@ -90,15 +90,22 @@ public sealed class LiveTests
         Assert.Equal(car.Plate, coach.Heard(Routes.LiveCarStates)[^1].DataProtoList[0].Numberplate);
     }
 
-    [Fact]
-    public void Two_hundred_cars_all_report_from_places_of_their_own()
+    [Theory]
+    [InlineData(8, 0)]
+    [InlineData(200, 60)]
+    public void Cars_keep_out_of_each_other_as_far_as_the_grounds_have_room(int count, int mostPercent)
     {
-        var big = Caller.OpenSchool(cars: 200);
-        var fleet = big.Service<FleetService>();
+        var fleet = Caller.OpenSchool(count).Service<FleetService>();
 
-        var cars = Grounds.All.SelectMany(ground => fleet.StatesOn(ground).DataProtoList).ToList();
+        var overlaps =
+            from tick in Enumerable.Range(0, Drive.Cycle / 20)
+            from ground in Grounds.All
+            let outlines = fleet.On(ground).Where(car => !car.IsDrone)
+                .Select(car => TrainingCar.Outline(PlanPose.Of(car.StateAt(tick * 20).DataProto.MoveUpload))).ToList()
+            from outline in outlines
+            select outlines.Count(outline.Overlaps) > 1 ? 100 : 0;
 
-        Assert.Equal(200, cars.DistinctBy(car => car.Numberplate).Count());
-        Assert.InRange(cars.DistinctBy(car => PlanPose.Of(car.DataProto.MoveUpload)).Count(), 160, 200);
+        Assert.Equal(count, fleet.Cars.DistinctBy(car => car.Plate).Count());
+        Assert.InRange(overlaps.Average(), 0, mostPercent);
     }
 }

@@ -63,7 +63,8 @@ public sealed class RecordTests
         var query = new CarRecordDto { MoveId = Roster.FreeCar, Start = "2025-03-09", End = "2025-03-10" };
 
         var periods = coach.Ask(Routes.ListOnlinePeriodsBetween, query).CarRealRecordDtoList;
-        var opened = coach.Ask(Routes.GetOnlinePeriod, new CarRecordDto { MoveId = query.MoveId, Date = periods[0].OnlineDatetime });
+        query.Date = periods[0].OnlineDatetime;
+        var opened = coach.Ask(Routes.GetOnlinePeriod, query);
 
         Assert.Equal(4, periods.Count);
         Assert.Equal(periods[0].DriversNum, opened.UserRealRecordDtoList.Count);

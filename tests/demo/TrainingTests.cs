@@ -1,3 +1,6 @@
+using SkiaSharp;
+using ZXing;
+
 namespace Chenglan.Demo.Tests;
 
 public sealed class TrainingTests
@@ -20,12 +23,22 @@ public sealed class TrainingTests
     }
 
     [Fact]
+    public void The_camera_picture_holds_the_code_of_a_free_car()
+    {
+        using var picture = SKBitmap.Decode(CodePicture.Png());
+        var pixels = new RGBLuminanceSource(picture.Bytes, picture.Width, picture.Height, RGBLuminanceSource.BitmapFormat.BGRA32);
+
+        Assert.Equal(0, student.Scan(new BarcodeReaderGeneric().Decode(pixels).Text).Status);
+    }
+
+    [Fact]
     public void A_scan_says_what_stands_in_the_way_and_nobody_starts_without_one()
     {
         var cars = school.Service<FleetService>().Cars;
         int StatusOf(int car) => student.Scan(CodeService.FirstCodeOf(cars[car].DeviceId)).Status;
 
-        Assert.NotEqual("0", student.Ask(Routes.StartTraining, new ReceiveMapDto { UniqueId = cars[2].UniqueId, Project = 2 }).Value);
+        var unscanned = new ReceiveMapDto { UniqueId = cars[2].UniqueId, Project = Subject.Two };
+        Assert.NotEqual("0", student.Ask(Routes.StartTraining, unscanned).Value);
         Assert.Equal((1, 3), (StatusOf(0), StatusOf(7)));
         Start(Subject.Two, 603);
         Assert.Equal((2, 5), (StatusOf(2), StatusOf(6)));

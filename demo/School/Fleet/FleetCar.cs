@@ -1,6 +1,6 @@
 namespace Chenglan.Demo;
 
-/// <summary>One of the school's vehicles. It drives while someone trains in it and is parked otherwise; a drone just flies.</summary>
+/// <summary>One of the school's vehicles. It is parked unless someone trains in it; a drone just flies.</summary>
 /// <param name="number">Its place in the fleet, from 0.</param>
 /// <param name="model">The name of its package.</param>
 /// <param name="home">The ground on which it starts the day.</param>

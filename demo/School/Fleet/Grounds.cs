@@ -13,6 +13,11 @@ public static class Grounds
 
     public static string SubjectName(this GroundPlan ground) => ground.Subject == Subject.Two ? "科目二" : "科目三";
 
-    public static IEnumerable<ProjectRouteMapData> RouteMaps(this GroundPlan ground) => ground.Routes.Select(route =>
-        new ProjectRouteMapData { ProjectRouteMapDataId = route.Id, ProjectRouteName = route.Name, TrainingGroundId = ground.Id });
+    public static IEnumerable<ProjectRouteMapData> RouteMaps(this GroundPlan ground) => 
+        ground.Routes.Select(route => new ProjectRouteMapData
+        {
+            ProjectRouteMapDataId = route.Id,
+            ProjectRouteName = route.Name,
+            TrainingGroundId = ground.Id,
+        });
 }

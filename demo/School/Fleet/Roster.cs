@@ -70,7 +70,7 @@ public static class Roster
         Coach = People.Coaches[number / 2 % People.Coaches.Count],
     };
 
-    // The routes take cars in turn. Steps of the golden ratio keep those of one route evenly apart, however many there are.
+    // The routes take cars in turn. Steps of the golden ratio keep those of one route evenly apart.
     private static TimedDrive Spread(FleetCar car)
     {
         var (round, route) = Math.DivRem(car.Number / Grounds.All.Count, car.Ground.Routes.Count);

@@ -53,7 +53,7 @@ public sealed class Judge(GroundPlan ground, int studyType)
 
     /// <summary>What someone who joins now has missed of the item under way.</summary>
     public Ruling Recap() => item is null ? new([]) : new(
-        [Prompts.Announce(item), .. attempts[^1].Deductions.Select(deduction => new JudgeInfo { JudgeInfoStr = deduction.Text })]);
+        [Prompts.Announce(item), .. attempts[^1].Deductions.Select(fault => new JudgeInfo { JudgeInfoStr = fault.Text })]);
 
     /// <summary>The end of the drive: no line is touched any more, and an exam gets its result.</summary>
     public Ruling Finish() => new(IsExam ? [(Verdict.IsPass ? Prompt.ExamPassed : Prompt.ExamFailed).Say()] : [], new());
@@ -65,7 +65,8 @@ public sealed class Judge(GroundPlan ground, int studyType)
         float DistanceFrom(Vector2 point) => line.Segments.Min(segment => segment.DistanceTo(point));
     }
 
-    private CarPress Touches() => new() { BldPressList = { touched.Select(line => new BldPress { Id = line.Id, Type = line.Type }) } };
+    private CarPress Touches() =>
+        new() { BldPressList = { touched.Select(line => new BldPress { Id = line.Id, Type = line.Type }) } };
 
     private void MoveTo(TrainingItem? next, List<JudgeInfo> events)
     {

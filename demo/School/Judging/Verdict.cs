@@ -9,7 +9,7 @@ public sealed record Verdict(int Subject, int StudyType, IReadOnlyList<Attempt> 
 
     public IEnumerable<Deduction> Deductions => Attempts.SelectMany(attempt => attempt.Deductions);
 
-    /// <summary>In an exam every deduction counts in full; in study the items are averaged. Doing no item earns nothing.</summary>
+    /// <summary>An exam counts every deduction in full; study averages the items. Doing no item earns nothing.</summary>
     public int Score => Attempts switch
     {
         [] => 0,

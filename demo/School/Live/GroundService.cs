@@ -54,7 +54,7 @@ public sealed class GroundService : Service
         return Done;
     }
 
-    /// <summary>What to leave a stream with. A sender that is no car is a user in a practice room, and any text leaves that.</summary>
+    /// <summary>What to leave a stream with. A sender that is no car is in a practice room, which any text leaves.</summary>
     private string StreamOf(Visitor visitor, StringValue sender)
     {
         if (fleet.WithDeviceId(sender.ToInt64()) is null)

@@ -1,6 +1,6 @@
 namespace Chenglan.Demo;
 
-/// <summary>Makes up the fortnight before the school opened. A lesson follows from its id, so it is the same in every run.</summary>
+/// <summary>Makes up the fortnight before the school opened. A lesson follows from its id, in every run alike.</summary>
 internal static class History
 {
     private const int Days = 14;
@@ -100,7 +100,8 @@ internal static class History
         return Driven(trainee, car, start, laps.Length == 1 && !stumbles ? StudyType.Exam : StudyType.Study, route, laps);
     }
 
-    private static Lesson Driven(Account trainee, FleetCar? car, DateTime start, int studyType, TrainingRoute route, Manner[] manners)
+    private static Lesson Driven(
+        Account trainee, FleetCar? car, DateTime start, int studyType, TrainingRoute route, Manner[] manners)
     {
         var laps = manners.Select(manner => Lap.Of(route, manner)).ToList();
         var (attempts, length) = (new List<Attempt>(), TimeSpan.Zero);

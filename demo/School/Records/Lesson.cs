@@ -1,7 +1,8 @@
 namespace Chenglan.Demo;
 
 /// <summary>The record of one training, in a car or in a practice room. It keeps how to make its track, not the track.</summary>
-public sealed record Lesson(Account Trainee, IReadOnlyList<TrainingRoute> Routes, DateTime Start, TimeSpan Length, Verdict Verdict)
+public sealed record Lesson(
+    Account Trainee, IReadOnlyList<TrainingRoute> Routes, DateTime Start, TimeSpan Length, Verdict Verdict)
 {
     /// <summary>An id ends in the number of its car, or in the last of these if it has none.</summary>
     public const int CarNumbers = 1000;
@@ -26,7 +27,8 @@ public sealed record Lesson(Account Trainee, IReadOnlyList<TrainingRoute> Routes
 
     public int Minutes => (int)Math.Ceiling(Length.TotalMinutes);
 
-    public static long IdOf(DateTime start, FleetCar? car) => start.Milliseconds() / 1000 * CarNumbers + (car?.Number ?? CarNumbers - 1);
+    public static long IdOf(DateTime start, FleetCar? car) =>
+        start.Milliseconds() / 1000 * CarNumbers + (car?.Number ?? CarNumbers - 1);
 
     public UserRealRecordDto Summary() => new()
     {
@@ -46,10 +48,7 @@ public sealed record Lesson(Account Trainee, IReadOnlyList<TrainingRoute> Routes
         ProjectRouteDataList = { Routes.Select(route => route.Id) },
         Score = Verdict.Score,
         WrongProject = Verdict.Deductions.Count(),
-        WrongProjectList =
-        {
-            Verdict.Deductions.Select(fault => new WrongProject { JudgeInfoStr = fault.Text, Time = (Start + fault.Time).Milliseconds() }),
-        },
+        WrongProjectList = { Verdict.Deductions.Select(Describe) },
         DetailWrongProject = string.Join('\n', Verdict.Deductions.CountBy(fault => fault.Text)
             .Select(fault => fault.Value > 1 ? $"{fault.Key}（{fault.Value}次）" : fault.Key).DefaultIfEmpty("无")),
         Viewers = Viewers,
@@ -57,15 +56,19 @@ public sealed record Lesson(Account Trainee, IReadOnlyList<TrainingRoute> Routes
     };
 
     /// <summary>The track in chunks of a minute, judged anew as it is read.</summary>
-    public IEnumerable<CarRecordListProto> Chunks() =>
-        Track().Chunk(SamplesPerChunk).Select(chunk => new CarRecordListProto { UserRealRecordId = Id, CarRecordList = { chunk } });
+    public IEnumerable<CarRecordListProto> Chunks() => Track().Chunk(SamplesPerChunk)
+        .Select(chunk => new CarRecordListProto { UserRealRecordId = Id, CarRecordList = { chunk } });
+
+    private WrongProject Describe(Deduction fault) =>
+        new() { JudgeInfoStr = fault.Text, Time = (Start + fault.Time).Milliseconds() };
 
     private IEnumerable<CarRecord> Track()
     {
         var judge = new Judge(Ground, Verdict.StudyType);
         foreach (var (index, sample) in Samples.Index())
         {
-            var record = new CarRecord { Time = (Start + judge.Elapsed).Milliseconds(), DataProto = new() { MoveUpload = sample } };
+            var time = (Start + judge.Elapsed).Milliseconds();
+            var record = new CarRecord { Time = time, DataProto = new() { MoveUpload = sample } };
             record.JudgeInfoList.Add(judge.Watch(sample).Events);
             if (judge.Elapsed == Length)
                 record.JudgeInfoList.Add(judge.Finish().Events);

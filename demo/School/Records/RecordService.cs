@@ -24,8 +24,8 @@ public sealed class RecordService : Service
         periods.GetValueOrDefault(car) ?? (periods[car] = History.Of(car, School.Options.OpensAt));
 
     /// <summary>A user's lessons in cars. Only the regular cars' made-up past has demo accounts in it.</summary>
-    public IEnumerable<Lesson> LessonsOf(Account account) =>
-        fleet.Cars.Take(Roster.Regulars).Union(periods.Keys).ToList().SelectMany(LessonsIn).Where(lesson => lesson.Trainee == account);
+    public IEnumerable<Lesson> LessonsOf(Account account) => fleet.Cars.Take(Roster.Regulars).Union(periods.Keys).ToList()
+        .SelectMany(LessonsIn).Where(lesson => lesson.Trainee == account);
 
     public List<Lesson> PracticeOf(Account account) =>
         practice.GetValueOrDefault(account) ?? (practice[account] = [.. History.PracticeOf(account, School.Options.OpensAt)]);
@@ -62,7 +62,8 @@ public sealed class RecordService : Service
     private Lesson Ended(Account trainee, IReadOnlyList<TrainingRoute> routes, Judge judge) =>
         new(trainee, routes, School.Now - judge.Elapsed, judge.Elapsed, judge.Verdict);
 
-    private IEnumerable<Lesson> LessonsIn(FleetCar? car) => car is null ? [] : PeriodsOf(car).SelectMany(period => period.Lessons);
+    private IEnumerable<Lesson> LessonsIn(FleetCar? car) =>
+        car is null ? [] : PeriodsOf(car).SelectMany(period => period.Lessons);
 
     private IEnumerable<UserRealRecordDto> Own(Account account, RecordType type) =>
         from lesson in type.IsReal == Simulated ? PracticeOf(account) : LessonsOf(account)
@@ -87,7 +88,8 @@ public sealed class RecordService : Service
     private void ServeTracks(Route<StringValue, CarRecordListProto> route, NoticeRoute end) => On(route, (visitor, request) =>
     {
         var id = request.ToInt64();
-        var lesson = LessonsIn(fleet.Cars.ElementAtOrDefault((int)(id % Lesson.CarNumbers))).FirstOrDefault(lesson => lesson.Id == id);
+        var car = fleet.Cars.ElementAtOrDefault((int)(id % Lesson.CarNumbers));
+        var lesson = LessonsIn(car).FirstOrDefault(lesson => lesson.Id == id);
         var chunks = (lesson?.Chunks() ?? []).GetEnumerator();
         SendNext();
 

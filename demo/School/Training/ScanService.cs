@@ -70,8 +70,9 @@ public sealed class ScanService : Service
             return CannotJoin;
 
         scanned.Remove(visitor);
-        var routes = ground.Routes.Where(route => choice.ProjectRouteMapDataIdList.Contains(route.Id));
-        School.Service<TrainingService>().Begin(car, visitor.Account, choice.StudyType, [.. routes.DefaultIfEmpty(ground.Routes[0])]);
+        var routes = ground.Routes.Where(route => choice.ProjectRouteMapDataIdList.Contains(route.Id))
+            .DefaultIfEmpty(ground.Routes[0]);
+        School.Service<TrainingService>().Begin(car, visitor.Account, choice.StudyType, [.. routes]);
         return Accepted;
     }
 }

@@ -18,7 +18,8 @@ public sealed class Training(
     public Judge Judge { get; } = new(drive.Drive.Ground, studyType);
 
     /// <summary>The samples so far.</summary>
-    public IEnumerable<MoveUpload> Track => Enumerable.Range(0, length).Select(index => drive.Sample(firstTick + index, equipment));
+    public IEnumerable<MoveUpload> Track =>
+        Enumerable.Range(0, length).Select(index => drive.Sample(firstTick + index, equipment));
 
     public MoveUpload SampleAt(long tick)
     {
