@@ -9,12 +9,15 @@ internal static class HomeScene
         return new Node
         {
             new Node(nameof(LiveRoom)) { new LiveRoom() },
+            new CoroutineQueue(),
+            new Node(ScreenParts.AudioSource) { new SoundSource() },
             new Canvas("Canvas")
             {
                 menu,
                 OnlineTraining.Create(menu.onlineTrainingBtn),
                 UserInformation.Create(menu),
             },
+            new Node("Practice") { new CarTraining(menu.carTrainingBtn), new ExamRulesAndProcedures(menu.examRulesBtn) },
         };
     }
 }

@@ -22,7 +22,7 @@ public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessage
 
     protected override void OnCreate()
     {
-        Node.Add(new Node("Audio Source") { Voice });
+        Node.Add(new Node(ScreenParts.AudioSource) { Voice });
         view.clearBtn.Clicked += ClearScrollRecr;
     }
 

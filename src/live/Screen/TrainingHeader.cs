@@ -35,12 +35,8 @@ internal sealed class TrainingHeader : HudBar
 
     public void ShowSubject(int subject)
     {
-        projectTypeText.Text = subject switch
-        {
-            Subject.Two => "科目二",
-            Subject.Three => "科目三",
-            _ => projectTypeText.Text,
-        };
+        if (Subject.NameOf(subject) is not "" and var name)
+            projectTypeText.Text = name;
         studentNameText.Active = projectTypeText.Active = true;
     }
 

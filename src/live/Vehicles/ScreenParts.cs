@@ -17,4 +17,7 @@ public static class ScreenParts
 
     /// <summary>The scene's camera until a vehicle is watched.</summary>
     public const string WaitingCamera = "Camera";
+
+    /// <summary>The node that plays a scene's spoken prompts.</summary>
+    public const string AudioSource = "Audio Source";
 }

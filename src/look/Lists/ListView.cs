@@ -39,6 +39,14 @@ public sealed class ListView : Element
 
     public void Clear() => Rows.DestroyChildren();
 
+    /// <summary>Puts these rows in place of the earlier ones, and ends the loading.</summary>
+    public void Show(IEnumerable<Element> rows)
+    {
+        Clear();
+        Add(rows);
+        (IsLoading, Rows.Distance) = (false, 0);
+    }
+
     private void ShowState()
     {
         if (Rows.Children is [.., Toggle { Group: null } added])

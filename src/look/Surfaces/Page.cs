@@ -3,7 +3,8 @@ namespace Chenglan.Look;
 /// <summary>An opaque screen: a bar with a back button, a title and tabs, over a row of cards.</summary>
 public class Page : Column
 {
-    private const float BarHeight = 64;
+    public const float BarHeight = 64;
+
     private readonly Row actions = new(Theme.Gap);
 
     public Page(string title, Tabs? tabs = null)

@@ -8,4 +8,7 @@ public static class Subject
 
     /// <summary>Driving on the road.</summary>
     public const int Three = 3;
+
+    /// <summary>Empty for a number that is no subject.</summary>
+    public static string NameOf(int subject) => subject switch { Two => "科目二", Three => "科目三", _ => "" };
 }

@@ -1,0 +1,33 @@
+namespace Chenglan.Net;
+
+/// <summary>Puts the pictures of training grounds on screen: from memory, the picture folder or the file server.</summary>
+public sealed class GroundPictures(CoroutineQueue queue)
+{
+    private const string ServerFolder = "/train_pic/";
+
+    private readonly Dictionary<string, Bitmap> trainSprite = [];
+
+    /// <param name="name">The ground's id.</param>
+    /// <param name="show">Receives the picture, unless there is none to be had.</param>
+    public void LoadImage(string name, Action<Bitmap> show)
+    {
+        if (trainSprite.TryGetValue(name, out var picture))
+            show(picture);
+        else if (CacheFiles.MapPicture(CacheFiles.TrainPic, name) is { } file)
+            queue.EnqueueCoroutine(Load(name, file, show));
+    }
+
+    private IEnumerable<Wait> Load(string name, string file, Action<Bitmap> show)
+    {
+        if (!File.Exists(file))
+        {
+            var url = ClientSettings.Current.FileUrl($"{ServerFolder}{name}.png");
+            yield return Wait.For(queue.Run(WebRequest.webRequest.LoadMapTexture(url, name, CacheFiles.TrainPic)));
+        }
+
+        if (!trainSprite.ContainsKey(name) && DataFile.TryRead(file) is { } bytes && Bitmap.Decode(bytes) is { } decoded)
+            trainSprite[name] = decoded;
+        if (trainSprite.TryGetValue(name, out var picture))
+            show(picture);
+    }
+}
