@@ -20,5 +20,7 @@ internal static class Services
         yield return new CodeService(school);
         yield return new TrainingService(school);
         yield return new ScanService(school);
+        yield return new PracticeService(school);
+        yield return new LobbyService(school);
     }
 }

@@ -11,7 +11,7 @@ public static class Grounds
 
     public static GroundPlan Of(TrainingRoute route) => All.First(ground => ground.Routes.Contains(route));
 
-    public static string SubjectName(this GroundPlan ground) => ground.Subject == Subject.Two ? "科目二" : "科目三";
+    public static string SubjectName(this GroundPlan ground) => Subject.NameOf(ground.Subject);
 
     public static IEnumerable<ProjectRouteMapData> RouteMaps(this GroundPlan ground) => 
         ground.Routes.Select(route => new ProjectRouteMapData

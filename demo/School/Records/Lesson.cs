@@ -23,6 +23,9 @@ public sealed record Lesson(
 
     public GroundPlan Ground => Grounds.Of(Routes[0]);
 
+    /// <summary>A branch has a name of its own for the plan that it is built to.</summary>
+    public string GroundName { get => field ?? Ground.Name; init; }
+
     public DateTime End => Start + Length;
 
     public int Minutes => (int)Math.Ceiling(Length.TotalMinutes);
@@ -43,7 +46,7 @@ public sealed record Lesson(
         Numberplate = Car?.Plate ?? "模拟车辆",
         Model = Car?.Model ?? "",
         TrainId = Ground.Id,
-        TrainingGroundName = Ground.Name,
+        TrainingGroundName = GroundName,
         ProjectType = Ground.SubjectName(),
         ProjectRouteDataList = { Routes.Select(route => route.Id) },
         Score = Verdict.Score,

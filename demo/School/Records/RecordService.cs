@@ -47,8 +47,8 @@ public sealed class RecordService : Service
     }
 
     /// <summary>Files a simulated practice as it ends.</summary>
-    public Lesson AddPractice(Account account, TrainingRoute route, Judge judge) =>
-        File(PracticeOf(account), Ended(account, [route], judge));
+    public Lesson AddPractice(Account account, string groundName, TrainingRoute route, Judge judge) =>
+        File(PracticeOf(account), Ended(account, [route], judge) with { GroundName = groundName });
 
     // Two lessons that start within one second would share an id.
     private static Lesson File(List<Lesson> lessons, Lesson lesson)
