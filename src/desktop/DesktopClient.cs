@@ -61,6 +61,7 @@ public sealed class DesktopClient : IDisposable
     private (DesktopPlatform, Game) Start()
     {
         var devices = new DesktopPlatform(launch.DataFolder, launch.Settings.CameraPicture);
+        devices.Gallery.Folder = launch.Settings.PicturesFolder;
         return (devices, Client.Start(devices.Platform, launch.Settings, Random.Shared.Next()));
     }
 

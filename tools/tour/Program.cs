@@ -14,7 +14,10 @@ try
     return command.RunWithSchool(args, (launch, parsed) => DesktopClient.Attempt(() =>
     {
         var (width, height) = ParseSize(parsed.GetRequiredValue(size)).GetValueOrDefault();
-        using var client = new DesktopClient(launch, width, height);
+
+        // What a tour saves stays out of the user's own pictures.
+        var settings = launch.Settings with { PicturesFolder = Path.Combine(launch.DataFolder, "Pictures") };
+        using var client = new DesktopClient(launch with { Settings = settings }, width, height);
         return new Tour(client).Play(parsed.GetRequiredValue(steps).FullName) ? 0 : 1;
     }));
 }

@@ -50,6 +50,7 @@ internal sealed class Tour(DesktopClient client)
         "press" => () => User.Send(new KeyPressed(step.Key)),
         "release" => () => User.Send(new KeyReleased(step.Key)),
         "pick" => () => client.Devices.Gallery.NextPick = [.. step.Words.Select(PathOf)],
+        "camera" => () => client.Devices.ShowCamera(PathOf(step.Rest)),
         "sleep" => () => User.Sleep(step.Number(0)),
         "restart" => client.Restart,
         "pixel" => () => WaitForColor(PointOf(step.Before(1)), SKColor.Parse(step.Words[^1])),

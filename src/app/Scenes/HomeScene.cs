@@ -14,6 +14,7 @@ internal static class HomeScene
             new Canvas("Canvas")
             {
                 menu,
+                Scan.Create(menu.scanBtn),
                 OnlineTraining.Create(menu.onlineTrainingBtn),
                 UserInformation.Create(menu),
             },

@@ -3,8 +3,13 @@ namespace Chenglan.Desktop;
 /// <summary>The system's camera: the first that does not face the user, else the first.</summary>
 internal sealed unsafe class DesktopCamera(SdlSubsystem cameras) : ICameraDevice
 {
+    /// <summary>A picture file that stands in for the device.</summary>
+    public string? Picture { get; set; }
+
     public ICameraFeed? Open(int width, int height)
     {
+        if (!string.IsNullOrEmpty(Picture))
+            return new PictureCamera(Picture).Open(width, height);
         if (!cameras.TryStart() || Choose() is not { } device)
             return null;
 

@@ -10,6 +10,9 @@ public sealed class DesktopGallery : IGallery
     /// <summary>When set, the next pick gives these paths and opens no dialog, which a script could not operate.</summary>
     public IReadOnlyList<string>? NextPick { get; set; }
 
+    /// <summary>Holds the albums; the user's Pictures unless set.</summary>
+    public string? Folder { get; set; }
+
     public void Pick(string title, Action<IReadOnlyList<string>> picked)
     {
         var game = Game.Current;
@@ -31,7 +34,7 @@ public sealed class DesktopGallery : IGallery
 
     public GalleryAccess Save(string album, string fileName, byte[] picture, Action<bool> done)
     {
-        var pictures = GetFolderPath(SpecialFolder.MyPictures, SpecialFolderOption.DoNotVerify);
+        var pictures = Folder ?? GetFolderPath(SpecialFolder.MyPictures, SpecialFolderOption.DoNotVerify);
         var saved = new Albums(pictures).Save(album, fileName, picture);
         Game.Current.Post(() => done(saved));
         return GalleryAccess.Granted;

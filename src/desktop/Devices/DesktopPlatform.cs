@@ -6,6 +6,7 @@ public sealed class DesktopPlatform : IDisposable
     private readonly SdlSubsystem audio = new(SDL_InitFlags.SDL_INIT_AUDIO);
     private readonly SdlSubsystem cameras = new(SDL_InitFlags.SDL_INIT_CAMERA);
     private readonly DesktopSpeaker speaker;
+    private readonly DesktopCamera camera;
 
     /// <param name="dataFolder">Where the files that outlast a run are kept.</param>
     /// <param name="cameraPicture">A picture file that stands in for the camera.</param>
@@ -20,7 +21,7 @@ public sealed class DesktopPlatform : IDisposable
             Network = new SystemNetwork(),
             Speaker = speaker,
             Microphone = new DesktopMicrophone(audio),
-            Camera = string.IsNullOrEmpty(cameraPicture) ? new DesktopCamera(cameras) : new PictureCamera(cameraPicture),
+            Camera = camera = new DesktopCamera(cameras) { Picture = cameraPicture },
             Gallery = Gallery,
             Opener = new DesktopOpener(),
             Permissions = new DesktopPermissions(),
@@ -31,6 +32,9 @@ public sealed class DesktopPlatform : IDisposable
     public Platform Platform { get; }
 
     public DesktopGallery Gallery { get; } = new();
+
+    /// <summary>Has the camera see a picture file from the next time that it is opened.</summary>
+    public void ShowCamera(string picture) => camera.Picture = picture;
 
     public void Dispose()
     {

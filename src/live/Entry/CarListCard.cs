@@ -31,11 +31,7 @@ public sealed class CarListCard : Card
         {
             var item = deviceScroll.Add(new DeviceEntityBtn());
             item.SetText(car);
-            item.Changed += isOn =>
-            {
-                if (isOn)
-                    Chosen?.Invoke(car);
-            };
+            item.Selected += () => Chosen?.Invoke(car);
         }
         SearchInformation(search.Text);
         if (deviceScroll.Rows.Children is [Toggle first, ..])

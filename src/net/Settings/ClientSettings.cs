@@ -49,6 +49,12 @@ public sealed record ClientSettings
     /// <summary>A picture file that serves as the camera's frames, in place of a real camera.</summary>
     public string? CameraPicture { get; init; }
 
+    /// <summary>The folder that holds the gallery's albums, in place of the user's Pictures.</summary>
+    public string? PicturesFolder { get; init; }
+
+    /// <summary>The Base64 body of the code that is sent in place of a scanned one while scanning does without the camera.</summary>
+    public string SampleScanBody { get; init; } = Convert.ToBase64String(new byte[96]);
+
     /// <summary>These settings with one host serving every file.</summary>
     public ClientSettings WithFilesAt(Uri host) =>
         this with { FileHost = host, VoiceHost = host, SecondVoiceHost = host, VersionHost = host };

@@ -8,6 +8,9 @@ public class Toggle : Button
     /// <summary>It was switched, by the user or by setting <see cref="IsOn"/>.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>It was switched on; raised after <see cref="Changed"/>.</summary>
+    public event Action? Selected;
+
     public bool IsOn { get => isOn; set => Switch(value, notify: true); }
 
     /// <summary>The toggles of which only one is on.</summary>
@@ -26,7 +29,12 @@ public class Toggle : Button
     public void SetSilently(bool on) => Switch(on, notify: false);
 
     /// <summary>Tells the listeners a value without switching.</summary>
-    public void Announce(bool on) => Guard.Raise(Changed, on);
+    public void Announce(bool on)
+    {
+        Guard.Raise(Changed, on);
+        if (on)
+            Guard.Raise(Selected);
+    }
 
     internal void Switch(bool on, bool notify)
     {

@@ -1,0 +1,130 @@
+namespace Chenglan.Live;
+
+/// <summary>Leads from a scanned code, through the choice of subject, routes and study type, into the car's live view.</summary>
+public sealed class Scan : Component
+{
+    // What a car offers.
+    private const int SubjectTwoOnly = 1, SubjectThreeOnly = 2, BothSubjects = 3;
+
+    // The "isPad" of a scan that is complete in itself.
+    private const int NeedsNoChoice = 2;
+
+    private readonly ScanLayout view = new();
+    private readonly QRCodeScanner scanner;
+    private readonly RouteChoice routes;
+    private SendMapDto sendMapDto = new();
+
+    private Scan() => (scanner, routes) = (new(view.scanObj, view.viewfinder), new(view.lineScroll));
+
+    public static Element Create(Button scanBtn)
+    {
+        var scan = new Scan();
+        scan.view.Add(scan);
+        scan.view.scanObj.Add(scan.scanner);
+        scanBtn.Clicked += scan.GoScan;
+        return scan.view;
+    }
+
+    public void GoScan()
+    {
+        Socket.instance.mapData.OnMapDataLoadDone = GetMapData;
+        scanner.ScanningButtonClick();
+    }
+
+    protected override void OnCreate()
+    {
+        view.scanObj.Back.Clicked += () => view.scanObj.Active = false;
+        view.viewfinder.rescanBtn.Clicked += GoScan;
+        view.confirmObj.Confirm.Clicked += ConfirmInformation;
+        view.repeatConfirmObj.Confirm.Clicked += LineSelect;
+        view.repeatConfirmObj.Cancel.Clicked += JoinLiveRoom;
+        view.subject1Btn.Clicked += ShowSubjectTwo;
+        view.subject2Btn.Clicked += ShowSubjectThree;
+        view.ExamTrainingConfirmBtn.Clicked += () => SendReceiveMap(StudyType.Exam);
+        view.studyConfirmBtn.Clicked += () => SendReceiveMap(StudyType.Study);
+        view.joinLiveRoomBtn.Clicked += JoinLiveRoom;
+    }
+
+    protected override void OnDestroy() =>
+        Socket.instance.mapData.OnMapDataLoadDone = Socket.instance.receiveMap.OnReceiveMapLoadDone = null;
+
+    private void GetMapData()
+    {
+        var (status, offer) = (Socket.instance.mapData.status, Socket.instance.mapData.sendMapDto);
+        Socket.DeviceId = $"{offer.DeviceId}";
+        Platform.Store.Set(Socket.deviceId, Socket.DeviceId);
+        Platform.Store.Set(Socket.lastUniqueId, offer.UniqueId);
+        if (status >= ScanStatus.Accepted)
+            sendMapDto = offer;
+
+        view.confirmObj.Active = status == ScanStatus.Occupied;
+        view.repeatConfirmObj.Active = status == ScanStatus.Repeated;
+        if (status == ScanStatus.Accepted && offer.IsPad == NeedsNoChoice)
+            view.errorInformationObj.Show("扫码成功");
+        else if (ScanStatus.LeadsToChoice(status))
+            OfferChoice();
+
+        // Shown last, so that it lies over the choice.
+        if (ScanStatus.Notice(status) is { } notice)
+            view.errorInformationObj.Show(notice);
+    }
+
+    private void OfferChoice()
+    {
+        if (sendMapDto.Project == BothSubjects)
+            LineSelect();
+        else if (sendMapDto.Project == SubjectThreeOnly)
+            ShowSubjectThree();
+        else if (sendMapDto.Project == SubjectTwoOnly)
+            ShowSubjectTwo();
+    }
+
+    private void ConfirmInformation() => LineSelect();
+
+    private void LineSelect() => (view.confirmObj.Active, view.subjectSelectObj.Active) = (false, true);
+
+    private void ShowSubjectTwo()
+    {
+        routes.InstantiateLine2(sendMapDto.ProjectRouteMapDataList2);
+        ShowRoutes("科目二线路选择", "可以选择多条线路");
+    }
+
+    private void ShowSubjectThree()
+    {
+        routes.InstantiateLine3(sendMapDto.ProjectRouteMapDataList3);
+        ShowRoutes("科目三线路选择", "请选择一条线路");
+    }
+
+    private void ShowRoutes(string title, string hint)
+    {
+        (view.lineSelectText.Text, view.lineHint.Text) = (title, hint);
+        (view.subjectSelectObj.Active, view.lineSelectObj.Active) = (false, true);
+        view.ExamTrainingConfirmBtn.Interactable |= routes.RouteIds.Any();
+    }
+
+    private void SendReceiveMap(int studyType)
+    {
+        Socket.instance.receiveMap.OnReceiveMapLoadDone = ReceiveMap;
+        Socket.instance.receiveMap.SendReceiveMap(new ReceiveMapDto
+        {
+            UniqueId = sendMapDto.UniqueId,
+            Project = routes.Project,
+            ProjectRouteMapDataIdList = { routes.RouteIds },
+            StudyType = studyType,
+        });
+    }
+
+    private void ReceiveMap()
+    {
+        if (Socket.instance.receiveMap.status == ScanStatus.Accepted)
+            JoinLiveRoom();
+        else
+            view.errorInformationObj.Show(ScanStatus.CannotJoin);
+    }
+
+    private void JoinLiveRoom()
+    {
+        (Globe.nextSceneName, Socket.UniqueId) = (SceneNames.Play, sendMapDto.UniqueId);
+        Scene.Require<LiveRoom>().RequestJoinLiveRoom(LiveRoom.InPlayScene);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Chenglan.Live;
+
+/// <summary>The camera's picture under an aiming frame or, while the camera is off, why it is and a way to start it.</summary>
+internal sealed class Viewfinder : Stack
+{
+    public readonly PrimaryButton rescanBtn = new("重新扫描", Icon.Scan) { Margin = new Insets(Top: Theme.SmallGap) };
+
+    private readonly Picture cameraTexture = new() { Width = Length.Fill, Height = Length.Fill, Radius = Theme.CardRadius };
+    private readonly IconView icon = new(Icon.QrCode, 56) { IsMuted = true };
+    private readonly Label headline = new(style: Theme.Heading), advice = new(style: Theme.Note) { TextAlign = Align.Center };
+    private readonly Element camrea, resting;
+
+    public Viewfinder()
+    {
+        (Width, Height, Radius, Background, Ink) = (Length.Fill, Length.Fill, Theme.CardRadius, Theme.Ink, Theme.HudInk);
+        Content =
+        [
+            camrea = new Stack
+            {
+                Width = Length.Fill, Height = Length.Fill,
+                Content =
+                [
+                    cameraTexture,
+                    new ScanFrame { Radius = Theme.CardRadius },
+                    new HudBar { Anchor = Anchor.Bottom, Margin = Theme.Margin, Content = [new Label("将车内的二维码放入框内")] },
+                ],
+            },
+            resting = new Column(Theme.Gap)
+            {
+                Anchor = Anchor.Center, Align = Align.Center, Padding = Theme.Margin, Content = [icon, headline, advice, rescanBtn],
+            },
+        ];
+        ShowIdle();
+    }
+
+    public void ShowCamera() => (camrea.Active, resting.Active) = (true, false);
+
+    public void ShowIdle() => Rest(Icon.QrCode, "扫描已停止", "需要时可以再扫一次");
+
+    public void ShowNoCamera() => Rest(Icon.Camera, "未检测到摄像头", "请连接摄像头，并确认它没有被其他程序占用");
+
+    /// <summary>Shows a frame. Frames come upright, and the picture crops them to its own shape.</summary>
+    public void AdjustmentRawimage(Bitmap frame) => cameraTexture.Texture = frame;
+
+    private void Rest(Icon reason, string what, string hint)
+    {
+        (icon.Icon, headline.Text, advice.Text) = (reason, what, hint);
+        (cameraTexture.Texture, camrea.Active, resting.Active) = (null, false, true);
+    }
+}
