@@ -1,7 +1,7 @@
 namespace Chenglan.Look;
 
 /// <summary>One of a car's signals: an icon over a caption and its key, lit while it is on.</summary>
-public sealed class SignalLamp : Toggle
+public class SignalLamp : Toggle
 {
     public SignalLamp(Icon icon, string caption, string? key = null)
     {

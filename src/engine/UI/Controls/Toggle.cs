@@ -25,6 +25,19 @@ public class Toggle : Button
         }
     }
 
+    /// <summary>It is on only while it is pressed, as a pedal is.</summary>
+    public bool IsMomentary
+    {
+        get;
+        init
+        {
+            if (!(field = value))
+                return;
+            Pointer.Down += _ => IsOn = IsPressed;
+            Pointer.Up += _ => IsOn = IsPressed;
+        }
+    }
+
     /// <summary>Switches it without telling the listeners.</summary>
     public void SetSilently(bool on) => Switch(on, notify: false);
 
@@ -52,7 +65,8 @@ public class Toggle : Button
 
     protected override void OnClick()
     {
-        IsOn = !IsOn || Group is { AllowsNone: false };
+        if (!IsMomentary)
+            IsOn = !IsOn || Group is { AllowsNone: false };
         base.OnClick();
     }
 }

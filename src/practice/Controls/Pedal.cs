@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Chenglan.Practice;
+
+/// <summary>A ribbed pedal with its name and key, which is on while a finger or that key holds it down.</summary>
+public sealed class Pedal : Toggle
+{
+    private const float RibInset = 16, RibPitch = 12, RibHeight = 3, CaptionRoom = 60;
+    private const byte RibAlpha = 44;
+
+    public Pedal(string name, params Key[] keys)
+    {
+        (Name, IsMomentary, DisabledOpacity, Radius, Ink) = (name, true, 1, Theme.PanelRadius, Theme.HudInk);
+        (Flow, Align, Justify, Padding) = (Flow.Column, Align.Center, Align.End, new Insets(Bottom: 10));
+        Content = [new Label(name, Theme.Strong), new Label($"{keys[0]}", Theme.Tiny)];
+        Add(new KeyBinding(this, keys));
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        painter.Fill(Area, Radius, IsOn ? Theme.Accent : Theme.Hud);
+        painter.States(this, Area, Radius);
+        for (var y = RibInset; y < Area.Height - CaptionRoom; y += RibPitch)
+            painter.Fill(SKRect.Create(RibInset, y, Area.Width - 2 * RibInset, RibHeight), Theme.Round, Theme.White.WithAlpha(RibAlpha));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Chenglan.Practice;
+
+/// <summary>One position of a gearbox: its name, its key where that is another sign, and the code that it reports.</summary>
+public sealed class GearSlot : Toggle
+{
+    public GearSlot(string name, int gear, params Key[] keys)
+    {
+        (Name, Flow, Align, Justify) = (name, Flow.Column, Align.Center, Align.Center);
+        (MinWidth, MinHeight, Radius) = (48, Theme.ControlHeight, Theme.ControlRadius);
+        Add(new Label(name, Theme.Subheading));
+        if (keys[0].ToString().TrimStart('D') is var key && key != name)
+            Add(new Label(key, Theme.Tiny) { Margin = new Insets(Top: -4) });
+        With = [new GearsToggle(this, gear), new KeyBinding(this, keys)];
+    }
+
+    /// <summary>Takes its clicks, for a lever that switches it on only once it has got there.</summary>
+    public Action? Select { get; set; }
+
+    protected override void OnClick()
+    {
+        if (Select is null)
+            base.OnClick();
+        else
+            Select();
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        painter.States(this, Area, Radius);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Chenglan.Practice;
+
+/// <summary>Plays the on-board device of the user's car: it reports the car to the room about five times a second.</summary>
+public sealed class DataProtoUpLoad : Component
+{
+    private const float Interval = 0.2f;
+
+    // Every signal of the diagnostic port, and the steering angle, is supplied.
+    private const long sensorOBDStatus = 0x7f_ffff_ffff;
+
+    // Asks those who watch to glide towards each position, not to jump.
+    private const int Gliding = 1;
+
+    /// <summary>As <see cref="SteeringWord"/> encodes it.</summary>
+    public int steeringWheelAngle;
+
+    private float times;
+    private int fStar;
+
+    private DataProto dataProto => field ??= Scene.Require<SingalController>().dataProto;
+
+    protected override void OnStart() => this.Handle(Routes.SimulatedCarReady, AskForJudging);
+
+    protected override void OnStep()
+    {
+        times += Clock.Step;
+        if (times < Interval)
+            return;
+        times = 0;
+
+        var (state, pt) = (dataProto.MoveUpload, Transform.Position);
+        (state.X, state.Y, state.Z, state.Angle) = (pt.X, pt.Y, pt.Z, Heading.FromYaw(Transform.Angles.Y));
+        (state.ConnStatus, state.SensorOBDStatus) = (Gliding, sensorOBDStatus);
+        (state.SteeringWheelAngle, state.FStar) = (steeringWheelAngle, fStar++);
+        Socket.Send(Routes.RoomCarStates, dataProto);
+    }
+
+    private static void AskForJudging()
+    {
+        Log.Info("收到：(0, 23)");
+        Socket.Send(Routes.StartJudging);
+        HandleMgr.removeHandler(Routes.SimulatedCarReady);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Chenglan.Practice;
+
+/// <summary>Ties a toggle to one signal of the outgoing sample, and to the lamps of the user's car that show that signal.</summary>
+public abstract class SignalSwitch(Toggle toggle, int bit, bool startsOn) : Component
+{
+    private const int Hazard = (int)CarSignalOBD.WaringLmap;
+
+    protected SingalController singalController => field ??= Scene.Require<SingalController>();
+
+    protected abstract void Write(bool isOn, int bit);
+
+    protected abstract Action<bool>? LampOperation(AllLight turnLight);
+
+    protected override void OnCreate()
+    {
+        toggle.Changed += Switch;
+        toggle.IsOn = startsOn;
+    }
+
+    private void Switch(bool isOn)
+    {
+        // Lamps first: the hazard lights switch the indicators off, which would clear a bit that they have just set.
+        if (Scene.Find<DrivingKernel>()?.Node.GetInTree<AllLight>() is { } turnLight)
+            LampOperation(turnLight)?.Invoke(isOn);
+        if (bit == Hazard)
+        {
+            Write(isOn, (int)CarSignalOBD.leftLamp);
+            Write(isOn, (int)CarSignalOBD.rightLamp);
+        }
+        else
+        {
+            Write(isOn, bit);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using static Chenglan.Practice.AutomaticGears;
+
+namespace Chenglan.Practice;
+
+/// <summary>The engine sound of a car with a <see cref="DrivingKernel"/>. It follows the automatic lever, and brakes in P.</summary>
+public sealed class CarAudioSourceManager : Component
+{
+    private const string StartClip = "Sounds/EngineStart", LoopClip = "Sounds/EngineLoop", StopClip = "Sounds/EngineStop";
+    private const float StartSeconds = 2.623f, StartVolume = 0.3f;
+    private const float IdlePitch = 0.4f, SpeedPerPitch = 200;
+
+    private bool AudioInitFlag_Engine, AudioInitFlag_Start, AudioInitFlag_Stop;
+    private Routine? startingUp;
+
+    public SoundSource Audio_Runing { get; } = new();
+
+    private DrivingKernel CoreDriving => field ??= Scene.Require<DrivingKernel>();
+    private AutomaticGears Gears => field ??= Scene.Require<AutomaticGears>();
+
+    public void PlayAudio()
+    {
+        if (Gears.gears == currentGears.P)
+            Park();
+        else if (Gears.gears != currentGears.Default)
+            KeepRunning();
+    }
+
+    public void StopAllAudio() => Audio_Runing.Stop();
+
+    // On a node of its own, so that the car's other sounds do not cut it.
+    protected override void OnCreate() => Node.Add(new Node("Engine") { Audio_Runing });
+
+    protected override void OnStep() => PlayAudio();
+
+    private void Park()
+    {
+        (AudioInitFlag_Engine, AudioInitFlag_Start) = (false, false);
+        if (AudioInitFlag_Stop)
+            return;
+        AudioInitFlag_Stop = true;
+        CoreDriving.Resistance();
+        AudioInit_Stop();
+    }
+
+    private void KeepRunning()
+    {
+        AudioInitFlag_Stop = false;
+        if (!AudioInitFlag_Start)
+        {
+            AudioInitFlag_Start = true;
+            CoreDriving.CancelResistance();
+            AudioInit_Start();
+        }
+
+        if (CoreDriving.speed < 1)
+            return;
+        AudioInit_Enging();
+        Audio_Runing.Pitch = CoreDriving.speed / SpeedPerPitch + IdlePitch;
+    }
+
+    private void AudioInit_Start()
+    {
+        Play(StartClip, StartVolume);
+        startingUp = After(StartSeconds, AudioInit_Enging);
+    }
+
+    private void AudioInit_Enging()
+    {
+        if (!AudioInitFlag_Engine)
+            Play(LoopClip, pitch: IdlePitch, loop: true);
+        AudioInitFlag_Engine = true;
+    }
+
+    private void AudioInit_Stop()
+    {
+        startingUp?.Stop();
+        Play(StopClip);
+    }
+
+    private void Play(string clip, float volume = 1, float pitch = 1, bool loop = false)
+    {
+        (Audio_Runing.Volume, Audio_Runing.Pitch, Audio_Runing.Loop, Audio_Runing.Mute) = (volume, pitch, loop, false);
+        Audio_Runing.Play(Game.Assets.Sound(clip));
+    }
+}

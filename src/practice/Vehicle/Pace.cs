@@ -1,0 +1,28 @@
+namespace Chenglan.Practice;
+
+/// <summary>The rules that shape a simulated car's velocity each frame, beyond what its wheels do.</summary>
+internal static class Pace
+{
+    // Metres a second: the most that the accelerator gives, and the speed at which coasting turns into creeping.
+    private const float maxSpeed = 20, defaultSpeed = 0.5f;
+
+    // Metres a second, each second.
+    private const float EngineBraking = 2, RollingOut = 1;
+
+    // A car that moves further than 135 degrees from where it points is going backwards.
+    private static readonly float BackwardsCosine = MathF.Cos(float.DegreesToRadians(135));
+
+    public static Vector3 Capped(Vector3 velocity) =>
+        velocity.Length() is var speed and > maxSpeed ? velocity * (maxSpeed / speed) : velocity;
+
+    /// <summary>Slows a car down to its creep, or to a stand when it is out of gear.</summary>
+    public static Vector3 Coasting(Vector3 velocity, Vector3 forward, bool isOutOfGear, float seconds)
+    {
+        var currentSpeed = velocity.Length();
+        var slowing = currentSpeed > defaultSpeed ? EngineBraking : isOutOfGear && currentSpeed > 0 ? RollingOut : 0;
+        if (slowing == 0)
+            return velocity;
+        var way = Vector3.Dot(velocity, forward) < BackwardsCosine * currentSpeed ? -forward : forward;
+        return way * (currentSpeed - slowing * seconds);
+    }
+}
