@@ -11,7 +11,9 @@ internal sealed class OnlineTrainingLayout : Page
 
     public readonly Card noLive = new()
     {
-        Active = false, Width = Length.Fill, Content = [new EmptyState("车辆上线后，可以在这里观看实训直播", Icon.Video)],
+        Active = false,
+        Width = Length.Fill,
+        Content = [new EmptyState("车辆上线后，可以在这里观看实训直播", Icon.Video)],
     };
 
     public OnlineTrainingLayout() : base("在线实训")

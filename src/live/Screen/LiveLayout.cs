@@ -33,7 +33,9 @@ internal sealed class LiveLayout : CarViewLayout
         });
         Subheader.Add(new HudBar
         {
-            MinHeight = 32, Padding = (Theme.Gap, 0), Radius = Theme.ControlRadius,
+            MinHeight = 32,
+            Padding = (Theme.Gap, 0),
+            Radius = Theme.ControlRadius,
             Content = [signalImage, fPositionImage, bPositionImage],
         });
         var comments = Corner.Add(new ChatLayout());
@@ -56,7 +58,12 @@ internal sealed class LiveLayout : CarViewLayout
 
     private static PanelButton Pill(Icon icon, Label caption) => new()
     {
-        Height = Theme.HudButtonSize, Padding = (16, 0), Gap = 6, Radius = Theme.Round, Background = Theme.Hud, Ink = Theme.HudInk,
+        Height = Theme.HudButtonSize,
+        Padding = (16, 0),
+        Gap = 6,
+        Radius = Theme.Round,
+        Background = Theme.Hud,
+        Ink = Theme.HudInk,
         Content = [new IconView(icon), caption],
     };
 }

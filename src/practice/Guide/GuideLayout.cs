@@ -19,7 +19,9 @@ internal sealed class GuideLayout : Canvas
         IsModal = true;
         card = new Card(Theme.SmallGap)
         {
-            Width = CardWidth, Anchor = Anchor.TopLeft, Shadow = null,
+            Width = CardWidth,
+            Anchor = Anchor.TopLeft,
+            Shadow = null,
             Padding = new Insets(Theme.Padding, 16, Theme.Padding, Theme.SmallGap),
             Content =
             [

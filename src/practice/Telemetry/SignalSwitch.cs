@@ -20,7 +20,7 @@ public abstract class SignalSwitch(Toggle toggle, int bit, bool startsOn) : Comp
     private void Switch(bool isOn)
     {
         // Lamps first: the hazard lights switch the indicators off, which would clear a bit that they have just set.
-        if (Scene.Find<DrivingKernel>()?.Node.GetInTree<AllLight>() is { } turnLight)
+        if (Scene.Find<DrivingKernel>()?.Vehicle.allLight is { } turnLight)
             LampOperation(turnLight)?.Invoke(isOn);
         if (bit == Hazard)
         {

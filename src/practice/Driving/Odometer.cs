@@ -1,13 +1,9 @@
 namespace Chenglan.Practice;
 
 /// <summary>Tells a car's speed and its wheels' spin from how far it has come, five times a second.</summary>
-/// <param name="wheelDis">A wheel's circumference.</param>
-internal sealed class Odometer(float wheelDis)
+internal sealed class Odometer(VehicleWheels wheels)
 {
     private const float Interval = 0.2f, KilometresAnHour = 3.6f;
-
-    // Degrees a second of spin for each turn of the wheel within the interval.
-    private const float SpinPerTurn = 1500;
 
     private float time;
     private Vector3 lastCarPosition;
@@ -28,7 +24,7 @@ internal sealed class Odometer(float wheelDis)
         var distance = Pt.GetDis(lastCarPosition, car.Position);
         var dirFB = Vector3.Dot(car.Forward, car.Position - lastCarPosition);
         speed = MathF.Round(distance / time * KilometresAnHour, MidpointRounding.ToEven);
-        rpm = distance / wheelDis * (dirFB < 0 ? -SpinPerTurn : SpinPerTurn);
+        rpm = wheels.SpinRate(distance, backwards: dirFB < 0);
         Restart(car.Position);
     }
 }

@@ -3,7 +3,7 @@ using static Chenglan.Practice.AutomaticGears;
 namespace Chenglan.Practice;
 
 /// <summary>The engine sound of a car with a <see cref="DrivingKernel"/>. It follows the automatic lever, and brakes in P.</summary>
-public sealed class CarAudioSourceManager : Component
+public sealed class CarAudioSourceManager(DrivingKernel CoreDriving) : Component
 {
     private const string StartClip = "Sounds/EngineStart", LoopClip = "Sounds/EngineLoop", StopClip = "Sounds/EngineStop";
     private const float StartSeconds = 2.623f, StartVolume = 0.3f;
@@ -14,7 +14,6 @@ public sealed class CarAudioSourceManager : Component
 
     public SoundSource Audio_Runing { get; } = new();
 
-    private DrivingKernel CoreDriving => field ??= Scene.Require<DrivingKernel>();
     private AutomaticGears Gears => field ??= Scene.Require<AutomaticGears>();
 
     public void PlayAudio()
@@ -27,8 +26,7 @@ public sealed class CarAudioSourceManager : Component
 
     public void StopAllAudio() => Audio_Runing.Stop();
 
-    // On a node of its own, so that the car's other sounds do not cut it.
-    protected override void OnCreate() => Node.Add(new Node("Engine") { Audio_Runing });
+    protected override void OnCreate() => Node.Add(Audio_Runing);
 
     protected override void OnStep() => PlayAudio();
 

@@ -3,7 +3,7 @@ using static Chenglan.Practice.AutomaticGears;
 namespace Chenglan.Practice;
 
 /// <summary>Makes a car the user's own: it turns the scene's <see cref="DrivingControls"/> into the car's motion.</summary>
-public sealed class DrivingKernel : Component
+public sealed class DrivingKernel(Vehicle vehicle) : Component
 {
     // Newton-metres at each wheel.
     public const float HandbrakeTorque = 2000, FootBrakeTorque = 5000;
@@ -17,13 +17,13 @@ public sealed class DrivingKernel : Component
     /// <summary>The accelerator is held.</summary>
     public bool pressButton;
 
-    private float motorTorque;
-    private float startTime;
-    private Body rb = null!;
-    private RoadWheels wheels = null!;
-    private Odometer odometer = null!;
-    private CheckGround? checkGround;
-    private DataProtoUpLoad? dataProtoUpLoad;
+    private readonly Body rb = vehicle.Body;
+    private readonly VehicleWheels wheels = vehicle.Wheels;
+    private readonly Wheel[] front = [.. vehicle.Wheels.Colliders.Take(2)], back = [.. vehicle.Wheels.Colliders.Skip(2)];
+    private readonly Odometer odometer = new(vehicle.Wheels);
+    private float motorTorque, startTime;
+
+    public Vehicle Vehicle => vehicle;
 
     /// <summary>In whole kilometres an hour, forwards or backwards.</summary>
     public float speed => odometer.speed;
@@ -47,6 +47,15 @@ public sealed class DrivingKernel : Component
     private bool IsInReverse => auto ? automaticGears.gears == currentGears.R : ManualGear == GearCode.Reverse;
     private bool IsInForward => auto ? automaticGears.gears == currentGears.D : ManualGear is >= GearCode.First and <= GearCode.Fifth;
 
+    /// <summary>Hands a vehicle to the user, with its engine sound. The controls must be in the scene.</summary>
+    public static DrivingKernel TakeOver(Vehicle vehicle)
+    {
+        var kernel = vehicle.Node.Attach(new DrivingKernel(vehicle));
+        vehicle.Node.Add(new CarAudioSourceManager(kernel));
+        vehicle.Detail.KeepFullModel();
+        return kernel;
+    }
+
     public void Automatic_AcceleratorPedal(bool press) => Accelerate(press, DriveTorque);
 
     public void Manual_AcceleratorPedal(bool press) =>
@@ -56,17 +65,17 @@ public sealed class DrivingKernel : Component
     public void CancelEnginePower()
     {
         motorTorque = IsInForward ? CreepTorque : IsInReverse ? -CreepTorque : 0;
-        if (IsInForward)
-            EnginePower(true);
+        if (IsInForward && isMotuo)
+            motorTorque /= 2;
         EnginePower(true);
     }
 
-    /// <summary>Drives the front wheels, forwards when the flag is set. A motorcycle halves the torque each time.</summary>
+    /// <summary>Drives the front wheels, forwards when the flag is set. A motorcycle gets half the torque.</summary>
     public void EnginePower(bool flag)
     {
         if (isMotuo)
             motorTorque /= 2;
-        wheels.DriveFront(flag ? motorTorque : -motorTorque);
+        Drive(front, flag ? motorTorque : -motorTorque);
     }
 
     public void Resistance() => MobileTerminal_BrakePedal(true);
@@ -75,32 +84,28 @@ public sealed class DrivingKernel : Component
 
     public void MobileTerminal_BrakePedal(bool press)
     {
-        wheels.Brake(brakeTorque = press ? FootBrakeTorque : 0);
+        Brake(brakeTorque = press ? FootBrakeTorque : 0);
         singalController.GetCarSingalInfo(press, (int)CarSignal.footBrake);
         singalController.GetCarOBDSingalInfo(press, (int)CarSignalOBD.footBrake);
     }
 
-    public void DefaultPower() => wheels.DriveRear(RearTorque);
+    public void DefaultPower() => Drive(back, RearTorque);
 
     /// <summary>Puts the car down somewhere else, at a stand; the jump does not count as speed.</summary>
     public void Place(Vector3 position, float yaw)
     {
-        (Transform.Position, Transform.Rotation) = (position, Rotations.FromYaw(yaw));
-        rb.Stop();
+        Transform.Rotation = Rotations.FromYaw(yaw);
+        vehicle.PutAt(position);
         odometer.Restart(position);
     }
 
     protected override void OnCreate()
     {
-        rb = Node.Get<Body>() ?? throw new InvalidOperationException($"{Node} has no body to drive.");
-        (wheels, checkGround) = (new RoadWheels(Node), Node.GetInTree<CheckGround>());
-        odometer = new Odometer(wheels.wheelDis);
-        rb.CenterOfMass = wheels.Middle;
+        var hubs = wheels.Colliders.Select(wheel => Transform.ToLocal(wheel.Transform.Position));
+        rb.CenterOfMass = hubs.Aggregate(Vector3.Add) / wheels.Colliders.Count;
         if (isMotuo)
             steeringWheelUi.maximumSteeringAngle = HandlebarLock;
     }
-
-    protected override void OnStart() => dataProtoUpLoad = Node.Get<DataProtoUpLoad>();
 
     protected override void OnFrame()
     {
@@ -109,13 +114,15 @@ public sealed class DrivingKernel : Component
             return;
 
         var wheelAngle = steeringWheelUi.wheelAngle;
-        wheels.Steer(wheelAngle / ratio);
-        wheels.Show(odometer.rpm * Clock.Delta, wheelAngle);
-        dataProtoUpLoad?.steeringWheelAngle = SteeringWord.Encode(wheelAngle);
-        wheels.Brake(Handle.Activate ? HandbrakeTorque : brakeTorque);
+        foreach (var wheel in front)
+            wheel.SteerAngle = wheelAngle / ratio;
+        wheels.Show(odometer.rpm * Clock.Delta, wheelAngle / ratio);
+        wheels.ShowSteeringWheel(wheelAngle);
+        Node.Get<DataProtoUpLoad>()?.steeringWheelAngle = SteeringWord.Encode(wheelAngle);
+        Brake(Handle.Activate ? HandbrakeTorque : brakeTorque);
 
         // The probe sees the ground before the wheels touch it, and a fall must not be turned into forward speed.
-        if (checkGround is { isGround: true } && rb.IsGrounded)
+        if (vehicle.checkGround is { isGround: true } && rb.IsGrounded)
         {
             rb.Velocity = pressButton
                 ? Pace.Capped(rb.Velocity)
@@ -130,6 +137,18 @@ public sealed class DrivingKernel : Component
             odometer.Restart(Transform.Position);
         else
             odometer.Advance(Transform, Clock.Delta);
+    }
+
+    private static void Drive(Wheel[] axle, float torque)
+    {
+        foreach (var wheel in axle)
+            wheel.MotorTorque = torque;
+    }
+
+    private void Brake(float torque)
+    {
+        for (var i = 0; i < wheels.Colliders.Count; i++)
+            wheels.Colliders[i].BrakeTorque = torque;
     }
 
     private void Accelerate(bool press, float forwardTorque)
