@@ -1,0 +1,69 @@
+namespace Chenglan.Records;
+
+/// <summary>The replay's clock: the time slider and its texts, the pause toggle, the end panel and the wrong items.</summary>
+public sealed class PlayBackTime(PlayBackLayout view, ReplayPace pace) : Component
+{
+    private readonly TimeBar bar = view.timeBar;
+
+    /// <summary>Seconds since the start of the record. A float would drift over the samples of two hours.</summary>
+    public double currentTime { get; private set; }
+
+    public float allTime { get; private set; }
+
+    /// <summary>"05:07", or "01:05:07" from the first hour on.</summary>
+    public static string GetTime(float time) => (int)time switch
+    {
+        < 3600 and var seconds => $"{seconds / 60:00}:{seconds % 60:00}",
+        var seconds => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}",
+    };
+
+    /// <summary>Adds seconds to the clock; after a seek (<paramref name="onClick"/>), to a clock set back to zero.</summary>
+    public void IntegrationTime(float time, bool onClick)
+    {
+        if (onClick)
+        {
+            currentTime = 0;
+            ShowEnd(false);
+        }
+        SetCurrentTime(Math.Clamp(currentTime + time, 0, allTime));
+        bar.slider.SetSilently((float)currentTime);
+    }
+
+    public void SetCurrentTime(double value) => (currentTime, bar.currentTimeText.Text) = (value, GetTime((float)value));
+
+    public void PlayEnd()
+    {
+        Log.Info("回放结束");
+        bar.toggle.IsOn = false;
+        ShowEnd(true);
+    }
+
+    public void StartOrPause(bool value) => pace.IsPaused = value;
+
+    public static void Replay() => Globe.Enter(SceneNames.PlayBack);
+
+    public void GetWrongProjectList()
+    {
+        var startTime = Scene.Require<SimpleMultiThread>().startTimeLong;
+        view.errorScrollView.Clear();
+        foreach (var item in ChosenRecord.WrongProjects)
+        {
+            var entry = new WrongProjectText { jadugeInfo = item.JudgeInfoStr, time = item.Time };
+            view.errorScrollView.Add(entry).SetText(startTime, allTime);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        bar.slider.Max = allTime = Socket.instance.userRealRecord.allTime;
+        bar.allTimeText.Text = GetTime(allTime);
+        SetCurrentTime(0);
+        bar.toggle.Changed += StartOrPause;
+        bar.slider.Changed += value => SetCurrentTime(value);
+        view.replayBtn.Clicked += Replay;
+        view.assayBtn.Clicked += GetWrongProjectList;
+    }
+
+    private void ShowEnd(bool hasEnded) =>
+        (pace.HasEnded, view.replayObj.Active, bar.toggle.Interactable) = (hasEnded, hasEnded, !hasEnded);
+}

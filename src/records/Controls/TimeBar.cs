@@ -1,0 +1,36 @@
+namespace Chenglan.Records;
+
+/// <summary>The replay's bar: pause, the time slider between its two times, and the speeds.</summary>
+public sealed class TimeBar : HudBar
+{
+    public readonly Toggle toggle = new PauseToggle { Name = "pause" };
+    public readonly Label currentTimeText = new(style: Theme.Strong);
+    public readonly SliderBar slider = new() { Width = Length.Fill };
+    public readonly Label allTimeText = new(style: Theme.Note);
+    public readonly Segment multiplSelectTg = new(MultipleSpeedPlayBack.NormalSpeedText) { Width = 72 };
+    public readonly Choices toggles = new(gap: 0);
+    public readonly HudBar multipleSelectObj;
+
+    public TimeBar()
+    {
+        (Radius, Padding) = (Theme.CardRadius, (Theme.SmallGap, 2));
+        multipleSelectObj = new HudBar { Active = false, Padding = (6, 0), Content = [toggles] };
+        Content = [toggle, currentTimeText, slider, allTimeText, multiplSelectTg];
+    }
+
+    /// <summary>On while paused. Its icon shows what a click will do.</summary>
+    private sealed class PauseToggle : Toggle
+    {
+        private readonly IconView icon = new(Icon.Pause);
+
+        public PauseToggle()
+        {
+            (Width, Height, Align) = (Theme.ControlHeight, Theme.ControlHeight, Align.Center);
+            Add(icon);
+        }
+
+        protected override void OnSwitched() => icon.Icon = IsOn ? Icon.Play : Icon.Pause;
+
+        protected override void Paint(Painter painter) => painter.States(this, Area, Theme.ControlRadius);
+    }
+}

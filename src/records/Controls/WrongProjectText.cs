@@ -1,0 +1,28 @@
+namespace Chenglan.Records;
+
+/// <summary>One wrong item of the replayed record.</summary>
+public sealed class WrongProjectText : ListRow
+{
+    private readonly Label timeText = new(style: Theme.Caption);
+    private readonly Label text = new() { Width = Length.Fill };
+
+    public WrongProjectText()
+    {
+        (Name, MinHeight, Padding) = ("错误分析", Theme.ControlHeight, (Theme.Gap, Theme.SmallGap));
+        Content = [timeText, text];
+    }
+
+    /// <summary>Milliseconds since 1970.</summary>
+    public long time { get; init; }
+
+    /// <summary>The judge's words.</summary>
+    public string jadugeInfo { get; init; } = "";
+
+    /// <summary>Shows the words, after their place on the time bar if they have one.</summary>
+    public void SetText(long startTime, float allTime)
+    {
+        var seconds = (time - startTime) / 1000;
+        (text.Text, timeText.Text) = (jadugeInfo, PlayBackTime.GetTime(seconds));
+        timeText.Active = seconds >= 0 && seconds <= allTime;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Chenglan.Records;
+
+/// <summary>The page of the user's own training records and progress, subject by subject.</summary>
+public sealed class TrainingRecord(Button trainingRecordBtn, TrainingRecordLayout view) : RecordPage(view.download)
+{
+    private const int OnRealCar = 1;
+
+    private readonly ProgressAnalysis analysis = new(view);
+    private long userRecordId;
+
+    protected override long RecordId => userRecordId;
+    protected override TrackClient Tracks => Socket.instance.carRecord;
+
+    private static GetUserRealRecord getUserRealRecord => Socket.instance.userRealRecord;
+
+    public static Node Create(Button trainingRecordBtn)
+    {
+        var view = new TrainingRecordLayout();
+        return new Node(nameof(TrainingRecord)) { new TrainingRecord(trainingRecordBtn, view), view };
+    }
+
+    public void GoTrainingRecord()
+    {
+        view.trainingRecordObj.Active = true;
+        AskForSubject();
+    }
+
+    protected override void MarkPlayBack() =>
+        (Socket.instance.isCarRecord, Socket.instance.trainingRecordPlayBackBL) = (false, true);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        this.HandleText(Routes.GetPredictedPassRate, GetPredictedPassRate);
+        trainingRecordBtn.Clicked += GoTrainingRecord;
+        foreach (var choice in (Toggle[])[view.goTrainingRecordBtn, view.goProgressAnalysisBtn, view.project2, view.project3])
+            choice.Clicked += AskForSubject;
+
+        if (Socket.instance is { trainingRecordPlayBackBL: true, recordDto: { } replayed })
+        {
+            GoTrainingRecord();
+            Open(replayed);
+        }
+        Socket.instance.trainingRecordPlayBackBL = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        getUserRealRecord.OnUserRealRecordLoadDone -= ShowRecords;
+        analysis.StopListening();
+    }
+
+    private void AskForSubject()
+    {
+        var projectType = view.project2.IsOn ? Subject.Two : Subject.Three;
+        if (view.goTrainingRecordBtn.IsOn)
+        {
+            (view.userRealRecordScroll.IsLoading, view.count.Text) = (true, "");
+            getUserRealRecord.OnUserRealRecordLoadDone = ShowRecords;
+            getUserRealRecord.SendGetRealRecord(new RecordType { ProjectType = projectType, IsReal = OnRealCar });
+        }
+        else
+        {
+            analysis.Ask(projectType);
+        }
+        Socket.instance.realProjectData.SendPredictedPassRate($"{projectType}");
+    }
+
+    private void ShowRecords()
+    {
+        // It keeps listening: after two quick choices, the second reply is the one to show.
+        getUserRealRecord.OnUserRealRecordLoadDone = ShowRecords;
+        view.userRealRecordScroll.IsLoading = Socket.instance.functionLoadObj.Active = false;
+        var records = getUserRealRecord.GetRealRecord();
+        view.count.Text = $"{records.Count}条记录";
+        view.userRealRecordScroll.Clear();
+        foreach (var record in records)
+            view.userRealRecordScroll.Add(TrainingRecordLayout.EntryOf(record)).Clicked += () => Open(record);
+    }
+
+    private void Open(UserRealRecordDto record)
+    {
+        view.carRecordTiShiObj.Show(record);
+        getUserRealRecord.recordId = userRecordId = record.UserRealRecordId;
+        (Socket.instance.recordDto, getUserRealRecord.modelName) = (record, record.Model);
+    }
+
+    private void GetPredictedPassRate(string rate)
+    {
+        view.passingRateText.Text = $"预测通过率{Markup.Colored(rate, Theme.Accent)}%";
+        view.passingRateRing.Show(rate);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Chenglan.Records;
+
+/// <summary>The two buttons of a record's sheet, and the dialogs that they lead to.</summary>
+public sealed class RecordDownloadPanels : Node
+{
+    public readonly TintedButton recordDataBtn = new("回放数据", Icon.Download);
+    public readonly PrimaryButton playBackBtn = new("观看回放", Icon.Play);
+
+    /// <summary>Offers to download the record again.</summary>
+    public readonly Dialog recordDataLoadObj;
+    public readonly PrimaryButton recordDataLoadBtn = new("重新下载", Icon.Refresh);
+    public readonly PanelButton recordDataLoadDoneBtn = new() { Active = false };
+
+    public readonly Dialog dataLoadObj;
+    public readonly TintedButton cancelBtn = new("取消");
+    public readonly TipDialog recordDataNull = new("这条记录没有回放数据。");
+
+    private readonly Label recordDataLoadDoneText = new(style: Theme.Strong);
+    private readonly IconButton closeDataBtn = new(Icon.Close);
+
+    public RecordDownloadPanels()
+    {
+        recordDataLoadDoneBtn.Add(recordDataLoadDoneText);
+        recordDataLoadObj = Add(new Dialog("回放数据")
+        {
+            CloseButton = closeDataBtn,
+            Content = [new Label("回放不完整或无法播放时，可以重新下载这条记录。", Theme.Note), recordDataLoadDoneBtn],
+            Buttons = [recordDataLoadBtn],
+        });
+        dataLoadObj = Add(new Dialog("请稍候", width: 340)
+        {
+            Content = [new LoadingState("正在下载回放数据…") { Height = Length.Fit, Padding = Theme.Gap }],
+            Buttons = [cancelBtn],
+        });
+        Add(recordDataNull);
+        recordDataBtn.Clicked += () => (recordDataLoadObj.Active, recordDataLoadDoneBtn.Active) = (true, false);
+        recordDataLoadDoneBtn.Clicked += () => recordDataLoadObj.Active = false;
+    }
+
+    /// <summary>Says how a download ended.</summary>
+    public void ShowNote(string text, Tone tone)
+    {
+        (recordDataLoadDoneText.Text, recordDataLoadDoneText.Color) = (text, tone.Text);
+        (recordDataLoadDoneBtn.Background, recordDataLoadDoneBtn.Active) = (tone.Fill, true);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Chenglan.Records;
+
+/// <summary>What both pages of records do with the record on their sheet: fetch its track, and open its replay.</summary>
+public abstract class RecordPage(RecordDownloadPanels panels) : Component
+{
+    // Whether the download under way is to end in the replay
+    private bool playBackBL;
+
+    /// <summary>The record on the sheet.</summary>
+    protected abstract long RecordId { get; }
+
+    protected abstract TrackClient Tracks { get; }
+
+    private RecordDownloadCheck DownloadCheck => field ??= new(this, Tracks);
+
+    public void StartPlayBack()
+    {
+        panels.dataLoadObj.Active = playBackBL = true;
+        DownloadCheck.Ensure(RecordId, ShowOutcome);
+    }
+
+    public void ReloadTrainingData()
+    {
+        (panels.dataLoadObj.Active, panels.recordDataLoadDoneBtn.Active, playBackBL) = (true, false, false);
+        DownloadCheck.Reload(RecordId, ShowOutcome);
+    }
+
+    /// <summary>Tells the replay which kind of record it has, and this page to open again afterwards.</summary>
+    protected abstract void MarkPlayBack();
+
+    protected override void OnCreate()
+    {
+        panels.playBackBtn.Clicked += StartPlayBack;
+        panels.recordDataLoadBtn.Clicked += ReloadTrainingData;
+        panels.cancelBtn.Clicked += () => panels.dataLoadObj.Active = playBackBL = false;
+    }
+
+    private void ShowOutcome(StoredRecord record)
+    {
+        // The user gave up waiting, and may be looking at another record by now.
+        if (!panels.dataLoadObj.Active)
+            return;
+        panels.dataLoadObj.Active = false;
+        if (record.HasSamples && record.JustDownloaded)
+            panels.ShowNote("数据加载完成", Tone.Good);
+
+        if (record.HasSamples && playBackBL)
+            LoadPlayBackScene();
+        else if (!record.HasSamples && panels.recordDataLoadObj.Active)
+            panels.ShowNote("实训记录数据为空", Tone.Warning);
+        else if (!record.HasSamples)
+            panels.recordDataNull.Active = true;
+    }
+
+    private void LoadPlayBackScene()
+    {
+        Socket.instance.userRealRecord.recordId = RecordId;
+        MarkPlayBack();
+        Globe.Enter(SceneNames.PlayBack);
+    }
+}
