@@ -19,6 +19,8 @@ internal static class HomeScene
                 UserInformation.Create(menu),
             },
             new Node("Practice") { new CarTraining(menu.carTrainingBtn), new ExamRulesAndProcedures(menu.examRulesBtn) },
+            TrainingRecord.Create(menu.trainingRecordBtn),
+            CarTrainingRecord.Create(menu.carTrainingRecordBtn),
         };
     }
 }

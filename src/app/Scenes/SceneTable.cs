@@ -10,5 +10,6 @@ internal static class SceneTable
         [SceneNames.Loading] = AsyncLoadScene.CreateScene,
         [SceneNames.SelectMap] = HomeScene.Create,
         [SceneNames.Play] = PlayScene.Create,
+        [SceneNames.PlayBack] = PlayBackScene.Create,
     };
 }

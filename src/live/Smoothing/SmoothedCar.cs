@@ -21,7 +21,7 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
     /// <summary>Where the car is heading for.</summary>
     protected Vector3 target;
 
-    private readonly SteeringEstimate steering = new();
+    private SteeringEstimate steering = new();
     private float high, targetYaw;
 
     /// <summary>The vehicle that it moves, from the first sample on.</summary>
@@ -73,6 +73,18 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
         OnTargetSet(vehicle);
         if (isWuRenJi || FindFooting(vehicle))
             Aim(vehicle.Transform, currPosition);
+    }
+
+    /// <summary>Takes a sample that does not follow from the last: the car stands there at once, even while time is stopped.</summary>
+    protected void Jump(MoveUpload? state)
+    {
+        if (Vehicle is { } vehicle && state is { HasPose: true })
+        {
+            (target, steering) = (state.RoundedPosition, new());
+            vehicle.Transform.Angles = new(0, state.RoundedYaw, 0);
+            vehicle.PutAt(target);
+        }
+        Apply(state);
     }
 
     /// <summary>Readies the view for the first sample, and gives the vehicle that the samples are to move.</summary>

@@ -12,6 +12,9 @@ internal static class ChosenRecord
 
     public static string Model => OfUser?.Model ?? Socket.instance.carTrainingPlayBack.modelName;
 
+    public static string Numberplate => OfUser?.Numberplate ?? Socket.instance.carTrainingPlayBack.GetCarManagerListProto()
+        .CarManagerListProto_.FirstOrDefault(car => car.DeviceId == OfCar?.MoveDeviceId)?.Numberplate ?? "";
+
     /// <summary>When it was driven.</summary>
     public static string When => $"{OfUser?.Date ?? OfCar?.DateStr} {OfUser?.Time ?? OfCar?.TimeStr}";
 

@@ -1,0 +1,27 @@
+namespace Chenglan.Records;
+
+/// <summary>Mirrors one signal of the replayed car on its lamps, doors or horn, and on the toggle that it sits on, if any.</summary>
+public sealed class CarSingalSensorOBDPlayBack(CarSignal carSignal, CarSignalOBD carSignalOBD) : Component
+{
+    private readonly SignalReader reader = new(carSignal, carSignalOBD);
+    private Action<Vehicle, bool>? action;
+    private bool isBound, isOn;
+
+    private ReceiveCarDataPlayBack receiveCarData => field ??= Scene.Require<ReceiveCarDataPlayBack>();
+
+    protected override void OnFrame()
+    {
+        if (receiveCarData.Vehicle is not { } vehicle)
+            return;
+        var signal = reader.Read(receiveCarData, Clock.Delta);
+
+        // The first source decides the action for good.
+        if (!isBound)
+            (action, isBound) = (reader.OBD ? SignalActions.For(carSignalOBD) : SignalActions.For(carSignal), true);
+        if (signal == isOn)
+            return;
+        isOn = signal;
+        (Node as Toggle)?.IsOn = signal;
+        action?.Invoke(vehicle, signal);
+    }
+}

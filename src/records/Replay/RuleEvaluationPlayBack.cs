@@ -1,0 +1,26 @@
+namespace Chenglan.Records;
+
+/// <summary>The judge display of a replay, which shows and speaks the events recorded with each sample.</summary>
+public sealed class RuleEvaluationPlayBack(JudgeLayout view) : JudgeDisplay(view, secondsBetweenMessages: 1)
+{
+    protected override Uri VoiceHost => Platform.Store.GetString(Socket.IP) == ClientSettings.Current.Server.Host
+        ? ClientSettings.Current.VoiceHost
+        : ClientSettings.Current.SecondVoiceHost;
+
+    public void RuleEvaluationData(CarRecord carRecord)
+    {
+        foreach (var info in carRecord.JudgeInfoList)
+        {
+            ShowText(info);
+            if (HasVoice(info))
+                Speak(info);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (ChosenRecord.OfUser is { ProjectType.Length: > 0 } record)
+            ShowProjectName(record.ProjectType);
+    }
+}
