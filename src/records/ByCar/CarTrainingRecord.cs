@@ -114,7 +114,7 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn, CarTrainingRe
         (view.dataScrollView.IsLoading, view.carTrainingDataCount.Text) = (false, $"查询到{records.Count}条记录");
         view.dataScrollView.Clear();
         foreach (var record in records)
-            view.dataScrollView.Add(new RecordEntry("车辆实训记录数据", record.DateStr, record.TimeStr)).Clicked += () => Open(record);
+            view.dataScrollView.Add(CarTrainingRecordLayout.EntryOf(record)).Clicked += () => Open(record);
     }
 
     private void Open(CarRecordReplayDto record)

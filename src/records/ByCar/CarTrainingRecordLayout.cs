@@ -66,5 +66,9 @@ public sealed class CarTrainingRecordLayout : Canvas
             Name = car.Numberplate,
         };
 
+    // All are of one day, so the time span leads.
+    public static Button EntryOf(CarRecordReplayDto drive) =>
+        new RecordEntry("车辆实训记录数据", new(drive.TimeStr) { Name = "时间段" }, new(drive.DateStr) { Name = "日期" });
+
     public void ShowCar(CarManager car) => plateText.Text = sheetPlateText.Text = car.Numberplate;
 }

@@ -8,14 +8,18 @@ public sealed class TimeBar : HudBar
     public readonly SliderBar slider = new() { Width = Length.Fill };
     public readonly Label allTimeText = new(style: Theme.Note);
     public readonly Segment multiplSelectTg = new(MultipleSpeedPlayBack.NormalSpeedText) { Width = 72 };
-    public readonly Choices toggles = new(gap: 0);
-    public readonly HudBar multipleSelectObj;
+    public readonly Choices toggles = new(gap: 0) { Flow = Flow.Column, Align = Align.Stretch };
+    public readonly HudPanel multipleSelectObj;
 
     public TimeBar()
     {
         (Radius, Padding) = (Theme.CardRadius, (Theme.SmallGap, 2));
-        multipleSelectObj = new HudBar { Active = false, Padding = (6, 0), Content = [toggles] };
-        Content = [toggle, currentTimeText, slider, allTimeText, multiplSelectTg];
+        multipleSelectObj = new HudPanel
+        {
+            Active = false, Floating = true, Anchor = Anchor.BottomRight, Offset = new Vector2(0, -Theme.HudButtonSize - 4),
+            Width = 88, Padding = Theme.SmallGap, Background = Theme.Ink, Content = [toggles],
+        };
+        Content = [toggle, currentTimeText, slider, allTimeText, multiplSelectTg, multipleSelectObj];
     }
 
     /// <summary>On while paused. Its icon shows what a click will do.</summary>

@@ -7,7 +7,7 @@ internal sealed class FrequentFaultEntry : Row
 
     public FrequentFaultEntry(int rank, EasyWrongDto fault, int highestCount) : base(Theme.Gap)
     {
-        var tone = rank switch { 1 => Tone.Bad, 2 => Tone.Warning, 3 => Tone.Accent, _ => Tone.Neutral };
+        var (tone, color) = rank == 1 ? (Tone.Bad, Theme.Fault) : (Tone.Accent, Theme.Accent);
         (Name, Padding) = ("易错统计数据", (0, Theme.SmallGap));
         Content =
         [
@@ -22,7 +22,7 @@ internal sealed class FrequentFaultEntry : Row
                         new Label(fault.Text) { Name = "错误项目", Width = Length.Fill },
                         new Label($" 错误次数 {fault.Count}", Theme.Caption) { Name = "错误次数", MaxLines = 1 },
                     },
-                    new ProgressBar { Height = 6, Value = fault.Count / (float)Math.Max(highestCount, 1), Color = tone.Text },
+                    new ProgressBar { Height = 6, Value = fault.Count / (float)Math.Max(highestCount, 1), Color = color },
                 ],
             },
         ];

@@ -11,12 +11,12 @@ internal sealed class ProgressEntry : ListRow
         (Name, Gap, Height) = ("进度分析数据", Theme.Margin, 68);
         Content =
         [
-            new Label(item.ProjectName, Theme.Subheading) { Name = "项目", Width = 148, MaxLines = 2 },
+            new Label(item.ProjectName, Theme.Subheading) { Name = "项目", Width = 168, MaxLines = 1 },
             new Fact("模拟次数", $"{item.PracticeCount}") { Width = 64, Value = { Name = "模拟次数" } },
             new Fact("合格次数", $"{item.PassCount}") { Width = 64, Value = { Name = "合格次数" } },
-            new Column(gap: 4)
+            new Column(gap: 6)
             {
-                Width = Length.Fill,
+                Width = Length.Fill, Margin = new Insets(Bottom: 6),
                 Content =
                 [
                     new Row

@@ -49,7 +49,7 @@ public sealed class TrainingRecordLayout : Canvas
         var faults = RecordEntry.Cell("错误项目", $"{record.WrongProject}项");
         faults.Value.Color = record.WrongProject > 0 ? Theme.Danger : Theme.Good;
         return new RecordEntry(
-            "实训记录数据", record.Date, record.Time,
+            "实训记录数据", new(record.Date) { Name = "日期" }, new(record.Time) { Name = "时间段" },
             RecordEntry.Cell("车牌号", record.Numberplate),
             RecordEntry.Cell("科目", record.ProjectType),
             RecordEntry.Cell("时长", $"{record.TotalTime}分钟"),

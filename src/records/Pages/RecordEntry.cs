@@ -1,12 +1,13 @@
 namespace Chenglan.Records;
 
-/// <summary>A record in a list: its day and time span, then whatever the page adds. A click opens its sheet.</summary>
+/// <summary>A record in a list: when it was driven, then whatever the page adds. A click opens its sheet.</summary>
 internal sealed class RecordEntry : PanelButton
 {
-    public RecordEntry(string name, string date, string time, params Element[] cells)
+    public RecordEntry(string name, Label title, Label detail, params Element[] cells)
     {
         (Name, Flow, Align, Gap) = (name, Flow.Row, Align.Center, 16);
         (Height, Padding, Radius, Background) = (68, (Theme.Gap, 0), Theme.PanelRadius, Theme.Page);
+        (title.Style, title.MaxLines, detail.Style, detail.MaxLines) = (Theme.Subheading, 1, Theme.Caption, 1);
         Content =
         [
             new Stack
@@ -15,15 +16,7 @@ internal sealed class RecordEntry : PanelButton
                 Radius = Theme.ControlRadius, Background = Theme.White,
                 Content = [new IconView(Icon.Play, Theme.SmallIconSize) { Color = Theme.AccentDeep }],
             },
-            new Column(gap: 2)
-            {
-                Width = Length.Share(1.4f),
-                Content =
-                [
-                    new Label(date, Theme.Subheading) { Name = "日期", MaxLines = 1 },
-                    new Label(time, Theme.Caption) { Name = "时间段", MaxLines = 1 },
-                ],
-            },
+            new Column(gap: 2) { Width = Length.Share(1.4f), Content = [title, detail] },
             .. cells,
             new IconView(Icon.ChevronRight, Theme.SmallIconSize) { IsMuted = true },
         ];

@@ -24,6 +24,7 @@ public sealed class SimpleMultiThread(PlayBackTime backTime, ReceiveCarDataPlayB
     {
         backTime.IntegrationTime((sample.Time - startTimeLong) / 1000f, onClick: true);
         carData.JumpTo(sample.DataProto);
+        ruleData.ResetTitle();
         if (sample.Time != startTimeLong)
             ruleData.RuleEvaluationData(sample);
     }

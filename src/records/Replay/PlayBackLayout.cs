@@ -26,16 +26,15 @@ public sealed class PlayBackLayout : CarViewLayout
         Header.Add(new HudBar { plateText, new Badge("回放", Tone.Accent), whenText });
         assayObj = Corner.Add(new HudPanel
         {
-            Active = false, Width = 320, Height = 264, Padding = Theme.SmallGap,
+            Active = false, Width = 360, Height = 232, Padding = Theme.SmallGap,
             Content = [new Label("错误分析", Theme.Strong) { Padding = (Theme.Gap, 4) }, errorScrollView],
         });
-        Tools.Insert(0, timeBar.multipleSelectObj);
         Tools.Add(assayBtn);
         Foot.Add([timeBar, instruments]);
 
         replayObj = Insert(1, new HudPanel(gap: 16)
         {
-            Active = false, Anchor = Anchor.Center, Padding = (40, Theme.Margin), Margin = new Insets(Bottom: 96),
+            Active = false, Anchor = Anchor.Center, Padding = (40, Theme.Margin), Margin = new Insets(Bottom: 240),
             Content = [new Label("回放结束", Theme.Heading) { TextAlign = Align.Center }, replayBtn],
         });
         Insert(Children.Count - 1, recordDataNull); // under the back button alone

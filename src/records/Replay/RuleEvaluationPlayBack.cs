@@ -17,9 +17,10 @@ public sealed class RuleEvaluationPlayBack(JudgeLayout view) : JudgeDisplay(view
         }
     }
 
-    protected override void OnCreate()
+    /// <summary>Shows the record's subject, if it has one: at the start and after a seek, no exam item is known.</summary>
+    public void ResetTitle()
     {
-        base.OnCreate();
+        View.projectNameObj.Active = false;
         if (ChosenRecord.OfUser is { ProjectType.Length: > 0 } record)
             ShowProjectName(record.ProjectType);
     }
