@@ -25,7 +25,7 @@ public sealed class InstrumentBar : HudBar
             manualGear,
             autoGear,
             new Stack { Width = Length.Fill, Align = Align.Center, Content = [signals = new SignalStrip(mirror)] },
-            SteeringWheel2D.Create(size: 68, isInput: false),
+            SteeringWheel2D.Create(size: 64, isInput: false),
         ];
     }
 

@@ -24,9 +24,10 @@ public sealed class JudgeLayout
         };
         deductions = new HudPanel(gap: 2)
         {
-            Width = 240,
+            MinWidth = 180,
+            MaxWidth = 304,
             Padding = new Insets(Left: 16, Top: 6, Right: 16, Bottom: Theme.Gap),
-            Content = [new Row { new Label("扣分记录", Theme.Caption) { Width = Length.Fill }, clearBtn }, none, scrollView],
+            Content = [new Row { new Label("扣分记录", Theme.Caption), new Spacer(), clearBtn }, none, scrollView],
         };
         clearBtn.Interactable = false;
         scrollView.Changed += () => (none.Active, clearBtn.Interactable) = (!scrollView.Active, scrollView.Active);

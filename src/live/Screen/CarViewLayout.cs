@@ -45,7 +45,10 @@ public abstract class CarViewLayout : Canvas
     protected Column Corner { get; } = new(Theme.Gap) { Anchor = Anchor.BottomLeft };
 
     /// <summary>The round buttons at the right, over the foot.</summary>
-    protected Row Tools { get; } = new(Theme.Gap) { Anchor = Anchor.BottomRight };
+    protected Row Tools { get; } = new(Theme.Gap);
+
+    /// <summary>Over the round buttons.</summary>
+    protected Row Actions { get; } = new(Theme.Gap);
 
     /// <summary>Across the bottom of the window.</summary>
     protected Column Foot { get; } = new(Theme.Gap);
@@ -68,6 +71,6 @@ public abstract class CarViewLayout : Canvas
         new Column(Theme.Gap) { Anchor = Anchor.TopRight, Align = Align.End, Content = [fushi, judge.deductions] },
         new Stack { Anchor = Anchor.Top, Margin = new Insets(Top: 104), Content = [judge.messages] },
         Corner,
-        Tools,
+        new Column(Theme.Gap) { Anchor = Anchor.BottomRight, Align = Align.End, Content = [Actions, Tools] },
     ];
 }

@@ -40,7 +40,7 @@ internal sealed class LiveLayout : CarViewLayout
         });
         var comments = Corner.Add(new ChatLayout());
         chat = comments.Attach(new Chat(comments));
-        Tools.Insert(0, getDownBtn = Pill(Icon.Logout, new Label("下车", Theme.Strong)));
+        Actions.Add(getDownBtn = Pill(Icon.Logout, new Label("下车", Theme.Strong)));
         Tools.Add([likeBtn = Pill(Icon.Heart, userLikeCountText), voiceBtn, settingBtn]);
         Foot.Add(instruments);
         trainingResults = new TrainingRecordDetailData { Buttons = [playBackBtn] };

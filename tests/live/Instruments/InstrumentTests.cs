@@ -1,0 +1,66 @@
+namespace Chenglan.Live.Tests;
+
+public sealed class InstrumentTests() : LiveScreenTest(Account.Student)
+{
+    private long counter;
+
+    [Fact]
+    public void A_manual_car_shows_its_figures_its_gear_and_each_signal_from_the_right_source()
+    {
+        Socket.instance.gearType = Socket.CarGearType.Manual;
+        var state = new MoveUpload
+        {
+            CarSpeed = 12.4f, Rpm = 1480, Throttle = 17, Gear = GearCode.Reverse, TimeCount = "28",
+            Sensor = 1L << (int)CarSignal.handBrake | 1L << (int)CarSignal.rightLamp,
+            SensorOBD = 1L << (int)CarSignalOBD.leftLamp | 1L << (int)CarSignalOBD.clutch,
+            SensorOBDStatus = 1L << (int)CarSignalOBD.leftLamp | 1L << (int)CarSignalOBD.rightLamp | 1L << (int)CarSignalOBD.clutch,
+        };
+        Drive(state);
+        Assert.Equal(["R", "左转", "离合", "油门", "手刹"], Lit());
+        Assert.Subset(User.Sight.Texts.ToHashSet(), new HashSet<string> { "12", "1480", "17", "28" });
+
+        Drive(new MoveUpload { Gear = 7, Sensor = 1L << (int)CarSignal.clutch }, seconds: 4);
+        Assert.Equal(["R", "离合"], Lit());
+        Assert.False(User.Sees("28"));
+    }
+
+    [Theory]
+    [InlineData(50, "P")]
+    [InlineData(52, "N")]
+    [InlineData(55, "D")]
+    [InlineData(7, "R")]
+    public void An_automatic_shows_its_selector_and_no_clutch(int gearAfterReverse, string shown)
+    {
+        Socket.instance.gearType = Socket.CarGearType.Automatic;
+        Drive(new MoveUpload { Gear = GearCode.AutoReverse });
+        Drive(new MoveUpload { Gear = gearAfterReverse });
+
+        Assert.Equal([shown], Lit());
+        Assert.False(User.Sees("离合"));
+    }
+
+    [Fact]
+    public void A_drone_has_no_instruments()
+    {
+        Drive(new MoveUpload(), model: "训练无人机");
+
+        Assert.False(User.Sees("km/h"));
+    }
+
+    /// <summary>The captions of the gears and lamps that are showing and on.</summary>
+    private IEnumerable<string> Lit() => App.Scene.Require<CarUIMain>().canvas.Tree().OfType<Toggle>()
+        .Where(toggle => toggle is { IsOn: true, IsShowing: true })
+        .Select(toggle => toggle.Children.OfType<Label>().Single().Text);
+
+    private void Drive(MoveUpload state, double seconds = 2, string model = "")
+    {
+        for (var pushes = seconds / 0.2; pushes > 0; pushes--)
+        {
+            (state.Y, state.FStar) = (2, ++counter);
+            var sample = new DataProto { StringValue = StringValue.Of(DeviceId), MoveUpload = state };
+            var entry = new DataProtoForGround { DataProto = sample, Model = model };
+            App.Push(Routes.LiveCarStates, new DataProtoListProto { TrainId = 999, DataProtoList = { entry } });
+            App.Run(0.2);
+        }
+    }
+}
