@@ -134,7 +134,8 @@ public sealed class CarUIMain : Component, ILiveScreen
             return;
         }
 
-        view.header.ShowIdle(status);
+        if (view.header.ShowIdle(status))
+            view.judge.projectNameObj.Active = false;
         view.carOffLineObj.Active |= status == DeviceStatus.SignedOff;
         view.getDownBtn.Active &= status != DeviceStatus.Vacated;
     }

@@ -17,8 +17,8 @@ internal sealed class TrainingHeader : HudBar
         (studentNameText.Text, studentNameText.Active) = (student, true);
     }
 
-    /// <summary>Shows a status in which nobody is training. An unknown one changes nothing.</summary>
-    public void ShowIdle(string status)
+    /// <summary>Shows a status in which nobody is training. An unknown one changes nothing, and gives false.</summary>
+    public bool ShowIdle(string status)
     {
         (string Text, Tone Tone)? look = status switch
         {
@@ -28,9 +28,10 @@ internal sealed class TrainingHeader : HudBar
             _ => null,
         };
         if (look is not var (text, tone))
-            return;
+            return false;
         ShowStatus(text, tone);
         studentNameText.Active = projectTypeText.Active = false;
+        return true;
     }
 
     public void ShowSubject(int subject)
