@@ -13,7 +13,7 @@ public static class Grounds
 
     public static string SubjectName(this GroundPlan ground) => Subject.NameOf(ground.Subject);
 
-    public static IEnumerable<ProjectRouteMapData> RouteMaps(this GroundPlan ground) => 
+    public static IEnumerable<ProjectRouteMapData> RouteMaps(this GroundPlan ground) =>
         ground.Routes.Select(route => new ProjectRouteMapData
         {
             ProjectRouteMapDataId = route.Id,

@@ -7,13 +7,16 @@ public static class ChosenCar
 {
     /// <summary>Null when none is stored, or what is stored is no number.</summary>
     public static long? StoredDeviceId =>
-        long.TryParse(Game.Current.Platform.Store.GetString(Socket.deviceId), CultureInfo.InvariantCulture, out var id) ? id : null;
+        long.TryParse(Store.GetString(Socket.deviceId), CultureInfo.InvariantCulture, out var id) ? id : null;
+
+    private static KeyValueStore Store => Game.Current.Platform.Store;
 
     public static void Choose(CarManager car)
     {
         (Socket.UniqueId, Socket.DeviceId) = (car.UniqueId, $"{car.DeviceId}");
-        Game.Current.Platform.Store.Set(Socket.deviceId, Socket.DeviceId);
-        Socket.instance.gearType = car.CarType == CarTypeText.Automatic ? Socket.CarGearType.Automatic : Socket.CarGearType.Manual;
+        Store.Set(Socket.deviceId, Socket.DeviceId);
+        Socket.instance.gearType =
+            car.CarType == CarTypeText.Automatic ? Socket.CarGearType.Automatic : Socket.CarGearType.Manual;
     }
 
     /// <summary>Sends a request about the car, if there is one.</summary>

@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>Keeps its toggle in step with a signal of the watched car, read from the diagnostic port if that supplies it.</summary>
+/// <summary>Keeps its toggle in step with a signal of the watched car, from whichever source supplies it.</summary>
 public class CarSingalSensorOBD(CarSignal carSignal, CarSignalOBD carSignalOBD) : Component
 {
     private readonly SignalReader reader = new(carSignal, carSignalOBD);

@@ -3,6 +3,9 @@ namespace Chenglan.Live;
 /// <summary>The bar along the foot of a live view or a replay: figures, gear, signals and steering wheel.</summary>
 public sealed class InstrumentBar : HudBar
 {
+    // Denser than the other panels, because the dashboard lies behind it in the driver's view.
+    private const byte Density = 232;
+
     public readonly GearStrip manualGear = new("N", "1", "2", "3", "4", "5", "R");
     public readonly ChangeAutoGear autoGear = new() { Active = false };
     public readonly SignalStrip signals;
@@ -14,6 +17,7 @@ public sealed class InstrumentBar : HudBar
     public InstrumentBar(SignalMirror mirror) : base(gap: 16)
     {
         (Height, Padding, Radius) = (92, (Theme.Padding, 0), Theme.CardRadius);
+        Background = Theme.Hud.WithAlpha(Density);
         Content =
         [
             new Row(gap: 4)

@@ -59,7 +59,9 @@ internal sealed class RouteChoice(ListView lineScroll)
         var tick = new IconView(Icon.Check, Theme.SmallIconSize) { Color = Theme.AccentDeep, Active = false };
         var item = lineScroll.Add(new ListRow
         {
-            Name = "线路", Group = group, Background = Theme.Page,
+            Name = "线路",
+            Group = group,
+            Background = Theme.Page,
             Content = [new Label(route.ProjectRouteName, Theme.Strong) { Width = Length.Fill, MaxLines = 1 }, tick],
         });
         item.Changed += isOn => tick.Active = isOn;

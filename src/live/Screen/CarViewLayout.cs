@@ -10,7 +10,7 @@ public abstract class CarViewLayout : Canvas
 
     public readonly JudgeLayout judge = new();
     public readonly Countdown countDownObj = new();
-    public readonly HudButton backButton = new(Icon.Back);
+    public readonly HudButton backButton = new(Icon.Back) { Floating = true, Anchor = Anchor.TopLeft, Margin = Theme.Margin };
     public readonly HudButton changeCameraBtn = new(Icon.Video) { Name = ScreenParts.SwitchView };
     public readonly HudButton mapBtn = new(Icon.Map);
     public readonly HudPicture fushi = new() { Name = ScreenParts.TopView, Width = TopViewSize, Height = TopViewSize };
@@ -22,7 +22,6 @@ public abstract class CarViewLayout : Canvas
     {
         Tools.Add([changeCameraBtn, mapBtn]);
         mapBtn.Clicked += () => fushi.Active = !fushi.Active;
-        (backButton.Anchor, backButton.Margin) = (Anchor.TopLeft, Theme.Margin);
         Content =
         [
             new Column(Theme.Gap)
@@ -39,7 +38,7 @@ public abstract class CarViewLayout : Canvas
     protected Row Header { get; } = new(Theme.Gap) { MinHeight = Theme.HudButtonSize };
 
     /// <summary>Under the header.</summary>
-    protected Row Subheader { get; } = new(Theme.Gap);
+    protected Row Subheader { get; } = new(Theme.SmallGap);
 
     /// <summary>At the left, over the foot.</summary>
     protected Column Corner { get; } = new(Theme.Gap) { Anchor = Anchor.BottomLeft };

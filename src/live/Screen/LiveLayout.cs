@@ -4,7 +4,8 @@ namespace Chenglan.Live;
 internal sealed class LiveLayout : CarViewLayout
 {
     public readonly TrainingHeader header = new();
-    public readonly Label peopleCount = new("0人"), liveRoomLikeCountText = new("0个"), userLikeCountText = new("0/10");
+    public readonly Label peopleCount = new("0人", Theme.Small), liveRoomLikeCountText = new("0个", Theme.Small);
+    public readonly Label userLikeCountText = new("0/10");
     public readonly SignalOrPositionImage signalImage = new(Icon.Signal, "信号");
     public readonly SignalOrPositionImage fPositionImage = new(Icon.Satellite, "前"), bPositionImage = new(Icon.Satellite, "后");
     public readonly InstrumentBar instruments = new(Mirror);
@@ -24,20 +25,8 @@ internal sealed class LiveLayout : CarViewLayout
     public LiveLayout() : base("UI", order: 1)
     {
         Header.Add(header);
-        Header.Add(new HudBar(gap: 6)
-        {
-            new IconView(Icon.Eye, 18) { IsMuted = true },
-            peopleCount,
-            new IconView(Icon.Heart, 18) { IsMuted = true, Margin = new Insets(Left: 6) },
-            liveRoomLikeCountText,
-        });
-        Subheader.Add(new HudBar
-        {
-            MinHeight = 32,
-            Padding = (Theme.Gap, 0),
-            Radius = Theme.ControlRadius,
-            Content = [signalImage, fPositionImage, bPositionImage],
-        });
+        Subheader.Add(Chip(Counter(Icon.Eye, peopleCount), Counter(Icon.Heart, liveRoomLikeCountText)));
+        Subheader.Add(Chip(signalImage, fPositionImage, bPositionImage));
         var comments = Corner.Add(new ChatLayout());
         chat = comments.Attach(new Chat(comments));
         Actions.Add(getDownBtn = Pill(Icon.Logout, new Label("下车", Theme.Strong)));
@@ -55,6 +44,11 @@ internal sealed class LiveLayout : CarViewLayout
 
     private static Component Mirror(CarSignal signal, CarSignalOBD signalOBD) =>
         signal == CarSignal.clutch ? new CarSingalSensor(signal) : new CarSingalSensorOBD(signal, signalOBD);
+
+    private static HudBar Chip(params Element[] content) =>
+        new() { MinHeight = 32, Padding = (Theme.Gap, 0), Radius = Theme.ControlRadius, Content = content };
+
+    private static Row Counter(Icon icon, Label count) => new(gap: 4) { new IconView(icon, 18) { IsMuted = true }, count };
 
     private static PanelButton Pill(Icon icon, Label caption) => new()
     {

@@ -41,5 +41,6 @@ internal sealed class TrainingHeader : HudBar
         studentNameText.Active = projectTypeText.Active = true;
     }
 
-    private void ShowStatus(string text, Tone tone) => (deviceStatus.Text, deviceStatus.Tone, deviceStatus.Active) = (text, tone, true);
+    private void ShowStatus(string text, Tone tone) =>
+        (deviceStatus.Text, deviceStatus.Tone, deviceStatus.Active) = (text, tone, true);
 }

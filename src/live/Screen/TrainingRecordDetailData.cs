@@ -32,7 +32,10 @@ public sealed class TrainingRecordDetailData : Dialog
                     scoreText,
                 ],
             },
-            new Grid(columns: 3, Theme.Gap) { groundNameText, carNameText, totalTimeText, wrongProjectText, viewersText, likesText },
+            new Grid(columns: 3, Theme.Gap)
+            {
+                groundNameText, carNameText, totalTimeText, wrongProjectText, viewersText, likesText,
+            },
             new Divider(),
             new Column(gap: 4)
             {

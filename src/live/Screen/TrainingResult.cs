@@ -18,6 +18,9 @@ internal sealed class TrainingResult(LiveLayout view) : Component
         userRecordId = Socket.instance.userRealRecord.recordId;
         this.Handle(Routes.TrainingResult, GetUserRealRecord);
         view.playBackBtn.Clicked += StartPlayBack;
+
+        // Giving up on a download that hangs must still lead home.
+        view.backButton.Clicked += () => Socket.instance.trainingplayBackBL = false;
     }
 
     private static void LoadPlatBackScene()

@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>The user's part in the car's training: whether they may talk and get out, and how the training ends for them.</summary>
+/// <summary>The user's part in the car's training: whether they may talk and get out, and how it ends for them.</summary>
 internal sealed class TrainingSeat(LiveLayout view) : Component
 {
     private const int InTheCar = 1, MayEndTraining = 2;

@@ -53,7 +53,8 @@ public sealed class Setting(string fileName) : Component
 
     public void SetBuildActive(bool value) => Piece(GroundParts.BuildingPiece)?.Active = value;
 
-    public void SetShadowIsOn(bool value) => (Scene.Find<Daylight>() ?? Node.Attach(new Daylight())).Shadows = lastShadowBl = value;
+    public void SetShadowIsOn(bool value) =>
+        (Scene.Find<Daylight>() ?? Node.Attach(new Daylight())).Shadows = lastShadowBl = value;
 
     protected override void OnCreate()
     {

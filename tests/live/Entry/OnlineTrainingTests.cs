@@ -30,7 +30,8 @@ public sealed class OnlineTrainingTests : IDisposable
         app.Push(Routes.GetCar, new CarManager(cars[1]) { Area = "西区" });
 
         Assert.True(User.Sees("西区"));
-        Assert.Equal(("two", 2, Socket.CarGearType.Automatic), (Socket.UniqueId, ChosenCar.StoredDeviceId, Socket.instance.gearType));
+        Assert.Equal(("two", 2), (Socket.UniqueId, ChosenCar.StoredDeviceId));
+        Assert.Equal(Socket.CarGearType.Automatic, Socket.instance.gearType);
     }
 
     [Fact]
@@ -82,6 +83,20 @@ public sealed class OnlineTrainingTests : IDisposable
 
         Assert.Equal([0], told);
         Assert.Equal((-4, SceneNames.SelectMap), (room.status, app.Scene.Name));
+    }
+
+    [Fact]
+    public void The_older_picker_lists_the_devices_and_joins_the_one_clicked()
+    {
+        app.Scene.Require<LiveRoom>().Destroy();
+        app.School.Switchboard.Ignore(Routes.ListDevices);
+        app.Scene.Add(new Node { new UISelect() });
+        app.Push(Routes.ListDevices, new DeviceEntityListProto { DeviceEntityList = { new DeviceEntity { UniqueId = "three" } } });
+        User.Click("设备ID:three");
+        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -20 });
+
+        User.WaitForScene(SceneNames.Play);
+        Assert.Equal("three", Assert.Single(app.Sent(Routes.JoinLiveRoom)).Value);
     }
 
     private void Join(long status)

@@ -10,16 +10,20 @@ public sealed class InstrumentTests() : LiveScreenTest(Account.Student)
         Socket.instance.gearType = Socket.CarGearType.Manual;
         var state = new MoveUpload
         {
-            CarSpeed = 12.4f, Rpm = 1480, Throttle = 17, Gear = GearCode.Reverse, TimeCount = "28",
-            Sensor = 1L << (int)CarSignal.handBrake | 1L << (int)CarSignal.rightLamp,
-            SensorOBD = 1L << (int)CarSignalOBD.leftLamp | 1L << (int)CarSignalOBD.clutch,
-            SensorOBDStatus = 1L << (int)CarSignalOBD.leftLamp | 1L << (int)CarSignalOBD.rightLamp | 1L << (int)CarSignalOBD.clutch,
+            CarSpeed = 12.4f,
+            Rpm = 1480,
+            Throttle = 17,
+            Gear = GearCode.Reverse,
+            TimeCount = "28",
+            Sensor = Word(CarSignal.handBrake, CarSignal.rightLamp),
+            SensorOBD = Word(CarSignalOBD.leftLamp, CarSignalOBD.clutch),
+            SensorOBDStatus = Word(CarSignalOBD.leftLamp, CarSignalOBD.rightLamp, CarSignalOBD.clutch),
         };
         Drive(state);
         Assert.Equal(["R", "左转", "离合", "油门", "手刹"], Lit());
         Assert.Subset(User.Sight.Texts.ToHashSet(), new HashSet<string> { "12", "1480", "17", "28" });
 
-        Drive(new MoveUpload { Gear = 7, Sensor = 1L << (int)CarSignal.clutch }, seconds: 4);
+        Drive(new MoveUpload { Gear = 7, Sensor = Word(CarSignal.clutch) }, seconds: 4);
         Assert.Equal(["R", "离合"], Lit());
         Assert.False(User.Sees("28"));
     }
@@ -46,6 +50,8 @@ public sealed class InstrumentTests() : LiveScreenTest(Account.Student)
 
         Assert.False(User.Sees("km/h"));
     }
+
+    private static long Word(params Enum[] bits) => bits.Sum(bit => 1L << Convert.ToInt32(bit));
 
     /// <summary>The captions of the gears and lamps that are showing and on.</summary>
     private IEnumerable<string> Lit() => App.Scene.Require<CarUIMain>().canvas.Tree().OfType<Toggle>()

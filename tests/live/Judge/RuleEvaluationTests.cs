@@ -59,8 +59,10 @@ public sealed class RuleEvaluationTests() : LiveScreenTest(Account.Student)
             return lines.Select(line => line.Material.Name);
         }
 
-        Assert.Equal(["ColorRed1001", "Paint"], After(new() { BldPressList = { Bld(12, 1001) }, BpdPressList = { Bpd(13, 1010) } }));
-        Assert.Equal(["ColorRed1000", "ColorRed1000"], After(new() { BldPressList = { Bld(12, 1000) }, BpdPressList = { Bpd(13, 1) } }));
+        Assert.Equal(["ColorRed1001", "Paint"],
+            After(new() { BldPressList = { Bld(12, 1001) }, BpdPressList = { Bpd(13, 1010) } }));
+        Assert.Equal(["ColorRed1000", "ColorRed1000"],
+            After(new() { BldPressList = { Bld(12, 1000) }, BpdPressList = { Bpd(13, 1) } }));
         Assert.Equal(["Paint", "Paint"], After(new() { BldPressList = { Bld(99, 1000) } }));
     }
 

@@ -8,9 +8,11 @@ public sealed class CarUIMainTests() : LiveScreenTest(Account.Student)
     [InlineData("-20", SceneNames.SelectMap)]
     [InlineData("-3", SceneNames.Play)]
     [InlineData("5", SceneNames.Play)]
-    public void The_back_button_leaves_only_when_the_server_agrees(string reply, string scene)
+    public void The_back_button_works_even_while_loading_and_leaves_only_when_the_server_agrees(string reply, string scene)
     {
+        App.Scene.Require<CarUIMain>().loadObj.Active = true;
         User.Click("backButton");
+        App.Scene.Require<CarUIMain>().loadObj.Active = false;
         App.Push(Routes.LeaveLiveRoom, reply);
         App.Frame();
 
@@ -72,5 +74,11 @@ public sealed class CarUIMainTests() : LiveScreenTest(Account.Student)
         Assert.Equal((1, 0), (App.TimesSent(Routes.GetOutOfCar), App.TimesSent(Routes.CoachGetOutOfCar)));
         Assert.Equal("7", Assert.Single(App.Sent(Routes.GetRecordTrack)).Value);
         Assert.Equal((SceneNames.Play, 61), (App.Scene.Name, Socket.instance.userRealRecord.allTime));
+
+        // The track never comes.
+        User.Click("closeBtn");
+        User.Click("backButton");
+        App.Push(Routes.LeaveLiveRoom, "-20");
+        User.WaitForScene(SceneNames.SelectMap);
     }
 }

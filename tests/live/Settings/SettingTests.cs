@@ -21,7 +21,8 @@ public sealed class SettingTests() : LiveScreenTest(Account.Student)
         User.Click("绿植");
         User.Click("保存");
         Assert.Equal((false, true, true, 200), Shown());
-        Assert.Equal("""{"name":"\u7EFF\u690D","value":false}""", JsonNode.Parse(File.ReadAllText(SettingsFile))!["settings"]![0]!.ToJsonString());
+        var first = JsonNode.Parse(File.ReadAllText(SettingsFile))?["settings"]?[0];
+        Assert.Equal("绿植 false", $"{first?["name"]} {first?["value"]}");
 
         Enter();
         SetUpView();
@@ -49,5 +50,6 @@ public sealed class SettingTests() : LiveScreenTest(Account.Student)
     }
 
     private (bool Greenery, bool Buildings, bool Shadows, float Distance) Shown() =>
-        (App.Scene.Find("3(Clone)")!.Active, App.Scene.Find("2(Clone)")!.Active, App.Scene.Require<Daylight>().Shadows, camera.Far);
+        (App.Scene.Find("3(Clone)")!.Active, App.Scene.Find("2(Clone)")!.Active,
+            App.Scene.Require<Daylight>().Shadows, camera.Far);
 }
