@@ -17,5 +17,7 @@ public static class Client
     {
         ClientSettings.Current = settings;
         Globe.Reset();
+        PelAssetCache.Reset();
+        TimeManager.Reset();
     }
 }

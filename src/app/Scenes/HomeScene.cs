@@ -17,6 +17,8 @@ internal static class HomeScene
                 Scan.Create(menu.scanBtn),
                 OnlineTraining.Create(menu.onlineTrainingBtn),
                 UserInformation.Create(menu),
+                BasicSettings.Create(menu),
+                CheckUpdates.Create(),
             },
             new Node("Practice") { new CarTraining(menu.carTrainingBtn), new ExamRulesAndProcedures(menu.examRulesBtn) },
             TrainingRecord.Create(menu.trainingRecordBtn),

@@ -26,6 +26,18 @@ public sealed class Bitmap(SKImage image) : Texture
         return new Bitmap(SKImage.FromBitmap(pixels));
     }
 
+    /// <summary>This picture, or a smaller copy if a side is longer than so many pixels.</summary>
+    public Bitmap ShrunkTo(int longestSide)
+    {
+        var scale = (float)longestSide / Math.Max(Width, Height);
+        if (scale >= 1)
+            return this;
+        using var pixels = new SKBitmap(Math.Max((int)(Width * scale), 1), Math.Max((int)(Height * scale), 1));
+        using var target = pixels.PeekPixels();
+        image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return new Bitmap(SKImage.FromBitmap(pixels));
+    }
+
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);

@@ -7,9 +7,9 @@ public sealed class RenderTexture(int width, int height) : Texture
 {
     private long shownInFrame = long.MinValue;
 
-    public int Width => width;
+    public int Width { get; private set; } = width;
 
-    public int Height => height;
+    public int Height { get; private set; } = height;
 
     public override SKImage? Image => Drawn;
 
@@ -20,6 +20,8 @@ public sealed class RenderTexture(int width, int height) : Texture
     public Vector2 ShownSize { get; private set; } = new(width, height);
 
     public bool IsShown => shownInFrame >= Game.Current.Clock.FrameCount - 1;
+
+    public void Resize(int newWidth, int newHeight) => (Width, Height) = (newWidth, newHeight);
 
     /// <summary>The interface calls this in each frame that shows the picture.</summary>
     public void MarkShown(Vector2 size) => (ShownSize, shownInFrame) = (size, Game.Current.Clock.FrameCount);

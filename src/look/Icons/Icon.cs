@@ -60,6 +60,8 @@ public sealed class Icon
     public static readonly Icon Mute = new("M4 9.5h3.5L12 5.5v13l-4.5-4H4zM16 9.5l5 5M21 9.5l-5 5");
 
     public static readonly Icon Car = new("M3 17v-4l2.5-7h13l2.5 7v4zM4 11.5h16M6 17v2.5M18 17v2.5M7 14.3h.5M16.5 14.3h.5");
+    public static readonly Icon Motorcycle =
+        new(Circle(5, 16, 3), Circle(19, 16, 3), "M19 16L15 6h-2.5M16.5 10L12 16H5l3.5-5H4M8.5 11h7");
     public static readonly Icon Wheel = new(Dial, Circle(12, 12, 2), "M3.2 11l6.8.7M20.8 11l-6.8.7M12 14v7");
     public static readonly Icon TurnLeft = new("M3 12l7.5-7v4.2H21v5.6H10.5V19z");
     public static readonly Icon TurnRight = new("M21 12l-7.5-7v4.2H3v5.6h10.5V19z");

@@ -19,12 +19,13 @@ public sealed class BrandBackdrop : Element
     protected override void Paint(Painter painter)
     {
         painter.Canvas.Save();
+        painter.Clip(Area, Radius);
         painter.Canvas.Scale(Area.Width, Area.Height);
         painter.Fill(SKRect.Create(1, 1), 0, Gradient);
         painter.Canvas.Restore();
 
         painter.Canvas.Save();
-        painter.Clip(Area);
+        painter.Clip(Area, Radius);
         painter.Canvas.Translate(0, Area.Height);
         painter.Canvas.Scale(Area.Width / Side, MathF.Min(Area.Width, Area.Height) / Side);
         painter.Canvas.Translate(0, -Side);

@@ -113,7 +113,13 @@ public sealed class Socket : Component
 
     public static void CarLeaveRoom() => Game.Scenes.Load(SceneNames.SelectMap);
 
-    internal void LogInAs(long userId) => (userIdStr, userIdType) = (userId.ToString(), UserId.Classify(userId));
+    internal void LogInAs(long userId)
+    {
+        // The kept lists name the vehicle of whoever was logged in before.
+        if (userIdStr != userId.ToString())
+            (carModelSelect.carModelSelect, carModelSelect.moTuoModelSelect) = (new(), new());
+        (userIdStr, userIdType) = (userId.ToString(), UserId.Classify(userId));
+    }
 
     protected override void OnCreate()
     {

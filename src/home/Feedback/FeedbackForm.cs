@@ -1,0 +1,67 @@
+using Google.Protobuf;
+
+namespace Chenglan.Home;
+
+/// <summary>Sends the user's feedback, if the day's allowance is not used up. The form is kept until it has been accepted.</summary>
+internal sealed class FeedbackForm(FeedbackLayout ui) : Component
+{
+    public const int MaxLength = 300;
+
+    private const int Accepted = 0, Refused = -1;
+
+    private readonly PhotoPicker photoPicker = new(ui);
+
+    private static GetFeedback feedback => Socket.instance.feedback;
+
+    protected override void OnCreate()
+    {
+        Node.Add(photoPicker);
+        ui.opinionDescription.Changed += OpinionDescription;
+        ui.submitFeedBackBtn.Clicked += FeedBackCount;
+        OpinionDescription("");
+    }
+
+    protected override void OnDestroy() => feedback.OnFeedbackCountLoadDone = feedback.OnFeedbackDataLoadDone = null;
+
+    private void OpinionDescription(string text) => ui.opinionDescriptionTextCount.Text = $"{text.Length}/{MaxLength}";
+
+    private void FeedBackCount()
+    {
+        feedback.OnFeedbackCountLoadDone = SubmitFeedBack;
+        feedback.SendGetFeedbackCount();
+    }
+
+    private void SubmitFeedBack(int allowance)
+    {
+        if (allowance == Refused)
+            ui.feedbackTiShiObj.Show("您今天的反馈次数已超过3次，无法再提交");
+        else if (ui.opinionDescription.Text == "")
+            ui.feedbackTiShiObj.Show("请填写意见描述");
+        else
+            Send(feedback.GetFeedBackByApp());
+    }
+
+    // Every field is set, because a feedback that got no answer has left its pictures in the message.
+    private void Send(FeedBackByApp message)
+    {
+        message.Text = ui.opinionDescription.Text;
+        (message.Pic1, message.Pic2, message.Pic3) = (JpegIn(0), JpegIn(1), JpegIn(2));
+        (message.Pic4, message.Pic5, message.Pic6) = (JpegIn(3), JpegIn(4), JpegIn(5));
+        feedback.OnFeedbackDataLoadDone = SubmitFeedBackResult;
+        feedback.SendGetFeedback();
+    }
+
+    private ByteString JpegIn(int slot) => ByteString.CopyFrom(photoPicker.Photos.ElementAtOrDefault(slot)?.Jpeg ?? []);
+
+    private void SubmitFeedBackResult(int status)
+    {
+        if (status == Refused)
+            ui.feedbackTiShiObj.Show("提交反馈失败");
+        if (status != Accepted)
+            return;
+
+        ui.feedbackTiShiObj.Show("提交反馈成功");
+        ui.opinionDescription.Text = "";
+        photoPicker.SubmitFeedback();
+    }
+}

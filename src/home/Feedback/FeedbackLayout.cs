@@ -1,0 +1,40 @@
+namespace Chenglan.Home;
+
+/// <summary>The feedback form, with its description and picture slots, beside a larger view of the pictures.</summary>
+internal sealed class FeedbackLayout : Row
+{
+    public readonly TextArea opinionDescription = new("请描述您遇到的问题，或写下您的建议")
+    {
+        Height = Length.Fill,
+        MaxLength = FeedbackForm.MaxLength,
+    };
+
+    public readonly Label opinionDescriptionTextCount = new("", Theme.Caption), imageCountText = new("", Theme.Caption);
+    public readonly PhotoSlot[] imageDisplays = [.. Enumerable.Range(0, PhotoPicker.maxImages).Select(_ => new PhotoSlot())];
+    public readonly PhotoCarousel carousel = new();
+    public readonly PrimaryButton submitFeedBackBtn = new("提交反馈", Icon.Send);
+    public readonly TipDialog feedbackTiShiObj = new();
+
+    public FeedbackLayout() => Content =
+    [
+        new Card
+        {
+            Width = Length.Fill,
+            Content =
+            [
+                new Row { new Label("意见描述", Theme.Subheading), new Spacer(), opinionDescriptionTextCount },
+                opinionDescription,
+                new Row
+                {
+                    Margin = new Insets(Top: Theme.SmallGap),
+                    Content = [new Label("相关图片", Theme.Subheading), new Spacer(), imageCountText],
+                },
+                new Row(gap: 16) { imageDisplays },
+                new Divider { Margin = (0, Theme.SmallGap) },
+                new Row { new Label("每天最多可提交 3 次", Theme.Caption), new Spacer(), submitFeedBackBtn },
+            ],
+        },
+        carousel,
+        feedbackTiShiObj,
+    ];
+}

@@ -1,0 +1,77 @@
+namespace Chenglan.Home;
+
+/// <summary>The pictures of a feedback. They fill the leading slots; the slot after them offers to add more.</summary>
+internal sealed class PhotoPicker(FeedbackLayout ui) : Component
+{
+    public const int maxImages = 6;
+
+    private readonly List<Photo> photos = [];
+
+    public IReadOnlyList<Photo> Photos => photos;
+
+    /// <summary>Empties the slots, once their pictures have been sent.</summary>
+    public void SubmitFeedback()
+    {
+        photos.Clear();
+        ShowSlots();
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var (index, slot) in ui.imageDisplays.Index())
+        {
+            slot.Clicked += () => OpenGallery(index);
+            slot.deleteMark.Name = $"deleteMark[{index}]";
+            slot.deleteMark.Clicked += () => ClearImage(index);
+        }
+        ShowSlots();
+    }
+
+    /// <summary>The pictures that the user picks go into this slot and those after it.</summary>
+    private void OpenGallery(int index)
+    {
+        PermissionNeed.StorageForAppData.Ask(answer => Scene.Find<UserInformation>()?.OnStorageAnswer(answer));
+        Platform.Gallery.Pick("Select images", paths => Run(LoadImages(paths.Take(maxImages - index), index)));
+    }
+
+    private IEnumerable<Wait> LoadImages(IEnumerable<string> paths, int slot)
+    {
+        foreach (var path in paths)
+        {
+            var reading = Task.Run(() => Photo.Read(path));
+            yield return Wait.For(reading);
+            if (reading.Result is { } photo)
+                LoadImage(photo, slot++);
+            else
+                Log.Info($"Cannot read the picture {path}");
+        }
+    }
+
+    private void LoadImage(Photo photo, int slot)
+    {
+        if (slot < photos.Count)
+            photos[slot] = photo;
+        else
+            photos.Add(photo);
+        ShowSlots();
+    }
+
+    private void ClearImage(int index)
+    {
+        photos.RemoveAt(index);
+        ShowSlots();
+    }
+
+    private void ShowSlots()
+    {
+        foreach (var (index, slot) in ui.imageDisplays.Index())
+        {
+            slot.Active = index <= photos.Count;
+            slot.Show(photos.ElementAtOrDefault(index)?.Preview);
+        }
+        ui.carousel.Show([.. photos.Select(photo => photo.Preview)]);
+        GetImageActiveCount();
+    }
+
+    private void GetImageActiveCount() => ui.imageCountText.Text = $"{photos.Count}/{maxImages}";
+}

@@ -1,0 +1,45 @@
+namespace Chenglan.Home;
+
+/// <summary>The place of one picture in the feedback form: the picture with its delete mark, or an offer to add one.</summary>
+internal sealed class PhotoSlot : PanelButton
+{
+    private const float Side = 92, MarkSide = 26;
+
+    public readonly PanelButton deleteMark = new()
+    {
+        Floating = true,
+        Anchor = Anchor.TopRight,
+        Margin = 4,
+        Width = MarkSide,
+        Height = MarkSide,
+        MinHeight = 0,
+        Padding = 0,
+        Justify = Align.Center,
+        Radius = Theme.Round,
+        Background = Theme.Hud,
+        Ink = Theme.HudInk,
+        Content = [new IconView(Icon.Close, 14)],
+    };
+
+    private readonly Picture image = new() { Width = Length.Fill, Height = Length.Fill, Radius = Theme.ControlRadius };
+
+    private readonly Column placeholder = new(gap: 4)
+    {
+        Align = Align.Center,
+        Ink = Theme.AccentDeep,
+        Content = [new IconView(Icon.Plus), new Label("添加图片", Theme.Small)],
+    };
+
+    public PhotoSlot()
+    {
+        (Width, Height, Padding, Justify, Background) = (Side, Side, 0, Align.Center, Theme.Tint);
+        Content = [placeholder, image, deleteMark];
+    }
+
+    public void Show(Bitmap? picture)
+    {
+        image.Texture = picture;
+        image.Active = deleteMark.Active = picture is not null;
+        placeholder.Active = picture is null;
+    }
+}

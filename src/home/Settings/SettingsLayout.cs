@@ -1,0 +1,42 @@
+namespace Chenglan.Home;
+
+/// <summary>The settings page with its three tabs, and the page on which the agreements are read.</summary>
+internal sealed class SettingsLayout : Stack
+{
+    private const float ReadingWidth = 880;
+
+    public readonly Page basicSettingsObj, detailsObj;
+    public readonly Tab vehicleTab = new("车辆设置");
+    public readonly VehicleLayout vehicles = new();
+    public readonly FeedbackLayout feedback = new();
+    public readonly AboutLayout about = new();
+    public readonly Accordo agreements = new();
+    public readonly TipDialog linkFailure = new();
+
+    private readonly Tab feedbackTab = new("意见反馈"), aboutTab = new("关于");
+
+    public SettingsLayout()
+    {
+        basicSettingsObj = new Page("设置", new Tabs { vehicleTab, feedbackTab, aboutTab })
+        {
+            Active = false,
+            Content = [Under(vehicleTab, vehicles), Under(feedbackTab, feedback), Under(aboutTab, about)],
+        };
+        detailsObj = new Page("协议与政策")
+        {
+            Active = false,
+            Body = { Justify = Align.Center },
+            Content = [new Card { Width = ReadingWidth, Padding = Theme.Margin, Content = [agreements] }],
+            With = [new BackMenu(basicSettingsObj)],
+        };
+        Width = Height = Length.Fill;
+        Content = [basicSettingsObj, detailsObj, linkFailure];
+    }
+
+    private static Row Under(Tab tab, Row cards)
+    {
+        (cards.Width, cards.Gap, cards.Align) = (Length.Fill, Theme.Margin, Align.Stretch);
+        cards.Add(new ToggleObjectVisibility(tab));
+        return cards;
+    }
+}

@@ -1,0 +1,165 @@
+namespace Chenglan.Home;
+
+/// <summary>Lets the user pick the vehicle to practise with. The lists are rebuilt from the last replies as they are shown.</summary>
+internal sealed class VehicleChooser(VehicleLayout ui) : Component
+{
+    private const int Changed = 0, NotChanged = 1;
+
+    /// <summary>Seconds until a list says that it is empty: a reply without models calls nobody back.</summary>
+    private const double Patience = 8;
+
+    private const double PackagePollInterval = 0.1;
+
+    private readonly ToggleGroup toggleGroup = new();
+    private long carModelAdminId;
+    private Routine? previewing;
+
+    private static GetCarModelSelect getCarModelSelect => Socket.instance.carModelSelect;
+
+    public void Open()
+    {
+        AskForCars(then: SetCarModel);
+        ui.car.IsOn = true;
+        ui.manual.IsOn = true;
+    }
+
+    protected override void OnCreate()
+    {
+        WhenOn(ui.manual, () => ui.ShowGearbox(isManual: true));
+        WhenOn(ui.automatic, () => ui.ShowGearbox(isManual: false));
+        WhenOn(ui.car, ShowCars);
+        WhenOn(ui.moTuo, ShowMotorcycles);
+        ui.carModelBtn.Clicked += GetCarModelData;
+        ui.changeModelBtn.Clicked += ChangeModel;
+    }
+
+    protected override void OnDestroy()
+    {
+        getCarModelSelect.OnCarModelLoadDone = getCarModelSelect.OnMotuoModelLoadDone = null;
+        getCarModelSelect.OnCarModelSelectLoadDone = null;
+    }
+
+    private static void WhenOn(Toggle toggle, Action action) => toggle.Changed += isOn =>
+    {
+        if (isOn)
+            action();
+    };
+
+    private static void AskForCars(Action then)
+    {
+        getCarModelSelect.SetOnCarModelLoadDone(then);
+        getCarModelSelect.SendGetCarAndMoTuoModel(VehicleType.Car);
+    }
+
+    private void UpdateCarModelSelectData() => AskForCars(then: GetCarModelData);
+
+    private void UpdateMoTuoModelSelectData()
+    {
+        getCarModelSelect.SetOnMotuoModelLoadDone(GetMoTuoModelData);
+        getCarModelSelect.SendGetCarAndMoTuoModel(VehicleType.Motorcycle);
+    }
+
+    private void ShowCars()
+    {
+        ui.ShowGearbox(ui.manual.IsOn);
+        ui.gearTypeSelectObj.Active = ui.modelNameDian.Active = true;
+        if (getCarModelSelect.GetCarModel().CarModelList.Count > 0)
+            GetCarModelData();
+        else
+            Load(UpdateCarModelSelectData, ui.manualCarModelSelectScroll, ui.automaticCarModelSelectScroll);
+    }
+
+    private void ShowMotorcycles()
+    {
+        ui.BringToFront(ui.moTuoModelSelectScroll);
+        (ui.gearTypeSelectObj.Active, ui.modelNameDian.Active, ui.gearType.Text) = (false, false, "");
+        if (getCarModelSelect.GetMoTuoModel().CarModelList.Count > 0)
+            GetMoTuoModelData();
+        else
+            Load(UpdateMoTuoModelSelectData, ui.moTuoModelSelectScroll);
+    }
+
+    private void Load(Action ask, params ListView[] lists)
+    {
+        foreach (var list in lists)
+        {
+            list.IsLoading = true;
+            After(Patience, () => list.IsLoading = false);
+        }
+        ask();
+    }
+
+    private void SetCarModel() => ShowCurrent(getCarModelSelect.GetCarModel().CarModel);
+
+    private void ShowCurrent(CarModel? current) => ui.carModel.Text = current?.CarModel_ ?? ui.carModel.Text;
+
+    private void GetCarModelData()
+    {
+        if (!ui.ShowsMotorcycles)
+            Fill(getCarModelSelect.GetCarModel(), Icon.Car, ui.manualCarModelSelectScroll, ui.automaticCarModelSelectScroll);
+    }
+
+    private void GetMoTuoModelData()
+    {
+        if (ui.ShowsMotorcycles)
+            Fill(getCarModelSelect.GetMoTuoModel(), Icon.Motorcycle, ui.moTuoModelSelectScroll, otherList: null);
+    }
+
+    private void Fill(CarModelSelect reply, Icon icon, ListView manualList, ListView? otherList)
+    {
+        ShowCurrent(reply.CarModel);
+        var items = reply.CarModelList.Select(model => new VehicleItem(model, icon) { Group = toggleGroup })
+            .ToLookup(item => item.Model.CarType == CarTypeText.Manual ? manualList : otherList);
+        List<VehicleItem> listed = [];
+        foreach (var list in new[] { manualList, otherList }.OfType<ListView>())
+        {
+            list.Clear();
+            list.IsLoading = false;
+            listed.AddRange(items[list].Select(list.Add));
+        }
+
+        listed.ForEach(item => WhenOn(item, () => Pick(item.Model, reply.CarModel)));
+        var current = listed.Find(item => item.Model.CarModelAdminId == reply.CarModel?.CarModelAdminId);
+        (current ?? items[ui.FrontList].FirstOrDefault())?.IsOn = true;
+    }
+
+    private void Pick(CarModel model, CarModel? current)
+    {
+        (carModelAdminId, ui.carNumber.Text) = (model.CarModelAdminId, model.CarModel_);
+        if (!ui.ShowsMotorcycles)
+            ui.gearType.Text = model.CarType;
+        ui.changeModelBtn.Interactable =
+            current is null || !current.CarModel_.Contains(model.CarModel_) || !current.CarType.Contains(model.CarType);
+        previewing?.Stop();
+        previewing = Run(Preview(model.CarModel_));
+    }
+
+    // The default car stands in for a model only until its package has been downloaded.
+    private IEnumerable<Wait> Preview(string model)
+    {
+        var key = VehicleModels.KeyOf(model);
+        ui.preview.Models.InstantiateCarModel(model, "");
+        if (ui.preview.Models.carModelObj?.Name == key)
+            yield break;
+
+        while (!File.Exists(CacheFiles.Package(key)))
+            yield return Wait.Seconds(PackagePollInterval);
+        ui.preview.Models.InstantiateCarModel(model, "");
+    }
+
+    private void ChangeModel()
+    {
+        getCarModelSelect.SetOnCarModelSelectLoadDone(GetCarModelSelectData);
+        getCarModelSelect.SendGetCarModelSelect(carModelAdminId);
+    }
+
+    private void GetCarModelSelectData(int status)
+    {
+        var tip = ui.changeModelTiShiObj;
+        tip.Show(status switch { Changed => "更改车辆模型成功", NotChanged => "更改车辆模型失败", _ => tip.Message.Text });
+        if (status != Changed)
+            return;
+        UpdateCarModelSelectData();
+        UpdateMoTuoModelSelectData();
+    }
+}

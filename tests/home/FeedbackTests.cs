@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Chenglan.Home.Tests;
+
+/// <summary>Each picture is told from the others by its width.</summary>
+public sealed class FeedbackTests : SettingsTest
+{
+    public FeedbackTests() => User.Click("意见反馈");
+
+    [Fact]
+    public void Six_pictures_are_sent_at_full_size_and_the_form_is_emptied()
+    {
+        Pick(4, PictureOf(1), PictureOf(2), PictureOf(3), PictureOf(4));
+        Pick(6, PictureOf(5), PictureOf(1200), PictureOf(7), PictureOf(8));
+        Assert.False(User.Sees("添加图片"));
+
+        Submit(new string('好', 301), "提交反馈成功");
+        Assert.Equal([1, 2, 3, 4, 5, 1200], WidthsSent());
+        Assert.Equal(300, App.Sent(Routes.SubmitFeedback).Single().Text.Length);
+        Assert.Equal(("0/300", "0/6"), (TextOf("opinionDescriptionTextCount"), TextOf("imageCountText")));
+    }
+
+    [Fact]
+    public void Deleting_a_picture_moves_the_later_ones_up_and_picking_on_a_filled_slot_replaces_it()
+    {
+        Pick(3, PictureOf(1), PictureOf(2), PictureOf(3));
+        User.Click("deleteMark[0]");
+        App.Fake.Gallery.NextPick = [PictureOf(4), PictureOf(5)];
+        User.Click("imageDisplays[1]");
+        User.WaitFor("3/6");
+
+        Submit("有问题", "提交反馈成功");
+        Assert.Equal([2, 4, 5], WidthsSent());
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_read_claims_no_slot()
+    {
+        File.WriteAllText(App.Fake.DataFolder["text.png"], "not a picture");
+        Pick(2, PictureOf(1), App.Fake.DataFolder["text.png"], App.Fake.DataFolder["missing.png"], PictureOf(2));
+        Submit("有问题", "提交反馈成功");
+        Assert.Equal([1, 2], WidthsSent());
+    }
+
+    [Fact]
+    public void A_refused_feedback_stays_in_the_form()
+    {
+        App.School.Switchboard.On(Routes.SubmitFeedback, (visitor, _) => visitor.Send(Routes.SubmitFeedback, -1));
+        Pick(1, PictureOf(1));
+        Submit("有问题", "提交反馈失败");
+        Assert.Equal(("3/300", "1/6"), (TextOf("opinionDescriptionTextCount"), TextOf("imageCountText")));
+    }
+
+    [Fact]
+    public void A_picture_deleted_after_an_unanswered_try_is_not_sent_again()
+    {
+        App.School.Switchboard.Ignore(Routes.SubmitFeedback);
+        Pick(1, PictureOf(1));
+        User.Click("opinionDescription");
+        User.Type("有问题");
+        User.Click("submitFeedBackBtn");
+        User.WaitUntil(() => App.TimesSent(Routes.SubmitFeedback) == 1);
+        User.Click("deleteMark[0]");
+        User.Click("submitFeedBackBtn");
+        User.WaitUntil(() => App.TimesSent(Routes.SubmitFeedback) == 2);
+        Assert.Empty(WidthsSent());
+    }
+
+    [Fact]
+    public void Neither_an_empty_feedback_nor_the_fourth_of_a_day_is_sent()
+    {
+        Submit("", "请填写意见描述");
+        for (var count = 0; count < 3; count++)
+            Submit("有问题", "提交反馈成功");
+        Submit("还有问题", "您今天的反馈次数已超过3次，无法再提交");
+        Assert.Equal(3, App.TimesSent(Routes.SubmitFeedback));
+    }
+
+    private string PictureOf(int width)
+    {
+        var path = App.Fake.DataFolder[$"{width}.png"];
+        using var surface = SKSurface.Create(new SKImageInfo(width, 4));
+        File.WriteAllBytes(path, new Bitmap(surface.Snapshot()).ToPng());
+        return path;
+    }
+
+    private void Pick(int filledAfterwards, params string[] paths)
+    {
+        App.Fake.Gallery.NextPick = paths;
+        User.Click("添加图片");
+        User.WaitFor($"{filledAfterwards}/6");
+    }
+
+    private void Submit(string description, string answer)
+    {
+        User.Click("opinionDescription");
+        User.Type(description);
+        User.Click("submitFeedBackBtn");
+        Acknowledge(answer);
+    }
+
+    private IEnumerable<int?> WidthsSent()
+    {
+        var sent = App.Sent(Routes.SubmitFeedback)[^1];
+        return new[] { sent.Pic1, sent.Pic2, sent.Pic3, sent.Pic4, sent.Pic5, sent.Pic6 }
+            .TakeWhile(file => !file.IsEmpty).Select(file => Bitmap.Decode(file.Span)?.Width);
+    }
+}

@@ -1,0 +1,69 @@
+using Chenglan.Live;
+
+namespace Chenglan.Home.Tests;
+
+public sealed class VehicleChoiceTests : SettingsTest
+{
+    private const string Suv = "越野教练车", Motorcycle = "两轮摩托车";
+
+    private bool CanChange => User.Sight.Describe().Single(line => line.Contains("changeModelBtn")).EndsWith("changeModelBtn");
+
+    [Fact]
+    public void A_changed_vehicle_is_the_one_that_the_next_room_uses()
+    {
+        User.WaitFor("澄岚-桑塔纳");
+        Assert.False(CanChange);
+
+        User.Click("自动挡");
+        Assert.False(User.Sees("桑塔纳"));
+        User.Click($"澄岚-{Suv}");
+        User.Click("changeModelBtn");
+        Acknowledge("更改车辆模型成功");
+        Assert.Equal((Suv, "自动挡", false), (TextOf("carModel"), TextOf("gearType"), CanChange));
+
+        Socket.Send(Routes.GetOwnCarModel);
+        User.WaitUntil(() => Socket.instance.gearType == Socket.CarGearType.Automatic);
+    }
+
+    [Fact]
+    public void The_motorcycle_tab_picks_its_first_manual_model_and_shows_it_once_it_is_downloaded()
+    {
+        User.WaitFor("澄岚-桑塔纳");
+        App.School.Switchboard.On(Routes.ListVehicleModels, (visitor, _) => visitor.Send(Routes.ListVehicleModels, new()
+        {
+            CarModelList =
+            {
+                new CarModel { CarModelAdminId = 7, CarModel_ = "踏板摩托车", CarType = CarTypeText.Automatic },
+                new CarModel { CarModelAdminId = 8, CarModel_ = Motorcycle, CarType = CarTypeText.Manual },
+            },
+        }));
+        User.Click("摩托车");
+        User.WaitUntil(() => ((CarPreview)User.Reach("模型")).Models.carModelObj?.Name == Motorcycle);
+        Assert.False(User.Sees("踏板") || User.Sees("手动挡"));
+
+        User.Click("changeModelBtn");
+        Acknowledge("更改车辆模型失败");
+        Assert.Equal("8", App.Sent(Routes.ChooseCarModel).Single().Value);
+    }
+
+    [Fact]
+    public void A_list_that_gets_no_models_stops_loading()
+    {
+        App.School.Switchboard.Ignore(Routes.ListVehicleModels);
+        User.Click("摩托车");
+        User.WaitFor("暂无摩托车型");
+    }
+
+    [Fact]
+    public void The_next_user_is_not_shown_the_last_one_s_vehicle()
+    {
+        User.Click($"澄岚-{Suv}");
+        User.Click("changeModelBtn");
+        Acknowledge("更改车辆模型成功");
+
+        App.LogIn(Account.Coach);
+        User.Click("settingsBtn");
+        User.WaitFor("澄岚-桑塔纳");
+        Assert.Equal("捷达VA3", TextOf("carNumber"));
+    }
+}
