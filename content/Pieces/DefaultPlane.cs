@@ -7,6 +7,9 @@ public static class DefaultPlane
     private const float Ruling = 10;
     private const float Reach = Terrain.Reach;
 
+    // Under a drone it stays where the package has it, and must not flicker through a real ground.
+    private const float Depth = 6;
+
     public static Template Build()
     {
         MeshBuilder asphalt = new(), paint = new(), grass = new();
@@ -21,6 +24,7 @@ public static class DefaultPlane
 
         // The ground probe tells this plane from a real ground by the name of the node that it hits.
         var plane = Nodes.Flat(GroundParts.DefaultPlane, asphalt, Palette.Road);
+        plane.Position = new(0, -Depth, 0);
         plane.Add(paint.Build(), Palette.Paint);
         plane.Add(Nodes.Flat("Grass", grass, Palette.Grass).Tagged(GroundParts.PlaneTag));
         plane.Add(Terrain.Slab(new(-Reach), new(Reach), GroundParts.DefaultPlane));

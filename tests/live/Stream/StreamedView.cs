@@ -10,7 +10,7 @@ internal sealed class StreamedView : IDisposable
 
     public StreamedView(string scene = SceneNames.Play)
     {
-        App.Fake.Store.SetString(Socket.deviceId, Socket.DeviceId = Watched);
+        App.Game.Platform.Store.Set(Socket.deviceId, Socket.DeviceId = Watched);
         App.Game.Scenes.Load(scene);
         App.Run(0.4);
         Stream = App.Scene.Find<ReceiveCarData>() ?? App.Scene.Add(new Node()).Attach(new ReceiveCarData());

@@ -87,7 +87,7 @@ public sealed class RigTests
         Assert.Equal(-3.5f, orbit.LocalPosition.Z);
 
         user.Click(ScreenParts.SwitchView);
-        user.Drag(new Vector2(200, 300), new(800, 0));
+        user.Drag(open - new Vector2(300, 150), new(650, 0));
         Assert.Same(rig.FPCamera, Camera.Main);
         Assert.Equal(60, rig.FPCamera.Transform.LocalAngles.Y, 0.01);
         var mirror = view.App.Scene.Require<Picture>(ScreenParts.LeftMirror);
