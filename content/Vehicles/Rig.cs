@@ -45,10 +45,13 @@ internal static class Rig
         const float MirrorPitch = 14, MirrorSplay = 18;
         var mirrorLens = new CameraExtras(Fov: 50, Near: 0.1f, Far: 120, Mirrored: true);
 
-        var orbiting = Camera(VehicleParts.OrbitCamera, new(0, 0, -orbit), new(Fov: 45));
+        // Low enough for the vehicle to show above the instruments at the foot of the screen.
+        const float PivotShare = 0.6f;
+
+        var orbiting = Camera(VehicleParts.OrbitCamera, new(0, 0, -orbit), new(Fov: 54));
         var pivot = new Template(VehicleParts.OrbitPivot)
         {
-            Position = new(0, eyes.Y, 0),
+            Position = new(0, eyes.Y * PivotShare, 0),
             Rotation = Rotations.FromAngles(20, 0, 0),
             Children = { orbiting },
         };

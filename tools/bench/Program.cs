@@ -5,6 +5,7 @@ using Chenglan.Bench;
     ("wire", WireBench.Figures),
     ("engine", EngineBench.Figures),
     ("physics", PhysicsBench.Figures),
+    ("live", LiveBench.Figures),
 ];
 
 var chosen = groups.Where(group => args is [] || args.SequenceEqual([group.Name])).ToList();

@@ -47,7 +47,7 @@ public sealed class GenerateVehicleViewingModel : Component
 
         (model.Name, model.Transform.LocalPosition, model.Transform.LocalRotation) = (key, default, Quaternion.Identity);
         var bounds = Stage.Measure(model);
-        model.Add(Turntable.Under(bounds));
+        model.Add(Turntable.Under(model, bounds));
         model.Transform.LocalPosition = VehicleModels.IsMotorcycle(key) ? MotorcyclePlace : CarPlace;
 
         var stand = stage.Stand.Transform;

@@ -10,7 +10,10 @@ internal sealed class Stage : Node
     private const float Yaw = 180;
 
     // The share of the picture's height and width that the turntable may take.
-    private static readonly Vector2 Fill = new(0.84f, 0.8f);
+    private static readonly Vector2 Fill = new(0.84f, 0.9f);
+
+    // The turntable's near rim looms larger than its far one, so the camera aims below the model's middle.
+    private const float NearRimWeight = 0.7f;
 
     private static readonly Vector3 Gaze = new(14, 218, 0);
 
@@ -47,9 +50,9 @@ internal sealed class Stage : Node
             var (bounds, camera) = (stage.shown, stage.Camera);
             var radius = Turntable.RadiusFor(bounds);
             var depth = radius * MathF.Sin(float.DegreesToRadians(Gaze.X));
-            var halfHeight = Math.Max(radius / camera.Aspect / Fill.X, (bounds.Size.Y + 1.6f * depth) / 2 / Fill.Y);
+            var halfHeight = Math.Max(radius / camera.Aspect / Fill.X, (bounds.Size.Y / 2 + depth) / Fill.Y);
             var distance = halfHeight / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-            var middle = Vector3.UnitY * (bounds.Center.Y - depth / 2);
+            var middle = Vector3.UnitY * (bounds.Center.Y - depth * NearRimWeight);
             Transform.LocalPosition = middle - Vector3.Transform(Vector3.UnitZ, Transform.LocalRotation) * distance;
         }
     }

@@ -5,21 +5,24 @@ namespace Chenglan.Live;
 /// <summary>The disc under a model on show, with the model's soft shadow painted on it.</summary>
 internal static class Turntable
 {
-    private const int Spokes = 96, Rings = 40;
+    private const int Spokes = 128, Rings = 40;
 
     // As shares of the disc's radius.
-    private const float Thickness = 0.035f, Rim = 0.012f, Blur = 0.17f;
+    private const float Thickness = 0.035f, Rim = 0.018f;
 
     private const float Margin = 1.12f;
-    private const float DeepestShade = 0.72f;
+    private const float DeepestShade = 0.75f;
 
     private static readonly Material Paint = new("Turntable") { Unlit = true, DoubleSided = true };
 
     public static float RadiusFor(Bounds model) => Math.Max(Pt.GetDis(model.Max, model.Min) / 2 * Margin, 0.1f);
 
-    public static Node Under(Bounds model)
+    public static Node Under(Node model, Bounds bounds)
     {
-        var radius = RadiusFor(model);
+        var radius = RadiusFor(bounds);
+        using var shadow = new SoftShadow(radius);
+        shadow.Cast(model);
+
         (float Reach, float Drop, SKColor? Color)[] rings =
         [
             .. Enumerable.Range(0, Rings + 1).Select(ring => ((1 - Rim) * ring / Rings, 0f, (SKColor?)null)),
@@ -30,7 +33,7 @@ internal static class Turntable
             from spoke in Enumerable.Range(0, Spokes)
             let turn = 2f * spoke / Spokes
             let place = new Vector3(float.SinPi(turn) * ring.Reach, -ring.Drop, float.CosPi(turn) * ring.Reach) * radius
-            select new Vertex(place, Vector3.UnitY, ring.Color ?? Mix(Theme.White, Theme.Ink, Shade(place, model, radius * Blur)));
+            select new Vertex(place, Vector3.UnitY, ring.Color ?? Mix(Theme.White, Theme.Ink, DeepestShade * shadow.At(place)));
         var indices =
             from inner in Enumerable.Range(0, (rings.Length - 1) * Spokes)
             let next = inner - inner % Spokes + (inner + 1) % Spokes
@@ -38,16 +41,8 @@ internal static class Turntable
             select corner;
 
         var disc = new Node { new Visual(new([.. vertices], [.. indices]), Paint) };
-        disc.Transform.LocalPosition = Vector3.UnitY * Math.Min(model.Min.Y, 0);
+        disc.Transform.LocalPosition = Vector3.UnitY * Math.Min(bounds.Min.Y, 0);
         return disc;
-    }
-
-    /// <summary>Deepest well under the model, and fading out across the edge of its footprint.</summary>
-    private static float Shade(Vector3 place, Bounds model, float blur)
-    {
-        var core = Vector3.Max(model.Size / 2 - new Vector3(blur), Vector3.Zero);
-        var outside = Pt.GetDis(place, Vector3.Clamp(place, model.Center - core, model.Center + core)) / blur;
-        return DeepestShade * MathF.Exp(-outside * outside);
     }
 
     private static SKColor Mix(SKColor from, SKColor to, float share)

@@ -26,6 +26,7 @@ public sealed class ReceiveCarData : Component, IMapLoader
     public Action<string>? groundCarScroollBtn;
 
     private readonly PushTimer pushes = new();
+    private readonly DroneWait drones = new();
     private GroundLoader? map;
     private float? high;
     private float assetBundleTime, lastMessageTime;
@@ -189,7 +190,7 @@ public sealed class ReceiveCarData : Component, IMapLoader
             if (counter > frameNumbers[id])
                 car.OnMsgRes1(entry);
         }
-        else if (assetBundleTime > CreationGap)
+        else if (assetBundleTime > CreationGap && (id == Socket.DeviceId || !drones.IsWaiting(entry.Model)))
         {
             CarJoinLiveRoom(entry);
         }

@@ -23,6 +23,8 @@ public sealed class VehicleModels : Component
 
     public static bool IsMotorcycle(string model) => model.Contains("摩托车");
 
+    public static bool IsMissing(string key) => key != DefaultModel && !File.Exists(CacheFiles.Package(key));
+
     /// <summary>The model if its package is stored, or else the default one.</summary>
     public static Template Stored(string? model) => OfScene.Read(KeyOf(model)) ?? Default;
 
@@ -30,7 +32,7 @@ public sealed class VehicleModels : Component
     public static Template StoredOrFetched(string? model)
     {
         var key = KeyOf(model);
-        if (key != DefaultModel && !File.Exists(CacheFiles.Package(key)))
+        if (IsMissing(key))
             AssetBundleUpdater.instance.CheckModelName(key, PackageType.CarModel);
         return Stored(key);
     }
@@ -39,8 +41,8 @@ public sealed class VehicleModels : Component
     {
         if (templates.TryGetValue(key, out var known))
             return known;
-        return key != DefaultModel && CacheFiles.Package(key) is { } path && File.Exists(path)
-            ? templates[key] = Package.Load(path).Find(key) ?? Default
-            : null;
+        if (key == DefaultModel || IsMissing(key) || CacheFiles.Package(key) is not { } path)
+            return null;
+        return templates[key] = Package.Load(path).Find(key) ?? Default;
     }
 }

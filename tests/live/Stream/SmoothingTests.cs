@@ -19,6 +19,21 @@ public sealed class SmoothingTests
     }
 
     [Fact]
+    public void The_camera_moves_evenly_from_frame_to_frame_behind_a_steady_car()
+    {
+        using var view = With(Watched);
+        var eye = view.App.Scene.Add(new Node()).Attach(new Eye());
+        for (var i = 0; i < 20; i++)
+        {
+            view.State.X += 1.2f;
+            view.Push(view.Entry(Watched));
+        }
+
+        var seen = eye.Places[^100..];
+        Assert.All(seen.Zip(seen.Skip(1), Vector3.Distance), move => Assert.Equal(0.1, move, 0.012));
+    }
+
+    [Fact]
     public void A_car_turns_the_short_way_round()
     {
         using var view = With(Watched);
@@ -129,5 +144,12 @@ public sealed class SmoothingTests
         Assert.Equal(6, Pt.GetTargetPt(from, to, 2, isPt0Start: false)!.y);
         Assert.Null(Pt.GetTargetPt(new(), to, 2, true));
         Assert.Null(Pt.GetTargetPt(0, 5, 1, 4, 2, true));
+    }
+
+    private sealed class Eye : Component
+    {
+        public List<Vector3> Places { get; } = [];
+
+        protected override void OnLateFrame() => Places.Add(Camera.Main!.Transform.Position);
     }
 }

@@ -94,6 +94,18 @@ public sealed class StreamTests
     }
 
     [Fact]
+    public void A_passing_drone_waits_for_its_model_rather_than_fly_as_a_car()
+    {
+        using var view = With(Watched);
+        view.App.User.WaitUntil(() =>
+        {
+            view.Push(view.Entry(Watched), view.Entry(Other, model: "训练无人机"));
+            return view.IsComplete(Other);
+        });
+        Assert.Empty(view.Stream.deviceCars[Other].Vehicle!.Wheels.Colliders);
+    }
+
+    [Fact]
     public void Silence_removes_every_car_but_the_watched_one()
     {
         using var view = With(Watched, Other);
