@@ -36,7 +36,8 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
         MouseAxisPerPixel * name switch { MouseX => Input.MouseDelta.X, MouseY => -Input.MouseDelta.Y, _ => 0 };
 
     /// <summary>Turns the view with the mouse, without a button held.</summary>
-    public void MouseLook() => Look(new Vector2(GetMouseOrStickLookAxis(MouseX), -GetMouseOrStickLookAxis(MouseY)) * DegreesPerMouseAxis);
+    public void MouseLook() =>
+        Look(new Vector2(GetMouseOrStickLookAxis(MouseX), -GetMouseOrStickLookAxis(MouseY)) * DegreesPerMouseAxis);
 
     /// <summary>Gives a model's rig its behaviour, disabled. A model without the cameras gets none.</summary>
     internal static CameraRotate? AttachTo(Node model) =>
@@ -63,9 +64,11 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
     protected override void OnLateFrame()
     {
         var touches = Input.Touches;
-        if (touches.Count == 0)
-        {
+        // On a slow machine one finger may land in the frame after another has lifted.
+        if (touches is [] or [{ Phase: TouchPhase.Began }])
             isTouchUi0 = isTouchUi1 = false;
+        if (touches is [])
+        {
             if (Input.Wheel != 0 && Game.Ui.TopAt(Input.MousePosition) is null)
                 ApkCameraRotation2();
             return;
@@ -106,7 +109,8 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
     private void ApkCameraRotation2()
     {
         var place = orbiting.Transform.LocalPosition;
-        orbiting.Transform.LocalPosition = place with { Z = Math.Clamp(place.Z + Input.Pinch / PixelsPerMetre, -Farthest, -Nearest) };
+        place.Z = Math.Clamp(place.Z + Input.Pinch / PixelsPerMetre, -Farthest, -Nearest);
+        orbiting.Transform.LocalPosition = place;
     }
 
     /// <param name="degrees">To the right and down.</param>
@@ -115,7 +119,8 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
         if (cameraSelect == CameraSelect.TPP)
         {
             var look = pivot.LocalAngles;
-            pivot.LocalAngles = new(Math.Clamp(Rotations.Signed(look.X) + degrees.Y, 0, SteepestPitch), look.Y + degrees.X, look.Z);
+            var pitch = Math.Clamp(Rotations.Signed(look.X) + degrees.Y, 0, SteepestPitch);
+            pivot.LocalAngles = new(pitch, look.Y + degrees.X, look.Z);
             return;
         }
 

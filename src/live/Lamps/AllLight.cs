@@ -100,7 +100,8 @@ public sealed class AllLight : Component
     }
 
     /// <summary>Starts the ticking of the turn signals.</summary>
-    public void PlayAudio() => (ticking ??= Node.Attach(new SoundSource { Loop = true })).Play(Game.Assets.Sound("Sounds/Indicator"));
+    public void PlayAudio() =>
+        (ticking ??= Node.Attach(new SoundSource { Loop = true })).Play(Game.Assets.Sound("Sounds/Indicator"));
 
     public void StopAudio() => ticking?.Stop();
 

@@ -31,6 +31,9 @@ public sealed class LightControl(Vehicle vehicle, ISignalSource car, CarSignal c
     private void FindLight()
     {
         isBound = true;
-        action = reader.OBD ? SignalActions.For(carSignalOBD) : carSignal == CarSignal.fogLamp ? null : SignalActions.For(carSignal);
+        if (reader.OBD)
+            action = SignalActions.For(carSignalOBD);
+        else if (carSignal != CarSignal.fogLamp)
+            action = SignalActions.For(carSignal);
     }
 }

@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>Puts the model of a chosen car on the stand with its plate. Models are kept, so switching back is immediate.</summary>
+/// <summary>Puts a chosen model on the stand with its plate. Models are kept, so switching back is immediate.</summary>
 public sealed class GenerateVehicleViewingModel : Component
 {
     private static readonly Vector3 CarPlace = new(0.73f, 0, 1), MotorcyclePlace = new(0.73f, 0, 0);

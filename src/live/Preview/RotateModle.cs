@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>Turns the model on show about its middle ("zhongXin"): while the user drags it, and by itself when left alone.</summary>
+/// <summary>Turns the model on show about its middle ("zhongXin"): by dragging, and by itself when left alone.</summary>
 public sealed class RotateModle(Element view, Transform modelTransform, Transform zhongXin) : Component
 {
     private const float SecondsBeforeIdling = 10;
@@ -11,7 +11,8 @@ public sealed class RotateModle(Element view, Transform modelTransform, Transfor
     private float rotaraScale = FirstIdleRate, rotateTime;
     private Vector2? startPoint;
 
-    protected override void OnCreate() => view.Pointer.Down += press => (startPoint, rotateTime) = (startPoint ?? press.Position, 0);
+    protected override void OnCreate() =>
+        view.Pointer.Down += press => (startPoint, rotateTime) = (startPoint ?? press.Position, 0);
 
     protected override void OnFrame()
     {

@@ -33,9 +33,9 @@ internal sealed class Stage : Node
 
     public Camera Camera { get; } = new() { FieldOfView = 22, Far = Spacing / 2, Sees = Layers.Preview };
 
-    /// <summary>The box around a model that is not on a stand yet.</summary>
+    /// <summary>The box around the origin and a model that is not on a stand yet.</summary>
     public static Bounds Measure(Node model) =>
-        model.AllInTree<Visual>().Select(visual => visual.WorldBounds).DefaultIfEmpty().Aggregate((all, next) => all.Including(next));
+        model.AllInTree<Visual>().Aggregate(new Bounds(), (all, visual) => all.Including(visual.WorldBounds));
 
     public void Frame(Node model, Bounds bounds) => (Pivot.Transform.Position, shown) = (model.Transform.Position, bounds);
 
@@ -43,7 +43,7 @@ internal sealed class Stage : Node
     private sealed class Framing(Stage stage) : Component
     {
         protected override void OnCreate() =>
-            stage.Transform.LocalPosition = Vector3.UnitX * Spacing * Scene.All<Framing>().TakeWhile(other => other != this).Count();
+            stage.Transform.LocalPosition = new(Spacing * Scene.All<Framing>().TakeWhile(other => other != this).Count(), 0, 0);
 
         protected override void OnLateFrame()
         {

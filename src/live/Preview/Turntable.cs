@@ -26,7 +26,8 @@ internal static class Turntable
         (float Reach, float Drop, SKColor? Color)[] rings =
         [
             .. Enumerable.Range(0, Rings + 1).Select(ring => ((1 - Rim) * ring / Rings, 0f, (SKColor?)null)),
-            (1 - Rim, 0, Theme.Accent), (1, 0, Theme.Accent), (1, 0, Theme.Line), (1, Thickness, Mix(Theme.Line, Theme.Muted, 0.3f)),
+            (1 - Rim, 0, Theme.Accent), (1, 0, Theme.Accent),
+            (1, 0, Theme.Line), (1, Thickness, Mix(Theme.Line, Theme.Muted, 0.3f)),
         ];
         var vertices =
             from ring in rings
@@ -41,7 +42,7 @@ internal static class Turntable
             select corner;
 
         var disc = new Node { new Visual(new([.. vertices], [.. indices]), Paint) };
-        disc.Transform.LocalPosition = Vector3.UnitY * Math.Min(bounds.Min.Y, 0);
+        disc.Transform.LocalPosition = Vector3.UnitY * bounds.Min.Y;
         return disc;
     }
 

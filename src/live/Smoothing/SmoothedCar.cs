@@ -75,7 +75,7 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
             Aim(vehicle.Transform, currPosition);
     }
 
-    /// <summary>Takes a sample that does not follow from the last: the car stands there at once, even while time is stopped.</summary>
+    /// <summary>Takes a sample that does not follow from the last: the car is there at once, even while paused.</summary>
     protected void Jump(MoveUpload? state)
     {
         if (Vehicle is { } vehicle && state is { HasPose: true })

@@ -3,7 +3,8 @@ namespace Chenglan.Live;
 /// <summary>The car of one device in the live view or the ground view.</summary>
 public sealed class CarsData(ReceiveCarData receiveCarData, string deviceId, Vehicle vehicle) : SmoothedCar(Options)
 {
-    private static readonly SmoothingOptions Options = new() { Pace = 0.9f, RoundsAngle = false, FirstLift = 1, MirrorsSignals = true };
+    private static readonly SmoothingOptions Options =
+        new() { Pace = 0.9f, RoundsAngle = false, FirstLift = 1, MirrorsSignals = true };
 
     private DataProtoForGround entry = new();
 

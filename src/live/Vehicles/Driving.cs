@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>Spins and steers the wheels of a vehicle that is moved by samples, and turns the wheel on the screen with them.</summary>
+/// <summary>Spins and steers the wheels of a vehicle that is moved by samples, and the wheel on the screen too.</summary>
 public sealed class Driving(Vehicle vehicle) : Component
 {
     // Degrees of the road wheels for a unit of steering.

@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>A vehicle in the scene, with behaviour attached to whichever of the <see cref="VehicleParts"/> its model has.</summary>
+/// <summary>A vehicle in the scene, with behaviour attached to those <see cref="VehicleParts"/> that its model has.</summary>
 public sealed class Vehicle : Component
 {
     // How far above and below a place the ground to stand on is looked for, in metres.

@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>Finds the template of a vehicle by its model's name. A scene reads each package once, so its cars share meshes.</summary>
+/// <summary>Finds a vehicle's template by model name. A scene reads each package once, so its cars share meshes.</summary>
 public sealed class VehicleModels : Component
 {
     /// <summary>The built-in model, which stands in for any that is not at hand.</summary>

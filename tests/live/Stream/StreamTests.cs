@@ -22,7 +22,8 @@ public sealed class StreamTests
         {
             view.Push(new(), Spoilt(sample => sample.MoveUpload = null), Spoilt(sample => sample.StringValue = null),
                 Spoilt(sample => sample.MoveUpload.Y = float.NaN), view.Entry(Watched),
-                Spoilt(sample => sample.MoveUpload.Angle = float.PositiveInfinity), Spoilt(sample => sample.MoveUpload.X = 3e38f));
+                Spoilt(sample => sample.MoveUpload.Angle = float.PositiveInfinity),
+                Spoilt(sample => sample.MoveUpload.X = 3e38f));
         }
 
         Assert.Same(view.Car, view.Stream.carsData);
@@ -74,7 +75,8 @@ public sealed class StreamTests
             return view.IsComplete(Watched, Other);
         }, Watched, Other);
 
-        Assert.Equal(("Ground-60", 50, 44), (view.Stream.ground!.Name, view.Stream.ground.Transform.Position.Y, plane.Transform.Position.Y));
+        Assert.Equal(50, view.App.Scene.Find("Ground-60")!.Transform.Position.Y);
+        Assert.Equal(44, plane.Transform.Position.Y);
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class RigTests
     {
         using var view = With(Watched);
         var hazard = view.App.Scene.Require<Toggle>(ScreenParts.Hazard);
-        foreach (var (signals, pattern) in new[] { (LeftSignal, "-- L-"), (LeftSignal | RightSignal, "-- LR"), (RightSignal, "-- -R"), (0, "--") })
+        (long, string)[] cases = [(LeftSignal, "-- L-"), (LeftSignal | RightSignal, "-- LR"), (RightSignal, "-- -R"), (0, "--")];
+        foreach (var (signals, pattern) in cases)
         {
             view.State.Sensor = signals;
             view.Hold(1.2, Watched);
@@ -64,7 +65,8 @@ public sealed class RigTests
             | 1L << (int)CarSignal.lowerBeam | 1L << (int)CarSignal.fogLamp;
         view.Hold(1, Other);
 
-        Assert.Equal((true, false, false), (IsLit(other, "lower_Point_Left"), IsLit(view.Car, "lower_Point_Left"), IsLit(other, "fogLight_FL")));
+        Assert.Equal((true, false), (IsLit(other, "lower_Point_Left"), IsLit(view.Car, "lower_Point_Left")));
+        Assert.False(IsLit(other, "fogLight_FL"));
         Assert.Equal(60, other.car.Child("FLDoor")!.Transform.LocalAngles.Y, 0.1);
         Assert.Equal((0, false), (clutch.Value, view.App.Scene.Require<Toggle>(ScreenParts.Hazard).IsOn));
 
