@@ -22,5 +22,6 @@ internal static class Services
         yield return new ScanService(school);
         yield return new PracticeService(school);
         yield return new LobbyService(school);
+        yield return new LightDrillService(school);
     }
 }

@@ -43,8 +43,8 @@ internal sealed class Caller
         return ScanReply.Parse(Payloads(Routes.ScanCar)[^1].Span);
     }
 
-    public List<UserRealRecordDto> Records(int subject) =>
-        [.. Ask(Routes.ListOwnRecords, new RecordType { ProjectType = subject, IsReal = 1 }).UserRealRecordDtoList];
+    public List<UserRealRecordDto> Records(int subject, int isReal = 1) =>
+        [.. Ask(Routes.ListOwnRecords, new RecordType { ProjectType = subject, IsReal = isReal }).UserRealRecordDtoList];
 
     public List<JudgeInfo> JudgeEvents() => [.. Heard(Routes.JudgeEvents).SelectMany(push => push.JudgeInfoList)];
 }

@@ -20,9 +20,14 @@ internal static class HomeScene
                 BasicSettings.Create(menu),
                 CheckUpdates.Create(),
             },
-            new Node("Practice") { new CarTraining(menu.carTrainingBtn), new ExamRulesAndProcedures(menu.examRulesBtn) },
             TrainingRecord.Create(menu.trainingRecordBtn),
             CarTrainingRecord.Create(menu.carTrainingRecordBtn),
+            new Node("Practice")
+            {
+                new CarTraining(menu.carTrainingBtn),
+                new ExamRulesAndProcedures(menu.examRulesBtn),
+                new LightSimulation(menu.lightSimulationBtn),
+            },
         };
     }
 }

@@ -68,6 +68,9 @@ public sealed class Icon
     public static readonly Icon Hazard = new("M12 3l10 17.5H2zM12 11l3.2 5.7H8.8z");
     public static readonly Icon LowBeam = new(Lamp, "M9 7L3 9M9 11.5l-6 2M9 16l-6 2");
     public static readonly Icon HighBeam = new(Lamp, "M3 7.5h6M3 12h6M3 16.5h6");
+    public static readonly Icon Flash = new(Lamp, "M7.5 5L3.5 12.5h5L4.5 19");
+    public static readonly Icon Headlamp =
+        new(Circle(12, 12, 4), "M12 2.5V5M12 19v2.5M2.5 12H5M19 12h2.5M5.3 5.3L7 7M17 17l1.7 1.7M18.7 5.3L17 7M7 17l-1.7 1.7");
     public static readonly Icon FogLamp = new(Lamp, "M9.5 7.5l-7 1.5M9.5 11.5l-7 1.5M9.5 15.5l-7 1.5M6 4.5c-2 5 2 10 0 15");
     public static readonly Icon WidthLamp =
         new("M10 8.5v7c-4.5 0-4.5-7 0-7zM14 8.5v7c4.5 0 4.5-7 0-7zM4 8L2 6.5M3.5 12h-2M4 16l-2 1.5",

@@ -77,7 +77,7 @@ public sealed class ToggleGroup
     private Toggle? last;
 
     /// <summary>Lets a click switch off the toggle that is on.</summary>
-    public bool AllowsNone { get; init; }
+    public bool AllowsNone { get; set; }
 
     public Toggle? Selected => last is { IsOn: true, IsDestroyed: false } && last.Group == this ? last : null;
 

@@ -1,0 +1,30 @@
+namespace Chenglan.Look;
+
+/// <summary>A large switch on a dark dashboard: an icon over a caption, lit while it is on.</summary>
+public sealed class DashSwitch : Toggle
+{
+    private const byte FaceAlpha = 36;
+
+    public DashSwitch(Icon icon, string caption)
+    {
+        (Flow, Align, Justify, Gap) = (Flow.Column, Align.Center, Align.Center, 2);
+        (MinWidth, Height, Radius) = (68, 72, Theme.PanelRadius);
+        Content = [new IconView(icon, 30), new Label(caption, Theme.Small) { MaxLines = 1 }];
+    }
+
+    public SKColor LitColor { get; init; } = Theme.Lit;
+
+    /// <summary>Printed on the dashboard, with no key under it.</summary>
+    public bool IsBare { get; set => Repaint(ref field, value); }
+
+    protected override void Paint(Painter painter)
+    {
+        if (!IsBare)
+        {
+            painter.Fill(Area, Radius, IsOn ? LitColor.WithAlpha(FaceAlpha) : painter.Skin.Field);
+            painter.Outline(Area, Radius, IsOn ? LitColor : default, 2);
+        }
+        painter.States(this, Area, Radius);
+        painter.Ink = IsOn ? LitColor : Theme.Unlit;
+    }
+}

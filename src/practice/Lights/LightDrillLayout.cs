@@ -1,0 +1,74 @@
+namespace Chenglan.Practice;
+
+/// <summary>The running drill's elements: the instruction, its countdown and the car, beside the switches.</summary>
+internal sealed class LightDrillLayout : Canvas
+{
+    private const float QuestionWidth = 600, QuestionHeight = 84, StatusHeight = 32;
+
+    public readonly Label questionText = new(style: Theme.Title) { MaxWidth = QuestionWidth, Height = QuestionHeight };
+    public readonly TintedButton restartDrill = new("重新开始", Icon.Refresh);
+    public readonly LightSwitchPanel switches = new();
+    public readonly NightCar car = new();
+
+    private readonly Badge progress = new(tone: Tone.Accent);
+    private readonly Badge verdict = new();
+    private readonly Label debugTest = new(style: Theme.Caption) { MaxLines = 1 };
+    private readonly Label status = new(style: Theme.Strong) { Width = Length.Fill, Height = StatusHeight };
+    private readonly ProgressBar countdown = new();
+    private readonly Label seconds = new(style: Theme.Heading) { Color = Theme.AccentDeep };
+
+    public LightDrillLayout()
+    {
+        Active = false;
+        var card = new Card
+        {
+            Width = Length.Fill,
+            Content =
+            [
+                new Row(Theme.Gap) { progress, new Spacer(), debugTest, verdict },
+                questionText,
+                new Column(gap: 4) { new Row { status, seconds }, countdown },
+                car,
+            ],
+        };
+        var page = Add(new Page("模拟夜间灯光考试") { Actions = [restartDrill], Content = [card, switches] });
+        page.Back.Clicked += () =>
+        {
+            Active = false;
+            Left?.Invoke();
+        };
+    }
+
+    public event Action? Left;
+
+    public void Open() => (Active, verdict.Active, debugTest.Text) = (true, false, "");
+
+    public void ShowQuestion(string text, int number, int count)
+    {
+        (questionText.Text, progress.Text, countdown.Value) = (text, $"第 {number} / {count} 题", 1);
+        ShowStatus("请听指令");
+    }
+
+    public void ShowTimeLeft(float left, float whole)
+    {
+        (status.Text, countdown.Value) = ("请操作灯光", left / whole);
+        seconds.Show($"{MathF.Ceiling(left):0} 秒");
+    }
+
+    public void ShowSent(string answer)
+    {
+        (debugTest.Text, verdict.Active) = ($"已提交 {answer}", false);
+        ShowStatus("正在评判…");
+    }
+
+    public void ShowVerdict(int number, bool isRight, string expected)
+    {
+        (verdict.Text, verdict.Tone, verdict.Active) = isRight
+            ? ($"第 {number} 题正确", Tone.Good, true)
+            : ($"第 {number} 题错误，应为：{expected}", Tone.Bad, true);
+        if (!isRight)
+            ShowStatus("操作错误");
+    }
+
+    public void ShowStatus(string text) => (status.Text, seconds.Text) = (text, "");
+}
