@@ -16,8 +16,14 @@ public sealed class TimeBar : HudBar
         (Radius, Padding) = (Theme.CardRadius, (Theme.SmallGap, 2));
         multipleSelectObj = new HudPanel
         {
-            Active = false, Floating = true, Anchor = Anchor.BottomRight, Offset = new Vector2(0, -Theme.HudButtonSize - 4),
-            Width = 88, Padding = Theme.SmallGap, Background = Theme.Ink, Content = [toggles],
+            Active = false,
+            Floating = true,
+            Anchor = Anchor.BottomRight,
+            Offset = new Vector2(0, -Theme.HudButtonSize - 4),
+            Width = 88,
+            Padding = Theme.SmallGap,
+            Background = Theme.Ink,
+            Content = [toggles],
         };
         Content = [toggle, currentTimeText, slider, allTimeText, multiplSelectTg, multipleSelectObj];
     }

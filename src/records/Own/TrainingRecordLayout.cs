@@ -23,7 +23,9 @@ public sealed class TrainingRecordLayout : Canvas
         var records = Section("实训记录", count, userRealRecordScroll, Length.Fill);
         var progress = new Row(Theme.Margin)
         {
-            Active = false, Height = Length.Fill, Align = Align.Stretch,
+            Active = false,
+            Height = Length.Fill,
+            Align = Align.Stretch,
             Content =
             [
                 Section("项目进度", new Label("选择项目查看易错项", Theme.Note), realProjectScroll, Length.Fill),
@@ -60,13 +62,16 @@ public sealed class TrainingRecordLayout : Canvas
 
     private static Card Section(string title, Label note, ListView list, Length width) => new()
     {
-        Width = width, Height = Length.Fill,
+        Width = width,
+        Height = Length.Fill,
         Content = [new Row(Theme.Gap) { new Label(title, Theme.Heading), note }, list],
     };
 
     private Card Summary() => new(Theme.Padding)
     {
-        Flow = Flow.Row, Align = Align.Center, Padding = (Theme.Padding, 16),
+        Flow = Flow.Row,
+        Align = Align.Center,
+        Padding = (Theme.Padding, 16),
         Content =
         [
             passingRateRing,

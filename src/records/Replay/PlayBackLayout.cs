@@ -15,7 +15,9 @@ public sealed class PlayBackLayout : CarViewLayout
     public readonly PrimaryButton replayBtn = new("重新播放", Icon.Refresh);
     public readonly EmptyState recordDataNull = new("这条记录没有回放数据")
     {
-        Active = false, Background = Theme.Page, Ink = Theme.PageInk,
+        Active = false,
+        Background = Theme.Page,
+        Ink = Theme.PageInk,
     };
 
     private readonly Label plateText = new(style: Theme.Subheading) { MaxLines = 1 };
@@ -26,7 +28,10 @@ public sealed class PlayBackLayout : CarViewLayout
         Header.Add(new HudBar { plateText, new Badge("回放", Tone.Accent), whenText });
         assayObj = Corner.Add(new HudPanel
         {
-            Active = false, Width = 360, Height = 232, Padding = Theme.SmallGap,
+            Active = false,
+            Width = 360,
+            Height = 232,
+            Padding = Theme.SmallGap,
             Content = [new Label("错误分析", Theme.Strong) { Padding = (Theme.Gap, 4) }, errorScrollView],
         });
         Tools.Add(assayBtn);
@@ -34,7 +39,10 @@ public sealed class PlayBackLayout : CarViewLayout
 
         replayObj = Insert(1, new HudPanel(gap: 16)
         {
-            Active = false, Anchor = Anchor.Center, Padding = (40, Theme.Margin), Margin = new Insets(Bottom: 240),
+            Active = false,
+            Anchor = Anchor.Center,
+            Padding = (40, Theme.Margin),
+            Margin = new Insets(Bottom: 240),
             Content = [new Label("回放结束", Theme.Heading) { TextAlign = Align.Center }, replayBtn],
         });
         Insert(Children.Count - 1, recordDataNull); // under the back button alone

@@ -1,0 +1,156 @@
+using Google.Protobuf;
+
+namespace Chenglan.Practice.Tests;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Student);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_chosen_ground_route_room_and_study_type_are_joined()
+    {
+        Click("carTrainingBtn project3 selectTrainNext 三号线·东环线 selectTrainLineNext");
+        app.User.WaitFor("当前选择:澄岚科目三训练路段>三号线·东环线");
+        Click("6131 ExamTrainingConfirmBtn");
+        app.User.WaitForScene(SceneNames.Loading);
+
+        var room = Assert.Single(app.Sent(Routes.JoinRoom));
+        Assert.Equal((61, 613, Subject.Three, StudyType.Exam), (room.TrainId, room.RoutId, room.ProjectType, room.StudyType));
+        Assert.Equal(("3-7", 1), (app.Sent(Routes.ListPracticeGrounds)[0].Value, app.TimesSent(Routes.GetOwnCarModel)));
+        Assert.Equal(SceneNames.CarTraining, Globe.nextSceneName);
+    }
+
+    [Theory]
+    [InlineData(RoomJoin.Failed, "加入房间失败！")]
+    [InlineData(RoomJoin.RoomFull, "当前房间人满！")]
+    [InlineData(RoomJoin.NoSuchRoom, "当前房间不存在，请重新选择房间！")]
+    [InlineData(RoomJoin.NoMapData, "当前线路没有地图数据，请重新选择线路！")]
+    public void A_refusal_is_explained_and_another_room_can_be_chosen(int status, string tip)
+    {
+        Reply(Routes.JoinRoom, new PositionData { Status = status });
+        Click("carTrainingBtn project2 selectTrainNext selectTrainLineNext 6011 studyConfirmBtn");
+        app.User.WaitFor(tip);
+        Click("确定 6012");
+        app.User.WaitFor("房间 6012");
+    }
+
+    [Theory]
+    [InlineData("", "", "A B C D E", "A")]
+    [InlineData("B", "", "A B C D E", "A")]
+    [InlineData("D", "", "A B D C E", "D")]
+    [InlineData("X", "", "A B X C D", "X")]
+    [InlineData("X", "Y", "A B Y X C", "Y")]
+    [InlineData("", "E", "A B E C D", "E")]
+    public void The_ground_used_last_or_found_by_search_heads_the_further_ones(
+        string last, string found, string order, string selected)
+    {
+        Reply(Routes.SearchGrounds, new OtherTrainDto { TrainingGroundDataList = { Grounds(found) } });
+        Reply(Routes.ListPracticeGrounds, new TrainSelectDto
+        {
+            TrainingGroundDataList1 = { Grounds("A") },
+            TrainingGroundDataList2 = { Grounds("B") },
+            TrainingGroundDataList3 = { Grounds("CDE") },
+            TrainingGroundDataByUserLast = Grounds(last).FirstOrDefault(),
+        });
+        Click("carTrainingBtn project2 moreTrain");
+        app.Run(0.1);
+        Click("confirmBtn");
+
+        var tiles = app.User.Reach("moreTrain").Parent!.Children.OfType<Toggle>().ToList();
+        Assert.Equal(order, string.Join(' ', tiles.Select(tile => tile.Name)));
+        Assert.Equal(selected, Assert.Single(tiles, tile => tile.IsOn).Name);
+        Click("selectTrainNext");
+        Assert.Equal($"{(int)selected[0]}", app.Sent(Routes.ListRouteMaps)[0].TrainId);
+    }
+
+    [Fact]
+    public void A_ground_found_by_city_is_chosen_with_its_picture_but_not_for_the_other_subject()
+    {
+        Click("carTrainingBtn project2 moreTrain changeCityBtn 南京");
+        app.User.WaitFor("当前选择:南京科目二考场");
+        Click("confirmBtn");
+        var tile = app.User.Reach("南京科目二考场");
+        app.User.WaitUntil(() => tile.Tree().OfType<Picture>().Any(picture => picture.Texture is not null));
+
+        Click("back project3");
+        app.User.WaitFor("当前选择:澄岚科目三训练路段");
+        Assert.False(app.User.Sees("南京"));
+    }
+
+    [Fact]
+    public void Room_search_and_filter_combine_until_they_are_reset()
+    {
+        Click("carTrainingBtn project2 selectTrainNext selectTrainLineNext fullFilter 已满");
+        app.User.WaitUntilGone("6011");
+        Click("roomSearch");
+        app.User.Type("12");
+        app.User.Tap(Key.Enter);
+        app.User.WaitFor("没有符合条件的房间");
+        Assert.Equal(new SimulateRoomSelect { ProjectType = 2, TrainId = "60", RoutId = "601", Text = "12", IsFull = "2" },
+            app.Sent(Routes.ListRooms)[^1]);
+
+        Click("resetRooms");
+        app.User.WaitFor("6011");
+    }
+
+    [Fact]
+    public void Coming_back_reopens_the_lobby_and_leaves_a_room_that_the_user_is_still_in()
+    {
+        Click("carTrainingBtn project3 selectTrainNext selectTrainLineNext 6111 studyConfirmBtn");
+        app.User.WaitForScene(SceneNames.Loading);
+        app.Game.Scenes.Load(SceneNames.SelectMap);
+
+        app.User.WaitFor("刚刚练习");
+        Assert.Equal((1, SceneNames.SelectMap), (app.TimesSent(Routes.LeaveRoom), Globe.nextSceneName));
+    }
+
+    [Fact]
+    public void There_is_a_way_back_when_no_reply_comes()
+    {
+        app.School.Switchboard.Ignore(Routes.ListPracticeGrounds);
+        Click("carTrainingBtn project2 back carTrainingBtn");
+        app.User.Reach("project3");
+    }
+
+    [Fact]
+    public void Practice_records_are_listed_by_subject_and_open_their_sheets()
+    {
+        app.School.Switchboard.On(Routes.ListOwnRecords, (visitor, type) => visitor.Send(Routes.ListOwnRecords, new()
+        {
+            UserRealRecordDtoList = { new UserRealRecordDto { Date = $"{type.IsReal}/{type.ProjectType}", Score = 85 } },
+        }));
+        Click("carTrainingBtn carTrainingRecordsBtn");
+        app.User.WaitFor("2/2");
+        Click("carTrainingRecordProject3 2/3");
+        Assert.True(app.User.Sees("1条记录") && app.User.Sees("85分"));
+    }
+
+    [Fact]
+    public void The_rules_wait_for_a_subject_and_the_lobby_opens_them_on_its_procedures()
+    {
+        Click("examRulesBtn rulesToggle");
+        Assert.True(app.User.Sees("请在左侧选择科目"));
+        Click("subject2Btn 操作要点 知道了 rulesToggle");
+        Assert.True(app.User.Sees("科目二评判规则"));
+
+        Click("back carTrainingBtn examRulesAndProceduresProject3");
+        Assert.True(app.User.Sees("科目三考试流程"));
+        Assert.False(app.User.Sees("科目二评判规则"));
+    }
+
+    private static IEnumerable<TrainingGroundData> Grounds(string letters) =>
+        letters.Select(letter => new TrainingGroundData { TrainingGroundId = letter, TrainingGroundName = $"{letter}" });
+
+    private void Reply<TRequest, TReply>(Route<TRequest, TReply> route, TReply reply)
+        where TRequest : IMessage<TRequest>, new()
+        where TReply : IMessage<TReply>, new() =>
+        app.School.Switchboard.On(route, (visitor, _) => visitor.Send(route, reply));
+
+    private void Click(string targets)
+    {
+        foreach (var target in targets.Split(' '))
+            app.User.Click(target);
+    }
+}
