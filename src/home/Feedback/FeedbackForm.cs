@@ -2,7 +2,7 @@ using Google.Protobuf;
 
 namespace Chenglan.Home;
 
-/// <summary>Sends the user's feedback, if the day's allowance is not used up. The form is kept until it has been accepted.</summary>
+/// <summary>Sends the user's feedback, if the day's allowance is not used up. The form is kept until it is accepted.</summary>
 internal sealed class FeedbackForm(FeedbackLayout ui) : Component
 {
     public const int MaxLength = 300;

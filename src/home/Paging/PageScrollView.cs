@@ -3,7 +3,7 @@ namespace Chenglan.Home;
 /// <summary>The direction in which pages follow each other.</summary>
 public enum PageScrollType { Horizontal, Vertical }
 
-/// <summary>Makes pages of a scroll view's children: it glides to the nearest after a drag, and can turn them by itself.</summary>
+/// <summary>Makes pages of a scroll view's children: it glides to the nearest after a drag, and can turn by itself.</summary>
 public class PageScrollView : Component
 {
     // Seconds

@@ -1,6 +1,6 @@
 namespace Chenglan.Home;
 
-/// <summary>Lets the user pick the vehicle to practise with. The lists are rebuilt from the last replies as they are shown.</summary>
+/// <summary>Lets the user pick the vehicle to practise with. A list is rebuilt from the last reply when it is shown.</summary>
 internal sealed class VehicleChooser(VehicleLayout ui) : Component
 {
     private const int Changed = 0, NotChanged = 1;
@@ -25,10 +25,10 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
 
     protected override void OnCreate()
     {
-        WhenOn(ui.manual, () => ui.ShowGearbox(isManual: true));
-        WhenOn(ui.automatic, () => ui.ShowGearbox(isManual: false));
-        WhenOn(ui.car, ShowCars);
-        WhenOn(ui.moTuo, ShowMotorcycles);
+        ui.manual.Selected += () => ui.ShowGearbox(isManual: true);
+        ui.automatic.Selected += () => ui.ShowGearbox(isManual: false);
+        ui.car.Selected += ShowCars;
+        ui.moTuo.Selected += ShowMotorcycles;
         ui.carModelBtn.Clicked += GetCarModelData;
         ui.changeModelBtn.Clicked += ChangeModel;
     }
@@ -38,12 +38,6 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
         getCarModelSelect.OnCarModelLoadDone = getCarModelSelect.OnMotuoModelLoadDone = null;
         getCarModelSelect.OnCarModelSelectLoadDone = null;
     }
-
-    private static void WhenOn(Toggle toggle, Action action) => toggle.Changed += isOn =>
-    {
-        if (isOn)
-            action();
-    };
 
     private static void AskForCars(Action then)
     {
@@ -118,7 +112,8 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
             listed.AddRange(items[list].Select(list.Add));
         }
 
-        listed.ForEach(item => WhenOn(item, () => Pick(item.Model, reply.CarModel)));
+        foreach (var item in listed)
+            item.Selected += () => Pick(item.Model, reply.CarModel);
         var current = listed.Find(item => item.Model.CarModelAdminId == reply.CarModel?.CarModelAdminId);
         (current ?? items[ui.FrontList].FirstOrDefault())?.IsOn = true;
     }

@@ -72,6 +72,7 @@ public sealed class UserInformation : Component
     {
         Socket.instance.lastSceneName = SceneNames.SelectMap;
         pill.Clicked += Open;
+        ui.page.Back.Clicked += () => ui.AttachList.Active = false;
         ui.moreBtn.Clicked += AttachListSetActive;
         ui.personalCenterBtn.Clicked += GoPersonalCenter;
         ui.switchAccountBtn.Clicked += TiShiOpen;
