@@ -86,6 +86,9 @@ public sealed class ControlTests : ScreenTest
         Assert.Equal((false, true, false), (first.IsOn, second.IsOn, User.Sees("没有车辆")));
 
         first.Active = second.Active = false;
+        Assert.Equal(["没有找到匹配的结果"], User.Sight.Texts);
+
+        list.Clear();
         Assert.Equal(["没有车辆"], User.Sight.Texts);
     }
 }
