@@ -19,6 +19,9 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
     private Node? houShiJing;
     private Button? changeCameraBtn;
 
+    // The orbit's pitch and yaw against the vehicle.
+    private Vector3 look;
+
     // The one-finger and the two-finger gesture are blocked until every finger has lifted.
     private bool isTouchUi0, isTouchUi1;
 
@@ -47,7 +50,7 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
             ? rig.Attach(new CameraRotate(pivot.Transform, orbiting, drivers) { Enabled = false })
             : null;
 
-    protected override void OnCreate() => pivot.LocalAngles = pivot.LocalAngles with { X = FirstPitch };
+    protected override void OnCreate() => pivot.LocalAngles = look = pivot.LocalAngles with { X = FirstPitch };
 
     protected override void OnEnable()
     {
@@ -62,6 +65,14 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
     }
 
     protected override void OnLateFrame()
+    {
+        FollowGestures();
+        // The orbit climbs a slope with the vehicle, but keeps the horizon level.
+        pivot.LocalAngles = look;
+        pivot.Angles = pivot.Angles with { Z = 0 };
+    }
+
+    private void FollowGestures()
     {
         var touches = Input.Touches;
         // On a slow machine one finger may land in the frame after another has lifted.
@@ -118,9 +129,7 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
     {
         if (cameraSelect == CameraSelect.TPP)
         {
-            var look = pivot.LocalAngles;
-            var pitch = Math.Clamp(Rotations.Signed(look.X) + degrees.Y, 0, SteepestPitch);
-            pivot.LocalAngles = new(pitch, look.Y + degrees.X, look.Z);
+            (look.X, look.Y) = (Math.Clamp(look.X + degrees.Y, 0, SteepestPitch), (look.Y + degrees.X) % 360);
             return;
         }
 
