@@ -11,5 +11,6 @@ internal static class SceneTable
         [SceneNames.SelectMap] = HomeScene.Create,
         [SceneNames.Play] = PlayScene.Create,
         [SceneNames.PlayBack] = PlayBackScene.Create,
+        [SceneNames.CarTraining] = RoomScene.Create,
     };
 }

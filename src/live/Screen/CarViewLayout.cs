@@ -1,27 +1,17 @@
 namespace Chenglan.Live;
 
 /// <summary>
-/// What every screen over one car has in the same place: the way back, the judge, the top view, the mirrors and the view
-/// switch. The live view, the replay and the practice room each add their own to its slots.
+/// The frame of a screen that watches one car: the way back, and the same place for each of the shared parts. The live view and
+/// the replay each add their own to its slots.
 /// </summary>
-public abstract class CarViewLayout : Canvas
+public abstract class CarViewLayout : CarViewParts
 {
-    private const float TopViewSize = 180, MirrorWidth = 224, MirrorHeight = 132;
-
-    public readonly JudgeLayout judge = new();
     public readonly Countdown countDownObj = new();
     public readonly HudButton backButton = new(Icon.Back) { Floating = true, Anchor = Anchor.TopLeft, Margin = Theme.Margin };
-    public readonly HudButton changeCameraBtn = new(Icon.Video) { Name = ScreenParts.SwitchView };
-    public readonly HudButton mapBtn = new(Icon.Map);
-    public readonly HudPicture fushi = new() { Name = ScreenParts.TopView, Width = TopViewSize, Height = TopViewSize };
-
-    /// <summary>Covers the scene until the car is there; the way back stays clear.</summary>
-    public readonly LoadingOverlay loadObj = new("正在加载场地…") { Active = true, Background = Theme.Page };
 
     protected CarViewLayout(string name, int order = 0) : base(name, order)
     {
         Tools.Add([changeCameraBtn, mapBtn]);
-        mapBtn.Clicked += () => fushi.Active = !fushi.Active;
         Content =
         [
             new Column(Theme.Gap)
@@ -51,8 +41,6 @@ public abstract class CarViewLayout : Canvas
 
     /// <summary>Across the bottom of the window.</summary>
     protected Column Foot { get; } = new(Theme.Gap);
-
-    private static HudPicture Mirror(string name) => new() { Name = name, Width = MirrorWidth, Height = MirrorHeight };
 
     private Element[] Surroundings() =>
     [

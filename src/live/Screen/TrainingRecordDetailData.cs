@@ -68,4 +68,12 @@ public sealed class TrainingRecordDetailData : Dialog
         SetText(item);
         Active = true;
     }
+
+    /// <summary>Opens it for a simulated practice, which has no audience and ends only through the sheet's buttons.</summary>
+    public void ShowPractice(UserRealRecordDto item, string heading, string subheading)
+    {
+        Show(item);
+        (projectTypeText.Text, dateText.Text) = (heading, subheading);
+        timeText.Active = totalTimeText.Active = viewersText.Active = likesText.Active = closeBtn.Active = false;
+    }
 }

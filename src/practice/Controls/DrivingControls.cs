@@ -5,13 +5,13 @@ public sealed class DrivingControls : Canvas
 {
     private const float WheelSize = 220;
 
-    public readonly Element wheel = SteeringWheel2D.Create(WheelSize, isInput: true);
     public readonly Pedal clutch = new("离合", Key.C) { Width = 64, Height = 96 };
     public readonly Pedal brake = new("刹车", Key.S, Key.Down) { Width = 96, Height = 96 };
     public readonly Pedal accelerator = new("油门", Key.W, Key.Up) { Width = 72, Height = 144 };
     public readonly LightToggle handbrake = new(Icon.HandBrake, "手刹", Key.Space) { Name = "手刹", LitColor = Theme.Fault };
-    public readonly Stack gears = new() { Name = "档位" };
 
+    private readonly Element wheel = SteeringWheel2D.Create(WheelSize, isInput: true);
+    private readonly Stack gears = new() { Name = "档位" };
     private readonly Label speed = new("0 KM/H", Theme.Title);
 
     /// <param name="switches">What goes on the bar beside the handbrake.</param>
@@ -20,7 +20,7 @@ public sealed class DrivingControls : Canvas
         var (automaticObj, manualObj) = (gears.Add(new AutomaticGate()), gears.Add(new ManualGears()));
         var pedals = new Row(Theme.SmallGap) { Align = Align.End, Content = [clutch, brake, accelerator] };
         var isAutomatic = gearType == Socket.CarGearType.Automatic;
-        Padding = Theme.Margin;
+        (Gate, Padding) = (isAutomatic ? automaticObj : manualObj, Theme.Margin);
         With = [new SingalController(gearType, automaticObj, manualObj, clutch)];
         Content =
         [
@@ -28,7 +28,7 @@ public sealed class DrivingControls : Canvas
             {
                 Anchor = Anchor.BottomLeft, Align = Align.Center, Margin = new Insets(Left: Theme.Gap, Bottom: -Theme.Gap),
                 Content = [wheel, new HudBar { MinHeight = 24, Padding = (Theme.Gap, 0), Content = [new Label("A ←  → D", Theme.Tiny)] }],
-                With = [new SteeringKeys(wheel.GetInTree<SteeringWheel2D>()!)],
+                With = [new SteeringKeys(SteeringWheel)],
             },
             new Column(Theme.SmallGap)
             {
@@ -47,4 +47,9 @@ public sealed class DrivingControls : Canvas
             new Node { new Button_Go(accelerator), new Button_Stop(brake), new Car_HandleBrake(handbrake), new UI_CarSpeed(speed) },
         ];
     }
+
+    public SteeringWheel2D SteeringWheel => wheel.AllInTree<SteeringWheel2D>().Single();
+
+    /// <summary>The gears of the gearbox that the car has.</summary>
+    public Element Gate { get; }
 }

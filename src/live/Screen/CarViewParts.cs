@@ -1,0 +1,20 @@
+namespace Chenglan.Live;
+
+/// <summary>What every screen over one car has: the judge, the top view, the mirrors, the view switch and a loading cover.</summary>
+public abstract class CarViewParts : Canvas
+{
+    private const float TopViewSize = 180, MirrorWidth = 224, MirrorHeight = 132;
+
+    public readonly JudgeLayout judge = new();
+    public readonly HudButton changeCameraBtn = new(Icon.Video) { Name = ScreenParts.SwitchView };
+    public readonly HudButton mapBtn = new(Icon.Map);
+    public readonly HudPicture fushi = new() { Name = ScreenParts.TopView, Width = TopViewSize, Height = TopViewSize };
+
+    /// <summary>Covers the scene until the car is there.</summary>
+    public readonly LoadingOverlay loadObj = new("正在加载场地…") { Active = true, Background = Theme.Page };
+
+    protected CarViewParts(string name, int order = 0) : base(name, order) =>
+        mapBtn.Clicked += () => fushi.Active = !fushi.Active;
+
+    protected static HudPicture Mirror(string name) => new() { Name = name, Width = MirrorWidth, Height = MirrorHeight };
+}

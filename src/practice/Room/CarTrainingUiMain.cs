@@ -1,0 +1,152 @@
+namespace Chenglan.Practice;
+
+/// <summary>The screen of a practice room: its header, the choice of an exam item, the pause, the result and the ways out.</summary>
+public sealed class CarTrainingUiMain : Component
+{
+    private const string Accepted = "0", Refused = "-1";
+    private const float LoadingTime = 1.5f;
+
+    private readonly RoomLayout view = new(Socket.instance.gearType);
+    private readonly Setting setting = new(Setting.RoomFile);
+    private readonly GetCarTrainingProjectData getCarTrainingProjectData = Socket.instance.carTrainingProjectData;
+    private readonly SimulateRoomDto room = Socket.instance.simulateRoomDtoList.GetSimulateRoomDto();
+
+    // The practice has been ended already, or is starting over.
+    private bool againBl;
+    private double accumulatedTime;
+
+    private CarTrainingReceiveData carTrainingReceiveData => field ??= Scene.Require<CarTrainingReceiveData>();
+
+    public static void SendAgain() => Socket.Send(Routes.RestartPractice);
+
+    public static void PauseGame() => Clock.Scale = 0;
+
+    public static void ContinueGame() => Clock.Scale = 1;
+
+    public static void Quit() => Game.Scenes.Load(SceneNames.SelectMap);
+
+    public static void EndSimulationTraining()
+    {
+        Socket.Send(Routes.LeaveRoom, "");
+        Scene.Find<DataProtoUpLoad>()?.Enabled = false;
+    }
+
+    public void Again()
+    {
+        againBl = true;
+        Socket.instance.simulateRoomDtoList.SendJionSimulateRoom(room);
+        Globe.Enter(SceneNames.CarTraining);
+    }
+
+    public void SetUserRealRecord(UserRealRecordDto record) => view.endObj.ShowPractice(
+        record, $"{record.ProjectType}  {room.RoutName}", $"{record.Date}  {record.Time}  {record.TotalTime}分钟");
+
+    protected override void OnCreate()
+    {
+        Socket.instance.lastSceneName = SceneNames.CarTraining;
+        Node.Add(view);
+        Node.Add(setting);
+        Node.Add(new RuleEvaluation(view.judge));
+        view.ShowRoom(room);
+        BindButtons();
+        this.HandleText(Routes.StartJudging, StartRuleEvaluation);
+        getCarTrainingProjectData.SetOnProjectDataLoadDone(ShowProjects);
+        getCarTrainingProjectData.SendGetProjectData();
+    }
+
+    protected override void OnFrame()
+    {
+        if (view.loadObj.Active && carTrainingReceiveData is { lastMessageTime: > LoadingTime, IsPlacing: false })
+            Uncover();
+        accumulatedTime += Clock.Delta;
+        var t = (int)accumulatedTime;
+        view.accumulatedTimeText.Show($"时长:{t / 3600:D2}:{t / 60 % 60:D2}:{t % 60:D2}");
+    }
+
+    protected override void OnDestroy()
+    {
+        ContinueGame();
+        getCarTrainingProjectData.OnProjectDataLoadDone = null;
+        getCarTrainingProjectData.OnPositionDataLoadDone = null;
+        if (!againBl)
+            EndSimulationTraining();
+    }
+
+    private void BindButtons()
+    {
+        view.pauseBtn.Clicked += () => PauseUnder(view.puaseObj);
+        view.projectBtn.Clicked += () => PauseUnder(view.protjectSelectObj);
+        view.settingBtn.Clicked += setting.Open;
+        view.puaseObj.continueBtn.Clicked += ContinueGame;
+        view.puaseObj.endBtn.Clicked += EndSimulationTraining;
+        view.puaseObj.quitBtn.Clicked += Quit;
+        view.protjectSelectObj.closeBtn.Clicked += ContinueGame;
+        view.againBtn.Clicked += SendAgain;
+        view.leaveBtn.Clicked += Quit;
+
+        static void PauseUnder(Dialog panel)
+        {
+            panel.Active = true;
+            PauseGame();
+        }
+    }
+
+    private void Uncover()
+    {
+        (view.loadObj.Active, view.guide.Active) = (false, true);
+        this.HandleText(Routes.LeaveRoom, ExitCarTraining);
+        this.Handle(Routes.PracticeResult, GetUserRealRecord);
+        this.HandleText(Routes.UserLeftRoom, GetOtherUserExit);
+        this.HandleText(Routes.RestartPractice, GetAgainResult);
+    }
+
+    private void ShowProjects() =>
+        view.protjectSelectObj.Show(getCarTrainingProjectData.GetProjectDataListProto().ProjectDataList, ChooseProject);
+
+    private void ChooseProject(ProjectData project, Toggle tile)
+    {
+        ContinueGame();
+        carTrainingReceiveData.car.Hold();
+        getCarTrainingProjectData.SetOnPositionDataLoadDone(carTrainingReceiveData.SetCarPosition);
+        getCarTrainingProjectData.SendGetPositionData(
+            new ProjectData { ProjectName = project.ProjectName, RoutId = room.RoutId, Id = project.Id }, tile);
+        view.protjectSelectObj.Active = false;
+    }
+
+    private void StartRuleEvaluation(string status)
+    {
+        Log.Info($"RuleEvaluation:{status}");
+        if (status == Accepted)
+            Scene.Require<RuleEvaluation>().GetAllLine(room.TrainId);
+        else if (status == Refused)
+            Quit();
+    }
+
+    private void ExitCarTraining(string status)
+    {
+        againBl = true;
+        if (status == Refused)
+            Quit();
+    }
+
+    private void GetUserRealRecord(UserRealRecordDto record)
+    {
+        view.puaseObj.Active = false;
+        SetUserRealRecord(record);
+    }
+
+    private void GetOtherUserExit(string userId)
+    {
+        Log.Info($"退出的用户ID：{userId}");
+        carTrainingReceiveData.CarTrainingEnd(userId);
+    }
+
+    private void GetAgainResult(string status)
+    {
+        Log.Info($"收到34,26:{status}");
+        if (status == Accepted)
+            Again();
+        else if (status == Refused)
+            Quit();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Chenglan.Practice;
+
+/// <summary>The practice room's elements: the driving controls along the foot, and all else hanging from the top.</summary>
+internal sealed class RoomLayout : CarViewParts
+{
+    private const int CoverOrder = 2;
+
+    public readonly HudButton pauseBtn = new(Icon.Pause), projectBtn = new(Icon.Flag), settingBtn = new(Icon.Settings);
+    public readonly Label accumulatedTimeText = new();
+    public readonly PausePanel puaseObj = new();
+    public readonly ProjectPanel protjectSelectObj = new();
+    public readonly TintedButton leaveBtn = new("离开房间");
+    public readonly PrimaryButton againBtn = new("再练一次", Icon.Refresh);
+    public readonly TrainingRecordDetailData endObj;
+
+    /// <summary>Holds the first-run guide, which waits until the cover has gone.</summary>
+    public readonly Node guide = new() { Active = false };
+
+    private readonly Label roomIdText = new(), projectTypeText = new("模拟练车");
+
+    public RoomLayout(Socket.CarGearType gearType) : base("UI")
+    {
+        var switches = new RoomSwitches();
+        var controls = new DrivingControls(gearType, switches.All);
+        RoomSwitches.Wire(controls);
+        var steps = RoomTour.Steps(this, controls, switches, isAutomatic: gearType == Socket.CarGearType.Automatic);
+        guide.Add(new Guide(steps, controls.clutch, controls.brake, controls.accelerator));
+        fushi.Width = fushi.Height = 160;
+        Padding = Theme.Margin;
+        Content =
+        [
+            new Column(Theme.Gap)
+            {
+                Width = Length.Fill, Anchor = Anchor.Top,
+                Content =
+                [
+                    new Row(Theme.Gap)
+                    {
+                        pauseBtn,
+                        new HudBar(Theme.SmallGap) { roomIdText, new Label("·"), projectTypeText, new Label("·"), accumulatedTimeText },
+                        new Spacer { Height = 0 },
+                        projectBtn, changeCameraBtn, mapBtn, settingBtn,
+                    },
+                    Apart(Mirror(ScreenParts.LeftMirror), Mirror(ScreenParts.RightMirror), ScreenParts.MirrorPanel, active: false),
+                    Apart(judge.deductions, fushi),
+                ],
+            },
+            new Column(Theme.Margin) { Anchor = Anchor.Top, Align = Align.Center, Content = [judge.projectNameObj, judge.messages] },
+            controls,
+            guide,
+            new Canvas(order: CoverOrder) { loadObj },
+            puaseObj,
+            protjectSelectObj,
+            endObj = new TrainingRecordDetailData("练习成绩") { Buttons = [leaveBtn, againBtn] },
+        ];
+    }
+
+    public void ShowRoom(SimulateRoomDto room)
+    {
+        roomIdText.Text = $"房间号:{room.RoomId}";
+        projectTypeText.Text = room.ProjectType switch { Subject.Two => "科目二", Subject.Three => "科目三", _ => projectTypeText.Text };
+    }
+
+    private static Row Apart(Element left, Element right, string name = "", bool active = true) =>
+        new() { Name = name, Active = active, Align = Align.Start, Content = [left, new Spacer { Height = 0 }, right] };
+}
