@@ -58,7 +58,8 @@ internal sealed class RoomLayout : CarViewParts
     public void ShowRoom(SimulateRoomDto room)
     {
         roomIdText.Text = $"房间号:{room.RoomId}";
-        projectTypeText.Text = room.ProjectType switch { Subject.Two => "科目二", Subject.Three => "科目三", _ => projectTypeText.Text };
+        if (room.ProjectType is Subject.Two or Subject.Three)
+            projectTypeText.Text = Subject.NameOf(room.ProjectType);
     }
 
     private static Row Apart(Element left, Element right, string name = "", bool active = true) =>
