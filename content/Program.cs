@@ -10,6 +10,7 @@ internal static class Program
         Vehicles.Publish,
         GroundFiles.Publish,
         HomeDrives.Publish,
+        HomeCover.Publish,
     ];
 
     private static int Main(string[] args)

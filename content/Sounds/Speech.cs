@@ -1,15 +1,11 @@
+using System.Text;
+
 namespace Chenglan.Content;
 
 /// <summary>One line of a table in content/speech: an id, the words spoken, and any further columns.</summary>
 public sealed record SpokenLine(string Table, string Id, string Text, IReadOnlyList<string> Columns)
 {
-    public byte[] Mp3()
-    {
-        using var recording = Speech.Open($"{Table}/{Id}.mp3");
-        var bytes = new byte[recording.Length];
-        recording.ReadExactly(bytes);
-        return bytes;
-    }
+    public byte[] Mp3() => Embedded.Read($"{Table}/{Id}.mp3");
 }
 
 /// <summary>The recorded Mandarin of content/speech, and where each recording is published.</summary>
@@ -43,14 +39,10 @@ public static class Speech
         output.Served("/light_audio/error.wma", Read("drill").Single().Mp3());
     }
 
-    internal static Stream Open(string name) =>
-        typeof(Speech).Assembly.GetManifestResourceStream(name)
-        ?? throw new FileNotFoundException($"content/speech/{name} is missing: run content/speech/speak.");
-
     private static SpokenLine[] Read(string table)
     {
-        using var reader = new StreamReader(Open($"{table}.tsv"));
-        var rows = reader.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        var text = Encoding.UTF8.GetString(Embedded.Read($"{table}.tsv"));
+        var rows = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         return [.. rows.Select(row => row.Split('\t')).Select(cells => new SpokenLine(table, cells[0], cells[1], cells[2..]))];
     }
 }

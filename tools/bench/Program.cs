@@ -6,6 +6,8 @@ using Chenglan.Bench;
     ("engine", EngineBench.Figures),
     ("physics", PhysicsBench.Figures),
     ("live", LiveBench.Figures),
+    ("replay", ReplayBench.Figures),
+    ("home", HomeBench.Figures),
 ];
 
 var chosen = groups.Where(group => args is [] || args.SequenceEqual([group.Name])).ToList();

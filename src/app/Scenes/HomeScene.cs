@@ -8,6 +8,7 @@ internal static class HomeScene
         var menu = new HomeMenu();
         return new Node
         {
+            HomeBackground.Create(),
             new Node(nameof(LiveRoom)) { new LiveRoom() },
             new CoroutineQueue(),
             new Node(ScreenParts.AudioSource) { new SoundSource() },

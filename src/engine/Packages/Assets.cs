@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Chenglan.Engine;
 
 /// <summary>
@@ -6,10 +8,13 @@ namespace Chenglan.Engine;
 /// </summary>
 public sealed class Assets(string folder)
 {
-    private readonly Dictionary<(Type Kind, string Name), object> loaded = [];
+    private readonly ConcurrentDictionary<(Type Kind, string Name), object> loaded = [];
 
     /// <summary>The first template in the package of that name.</summary>
     public Template Template(string name) => Get(name, static path => Package.Load(path).Templates.FirstOrDefault(), ".glb");
+
+    /// <summary>Reads templates on a pool thread, so that their first use stalls no frame.</summary>
+    public Task PrepareTemplates(params string[] names) => Task.Run(() => Array.ForEach(names, name => Template(name)));
 
     public SoundClip Sound(string name) =>
         Get(name, static path => SoundClip.TryLoad(path, out var clip) ? clip : null, ".wav", ".mp3");
@@ -17,6 +22,9 @@ public sealed class Assets(string folder)
     public string Text(string name) => Get(name, File.ReadAllText, ".txt");
 
     public Bitmap Picture(string name) => Get(name, static path => Bitmap.Decode(File.ReadAllBytes(path)), ".png", ".jpg");
+
+    /// <summary>Where a folder of assets lies, for files that are read as needed rather than kept.</summary>
+    public string FolderOf(string name) => Path.Combine(folder, name);
 
     private T Get<T>(string name, Func<string, T?> read, params ReadOnlySpan<string> extensions) where T : class
     {

@@ -1,0 +1,75 @@
+namespace Chenglan.Records.Tests;
+
+public sealed class ControlTests : ReplayTest
+{
+    public ControlTests() => StoredDrive.Store(seconds: 125.8);
+
+    [Fact]
+    public void Times_are_whole_seconds_and_show_hours_only_when_there_are_any() =>
+        Assert.Equal(["00:00", "00:59", "01:00:00", "01:02:05"], ((float[])[0, 59.9f, 3600, 3725.5f]).Select(PlayBackTime.GetTime));
+
+    [Fact]
+    public void Resuming_keeps_the_chosen_speed_and_nothing_but_the_toggle_ends_a_pause()
+    {
+        Open();
+        User.Click("倍速");
+        User.Click("1.5X");
+        User.Click("pause");
+
+        DragSliderTo(0.25f);
+        var paused = Position;
+        Play(2);
+        Assert.InRange(paused, 29, 33);
+        Assert.Equal(paused, Position);
+
+        User.Click("pause");
+        Play(10);
+        Assert.Equal(paused + 15, Position, tolerance: 0.3);
+        Assert.True(User.Sees("1.5X"));
+    }
+
+    [Fact]
+    public void The_slider_can_be_dragged_back_to_the_start_again_and_again()
+    {
+        Open();
+        for (var round = 0; round < 2; round++)
+        {
+            Play(5);
+            DragSliderTo(0);
+            Play(1);
+            Assert.InRange(Car.moveUpload.FStar, 4, 6);
+        }
+    }
+
+    [Fact]
+    public void After_the_end_a_seek_plays_on_and_the_button_starts_over()
+    {
+        Open();
+        Assert.True(User.Sees("02:05"));
+        Seek(500);
+        Assert.Equal((0, 125), (TimeScale, Position));
+
+        DragSliderTo(0.95f);
+        Assert.False(User.Sees("回放结束"));
+        User.Click("重新播放");
+
+        User.WaitForScene(SceneNames.Loading);
+        User.WaitForScene(SceneNames.PlayBack);
+        Assert.Equal(1, TimeScale);
+        Assert.InRange(Position, 0, 1);
+    }
+
+    [Fact]
+    public void Each_wrong_item_is_listed_once_however_often_the_list_is_opened()
+    {
+        Socket.instance.userRealRecord.wrongProjectList[StoredDrive.Id] =
+            [new() { JudgeInfoStr = "中途停车", Time = StoredDrive.StartTime + 75_000 }, new() { JudgeInfoStr = "车身出线" }];
+        Open();
+
+        for (var clicks = 0; clicks < 3; clicks++)
+            User.Click("assayBtn");
+
+        Assert.Equal(["01:15", "中途停车", "车身出线"], User.Sight.Texts.SkipWhile(text => text != "错误分析").Skip(1).Take(3));
+        Assert.Single(User.Sight.Texts, "中途停车");
+    }
+}

@@ -1,0 +1,118 @@
+namespace Chenglan.Records.Tests;
+
+public sealed class PageTests : IDisposable
+{
+    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Student);
+
+    private Driver User => app.User;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_progress_tab_asks_for_its_subject_and_at_once_for_the_first_items_faults()
+    {
+        User.Click("trainingRecordBtn");
+        User.Click("进度分析");
+        User.WaitFor(" 错误次数 ");
+        User.Click("侧方停车");
+        User.Click("科目三");
+        app.Run(0.5);
+        app.Push(Routes.GetPredictedPassRate, "85");
+
+        Assert.Equal(1, app.TimesSent(Routes.ListOwnRecords));
+        Assert.Equal(["2", "3"], app.Sent(Routes.GetProgress).Select(subject => subject.Value));
+        var asked = app.Sent(Routes.ListFrequentFaults);
+        Assert.Equal([2, 2, 3], asked.Select(item => item.ProjectType));
+        Assert.Equal(["倒车入库", "侧方停车"], asked.Take(2).Select(item => item.ProjectName));
+        Assert.True(User.Sees("预测通过率85%"));
+    }
+
+    [Fact]
+    public void Of_two_replies_to_two_quick_choices_the_second_stays()
+    {
+        app.School.Switchboard.Ignore(Routes.ListOwnRecords);
+        User.Click("trainingRecordBtn");
+        User.Click("科目三");
+
+        app.Push(Routes.ListOwnRecords, new() { UserRealRecordDtoList = { new UserRealRecordDto(), new UserRealRecordDto() } });
+        app.Push(Routes.ListOwnRecords, new());
+
+        Assert.True(User.Sees("0条记录"));
+    }
+
+    [Fact]
+    public void An_empty_record_opens_no_replay()
+    {
+        User.Click("trainingRecordBtn");
+        User.Click("0分钟");
+
+        User.Click("观看回放");
+        User.WaitFor("这条记录没有回放数据");
+        User.Click("确定");
+        User.Click("回放数据");
+        User.Click("重新下载");
+
+        User.WaitFor("实训记录数据为空");
+        Assert.Equal(SceneNames.SelectMap, app.Scene.Name);
+    }
+
+    [Fact]
+    public void An_interrupted_download_is_fetched_whole_before_the_replay_which_returns_to_the_same_sheet()
+    {
+        User.Click("trainingRecordBtn");
+        User.Click("实训记录数据");
+        var record = Socket.instance.recordDto!;
+        app.Run(1);
+        app.School.Faults.FramesUntilCut = 2;
+        User.Click("观看回放");
+        User.WaitUntil(() => !Socket.instance.IsOpen);
+        app.School.Faults.FramesUntilCut = null;
+        app.Run(15);
+
+        User.Click("取消");
+        User.Click("观看回放");
+        User.WaitForScene(SceneNames.PlayBack);
+
+        Assert.Equal((record.EndTimeLong - record.StartTimeLong) / 1000f, Socket.instance.userRealRecord.allTime, tolerance: 1.5);
+        Assert.Equal(record.TotalTime, RecordFiles.CountFiles(record.UserRealRecordId));
+        User.Click("backButton");
+        User.WaitFor($"{record.Score}分");
+        User.Reach("观看回放");
+    }
+
+    [Fact]
+    public void The_chosen_day_holds_for_the_next_car_also_after_a_picked_date()
+    {
+        User.Click("carTrainingRecordBtn");
+        User.WaitFor("查询到1条记录");
+        User.Click("自选");
+        User.Click("15");
+        User.Click("昨天");
+        User.Click("浙A6035学");
+
+        var today = app.Fake.Device.Now;
+        string[] days = [$"{today:yyyy-MM-dd}", $"{today:yyyy-MM}-15", $"{today.AddDays(-1):yyyy-MM-dd}"];
+        Assert.Equal(
+            [(1001, days[0]), (1001, days[1]), (1001, days[2]), (1002, days[2])],
+            app.Sent(Routes.ListDrives).Select(query => (query.MoveId, query.Date)));
+    }
+
+    [Fact]
+    public void A_cars_replay_returns_to_that_car_and_day_with_the_sheet_open()
+    {
+        User.Click("carTrainingRecordBtn");
+        User.Click("浙A6035学");
+        User.Click("昨天");
+        User.Click("车辆实训记录数据");
+        var query = app.Sent(Routes.ListDrives)[^1];
+
+        User.Click("观看回放");
+        User.WaitForScene(SceneNames.PlayBack);
+        Assert.True(User.Sees("浙A6035学"));
+        User.Click("backButton");
+
+        User.WaitFor("查询到");
+        User.Reach("观看回放");
+        Assert.Equal(query, app.Sent(Routes.ListDrives)[^1]);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Chenglan.Records.Tests;
+
+public sealed class ReplayViewTests : ReplayTest
+{
+    [Fact]
+    public void Recorded_events_become_the_title_the_deductions_and_floating_messages()
+    {
+        StoredDrive.Store(seconds: 30, (sample, time) => sample.JudgeInfoList.Add(time switch
+        {
+            0 => [new() { JudgeInfoStr = "开头的不算" }],
+            2 => [new() { ProjectName = "倒车入库" }, new() { JudgeInfoStr = "车身出线" }, new() { VoiceText = "请注意" }],
+            _ => (JudgeInfo[])[],
+        }));
+        Open();
+        Assert.True(User.Sees("科目二"));
+
+        Play(2.5);
+
+        Assert.All(["倒车入库", "车身出线", "请注意"], text => Assert.True(User.Sees(text), text));
+        Assert.False(User.Sees("开头的不算"));
+    }
+
+    [Fact]
+    public void Signals_work_the_lamps_and_doors_and_the_first_gear_picks_the_gearbox()
+    {
+        const long Bits = (1L << (int)CarSignalOBD.leftLamp) | (1L << (int)CarSignalOBD.copilotDoor);
+        StoredDrive.Store(seconds: 10, (sample, _) => sample.DataProto.MoveUpload.MergeFrom(
+            new MoveUpload { Gear = GearCode.AutoNeutral, SensorOBD = Bits, SensorOBDStatus = Bits }));
+        Open();
+
+        Play(1);
+
+        var car = Car.Vehicle!;
+        Assert.Equal(AllLight.CarTurnLight.Left, car.allLight.CTL);
+        Assert.NotEqual(0, car.Node.Child("FRDoor")!.Transform.LocalAngles.Y);
+        Assert.Equal(Socket.CarGearType.Automatic, Socket.instance.gearType);
+        Assert.False(User.Sees("离合"));
+    }
+
+    [Fact]
+    public void A_model_is_found_under_its_upper_case_name()
+    {
+        var model = new Template("Van-x1") { new Template("OnlyOnTheVan") };
+        AtomicFile.Write(CacheFiles.Package("VAN-X1")!, Content.PackageWriter.Write(model));
+        StoredDrive.Store(seconds: 10);
+        Socket.instance.recordDto!.Model = "Van-x1";
+
+        Open();
+
+        Assert.NotNull(Car.Vehicle!.Node.Child("OnlyOnTheVan"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_users_record_takes_its_title_and_routes_from_the_user_record(bool isCarRecord)
+    {
+        StoredDrive.Store(seconds: 600);
+        var socket = Socket.instance;
+        socket.recordDto!.MergeFrom(new UserRealRecordDto { TrainId = 60, ProjectRouteDataList = { 602, 9 } });
+        (socket.isCarRecord, socket.carRecordReplayDto) = (isCarRecord, new() { TrainId = 60 });
+        Open();
+
+        User.WaitUntil(() => App.Scene.Find<ProjectLine>() is not null);
+
+        var shown = App.Scene.Require<ProjectLine>().project.Where(route => route.Value.Active).Select(route => route.Key);
+        Assert.Equal(isCarRecord ? [601, 602, 603, 604, 605] : [602], shown.Order());
+        Assert.Equal(!isCarRecord, User.Sees("科目二"));
+    }
+
+    [Theory]
+    [InlineData(0, SceneNames.Play)]
+    [InlineData(-10, SceneNames.Play)]
+    [InlineData(JoinStatus.CarOffline, SceneNames.SelectMap)]
+    public void The_way_back_to_a_live_view_joins_its_room_or_else_leads_home(int status, string scene)
+    {
+        App.School.Switchboard.On(Routes.JoinLiveRoom, (visitor, _) => visitor.Send(Routes.JoinLiveRoom, new() { Status = status }));
+        StoredDrive.Store(seconds: 60);
+        (Socket.instance.trainingplayBackBL, Socket.UniqueId) = (true, "car-1");
+        Open();
+
+        User.Click("backButton");
+        App.Run(0.1);
+        if (App.Scene.Name == SceneNames.PlayBack)
+            User.Click("backButton");
+
+        User.WaitForScene(scene);
+        Assert.Equal("car-1", Assert.Single(App.Sent(Routes.JoinLiveRoom)).Value);
+    }
+}
