@@ -47,6 +47,7 @@ public sealed class ControlTests : ReplayTest
         Open();
         Assert.True(User.Sees("02:05"));
         Seek(500);
+        App.Frame();
         Assert.Equal((0, 125), (TimeScale, Position));
 
         DragSliderTo(0.95f);

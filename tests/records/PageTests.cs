@@ -108,7 +108,7 @@ public sealed class PageTests : IDisposable
 
         User.Click("观看回放");
         User.WaitForScene(SceneNames.PlayBack);
-        Assert.True(User.Sees("浙A6035学"));
+        User.WaitFor("浙A6035学");
         User.Click("backButton");
 
         User.WaitFor("查询到");

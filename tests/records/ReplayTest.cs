@@ -19,7 +19,7 @@ public abstract class ReplayTest : IDisposable
         App.Game.Scenes.Load(SceneNames.PlayBack);
         App.Frame();
         User.WaitUntil(() => Car.instantiate);
-        App.Frame();
+        User.WaitUntilGone("正在加载场地…");
     }
 
     /// <summary>Lets time pass, but never faster than a worker can read a chunk.</summary>

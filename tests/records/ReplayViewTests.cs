@@ -62,6 +62,7 @@ public sealed class ReplayViewTests : ReplayTest
         Open();
 
         User.WaitUntil(() => App.Scene.Find<ProjectLine>() is not null);
+        User.WaitUntilGone("正在加载场地…");
 
         var shown = App.Scene.Require<ProjectLine>().project.Where(route => route.Value.Active).Select(route => route.Key);
         Assert.Equal(isCarRecord ? [601, 602, 603, 604, 605] : [602], shown.Order());

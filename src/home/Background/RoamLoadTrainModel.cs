@@ -13,7 +13,9 @@ public sealed class RoamLoadTrainModel : Component, IMapLoader
 
     private readonly Picture backGround = new(Game.Assets.Picture(CoverPicture))
     {
-        Name = nameof(backGround), Width = Length.Fill, Height = Length.Fill,
+        Name = nameof(backGround),
+        Width = Length.Fill,
+        Height = Length.Fill,
     };
 
     private readonly MoveDestination moveDestination = new();

@@ -41,6 +41,7 @@ public sealed class CarUIMainPlayBack(PlayBackLayout view, ReceiveCarDataPlayBac
     protected override void OnFrame()
     {
         view.recordDataNull.Active = !receiveCarData.instantiate && (player.IsIdle || view.replayObj.Active);
+        view.loadObj.Active &= !view.recordDataNull.Active;
         if (!receiveCarData.instantiate)
             return;
         view.instruments.ShowFigures(receiveCarData.speedInfo, receiveCarData.rpmInfo, receiveCarData.throttleInfo);
