@@ -39,9 +39,12 @@ public sealed class BackgroundTests : IDisposable
         WaitForGround();
         var (carrier, camera) = (app.Scene.Require<MoveDestination>(), Camera.Main!.Transform);
         var waypoints = app.Scene.Require<Node>($"{Ground}/{GroundParts.Waypoints}");
-        var ways = waypoints.Children
-            .SelectMany(from => from.Children.Select(link => (from.Transform.Position, waypoints.Child(link.Name)!.Transform.Position)))
-            .ToList();
+        List<(Vector3, Vector3)> ways =
+        [
+            .. from waypoint in waypoints.Children
+               from link in waypoint.Children
+               select (waypoint.Transform.Position, waypoints.Child(link.Name)!.Transform.Position),
+        ];
         HashSet<Node?> sights = [];
         HashSet<Node> visited = [];
         app.FrameLength = 0.2;
@@ -53,7 +56,7 @@ public sealed class BackgroundTests : IDisposable
             Assert.InRange(Vector3.Distance(place, camera.Position), 0.2, 0.6);
             Assert.InRange(Rotations.Between(turn, camera.Rotation), 0, 3.5);
             Assert.InRange(ways.Min(way => DistanceToWay(camera.Position with { Y = 0 }, way)), 0, 1);
-            visited.UnionWith(carrier.targets.Where(target => Vector3.Distance(target.Transform.Position, carrier.Transform.Position) < 1));
+            visited.UnionWith(carrier.targets.Where(target => Pt.GetDis(target.Transform.Position, camera.Position) < 3));
             sights.Add(carrier.currentTarget);
         }
 

@@ -6,7 +6,8 @@ public sealed class ControlTests : ReplayTest
 
     [Fact]
     public void Times_are_whole_seconds_and_show_hours_only_when_there_are_any() =>
-        Assert.Equal(["00:00", "00:59", "01:00:00", "01:02:05"], ((float[])[0, 59.9f, 3600, 3725.5f]).Select(PlayBackTime.GetTime));
+        Assert.Equal(
+            ["00:00", "00:59", "01:00:00", "01:02:05"], ((float[])[0, 59.9f, 3600, 3725.5f]).Select(PlayBackTime.GetTime));
 
     [Fact]
     public void Resuming_keeps_the_chosen_speed_and_nothing_but_the_toggle_ends_a_pause()

@@ -75,7 +75,8 @@ public sealed class ReplayViewTests : ReplayTest
     [InlineData(JoinStatus.CarOffline, SceneNames.SelectMap)]
     public void The_way_back_to_a_live_view_joins_its_room_or_else_leads_home(int status, string scene)
     {
-        App.School.Switchboard.On(Routes.JoinLiveRoom, (visitor, _) => visitor.Send(Routes.JoinLiveRoom, new() { Status = status }));
+        App.School.Switchboard.On(
+            Routes.JoinLiveRoom, (visitor, _) => visitor.Send(Routes.JoinLiveRoom, new() { Status = status }));
         StoredDrive.Store(seconds: 60);
         (Socket.instance.trainingplayBackBL, Socket.UniqueId) = (true, "car-1");
         Open();

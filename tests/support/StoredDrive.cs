@@ -25,7 +25,8 @@ public static class StoredDrive
     {
         var seconds = index / (double)SamplesPerSecond;
         var state = new MoveUpload { ConnStatus = 1, X = (float)seconds * MetresPerSecond % 100, Y = 2, FStar = index };
-        var sample = new CarRecord { Time = StartTime + index * 1000 / SamplesPerSecond, DataProto = new() { MoveUpload = state } };
+        var time = StartTime + index * 1000 / SamplesPerSecond;
+        var sample = new CarRecord { Time = time, DataProto = new() { MoveUpload = state } };
         edit?.Invoke(sample, seconds);
         return sample;
     }

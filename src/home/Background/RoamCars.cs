@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Chenglan.Home;
 
-/// <summary>Creates the background's cars: read off the main thread and added one a frame, so that the menu stays smooth.</summary>
+/// <summary>Creates the background's cars: read off the main thread and added one a frame, to keep the menu smooth.</summary>
 internal static class RoamCars
 {
     private const string staticCarModel = "Car/静止桑塔纳", carModel = "Car/桑塔纳";
@@ -38,8 +38,8 @@ internal static class RoamCars
     /// <summary>Leaves a car nothing to see or hear with, and out of the way until its drive begins.</summary>
     private static Vehicle Stripped(Vehicle car)
     {
-        foreach (var part in car.Node.AllInTree<Component>().Where(part => part is CameraRotate or Camera or SoundListener).ToList())
-            part.Destroy();
+        var senses = car.Node.AllInTree<Component>().Where(part => part is CameraRotate or Camera or SoundListener).ToList();
+        senses.ForEach(part => part.Destroy());
         car.Node.Active = false;
         return car;
     }

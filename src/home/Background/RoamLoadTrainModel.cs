@@ -1,6 +1,6 @@
 namespace Chenglan.Home;
 
-/// <summary>Builds the home scene's ground and its cars behind a cover picture, then starts the camera and fades the cover.</summary>
+/// <summary>Builds the home scene's ground and cars behind a cover, then starts the camera and fades the cover.</summary>
 public sealed class RoamLoadTrainModel : Component, IMapLoader
 {
     private const string CoverPicture = "HomeCover";

@@ -1,6 +1,6 @@
 namespace Chenglan.Records;
 
-/// <summary>Sets the time scale for all the replay's controls: the chosen speed, unless something holds the replay still.</summary>
+/// <summary>Sets the time scale for all the replay's controls: the chosen speed, unless something holds it still.</summary>
 public sealed class ReplayPace
 {
     public float Speed { get; set => Apply(ref field, value); } = 1;

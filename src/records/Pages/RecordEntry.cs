@@ -23,5 +23,6 @@ internal sealed class RecordEntry : PanelButton
     }
 
     /// <summary>A column of the row, named after its caption.</summary>
-    public static Fact Cell(string caption, string value) => new(caption, value) { Width = Length.Fill, Value = { Name = caption } };
+    public static Fact Cell(string caption, string value) =>
+        new(caption, value) { Width = Length.Fill, Value = { Name = caption } };
 }

@@ -6,9 +6,11 @@ namespace Chenglan.Records;
 public readonly record struct ChunkFile(string Path, long First, long Last)
 {
     /// <summary>The chunks of a folder in time order. Files with other names are no part of the drive.</summary>
-    public static ChunkFile[] In(string folder, string extension) => Directory.Exists(folder)
-        ? [.. Directory.EnumerateFiles(folder).Select(path => Parse(path, extension)).OfType<ChunkFile>().OrderBy(file => file.First)]
-        : [];
+    public static ChunkFile[] In(string folder, string extension)
+    {
+        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+        return [.. paths.Select(path => Parse(path, extension)).OfType<ChunkFile>().OrderBy(file => file.First)];
+    }
 
     private static ChunkFile? Parse(string path, string extension) =>
         System.IO.Path.GetFileName(path).Split('-') is [var from, var to]

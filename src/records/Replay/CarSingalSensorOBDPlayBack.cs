@@ -1,6 +1,6 @@
 namespace Chenglan.Records;
 
-/// <summary>Mirrors one signal of the replayed car on its lamps, doors or horn, and on the toggle that it sits on, if any.</summary>
+/// <summary>Mirrors one signal of the replayed car on its lamps, doors or horn, and on its toggle if it sits on one.</summary>
 public sealed class CarSingalSensorOBDPlayBack(CarSignal carSignal, CarSignalOBD carSignalOBD) : Component
 {
     private readonly SignalReader reader = new(carSignal, carSignalOBD);

@@ -20,7 +20,8 @@ internal static class HomeBench
 
         app.User.Click("trainingRecordBtn");
         app.User.WaitFor("条记录");
-        yield return new("a repainted page that hides it, against that", Measure.Median(Frame, runs: 201) / menu, "times", 1 / 3.0);
+        var page = Measure.Median(Frame, runs: 201);
+        yield return new("a repainted page that hides it, against that", page / menu, "times", Target: 1 / 3.0);
 
         double Frame()
         {
