@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Chenglan.Home;
 
-/// <summary>Colours a text or an icon as the toggle around it switches. The two take the colours the opposite way round.</summary>
+/// <summary>Colours a text or an icon as the toggle around it switches. The two take opposite colours.</summary>
 public sealed class ColorChange(SKColor color1, SKColor color2) : Component
 {
     protected override void OnCreate() => NearestToggle(Node)?.Changed += Colour;
