@@ -59,7 +59,8 @@ public sealed class PracticeTests
         Assert.Equal("0", student.Ask(Routes.LeaveRoom, "").Value);
 
         var sheet = Assert.Single(student.Heard(Routes.PracticeResult));
-        Assert.Equal((isFaultless, isFaultless), (sheet.Score == 100, student.JudgeEvents().All(said => said.JudgeInfoStr == "")));
+        Assert.Equal(isFaultless, sheet.Score == 100);
+        Assert.Equal(isFaultless, student.JudgeEvents().All(said => said.JudgeInfoStr == ""));
         Assert.Contains(sheet, student.Records(Subject.Two, isReal: 2));
         Assert.Equal("0", student.Ask(Routes.RestartPractice).Value);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Chenglan.Demo;
@@ -6,6 +7,8 @@ namespace Chenglan.Demo;
 public sealed record Site(long Id, string Name, GroundPlan Plan, string Province, string City)
 {
     private const int FirstBranchId = 71;
+
+    private static readonly ConcurrentDictionary<(long Plan, int Corner), byte[]?> Cuts = [];
 
     /// <summary>The provinces by their initials, with their cities. Each city has a branch for each subject.</summary>
     public static readonly (string Letter, string Name, string[] Cities)[] Provinces =
@@ -38,14 +41,18 @@ public sealed record Site(long Id, string Name, GroundPlan Plan, string Province
         new() { TrainingGroundId = Id, TrainingGroundName = Name, Province = Province, City = City };
 
     /// <summary>A branch's picture is a corner of its plan's, so that neighbours in a list can be told apart.</summary>
-    public byte[]? CutPicture(SchoolFiles files)
+    public byte[]? CutPicture(SchoolFiles files) =>
+        Cuts.GetOrAdd((Plan.Id, (int)Id / Grounds.All.Count % 4), cut => Cut(files.Read(PictureOf(cut.Plan)), cut.Corner));
+
+    private static byte[]? Cut(byte[]? file, int corner)
     {
-        if (files.Read(PictureOf(Plan.Id)) is not { } file || Bitmap.Decode(file) is not { } whole)
+        if (file is null || Bitmap.Decode(file) is not { } whole)
             return null;
 
-        var (corner, width, height) = ((int)Id / Grounds.All.Count % 4, whole.Width * 2 / 3, whole.Height * 2 / 3);
+        var (width, height) = (whole.Width * 2 / 3, whole.Height * 2 / 3);
         using var part = whole.Image.Subset(SKRectI.Create(corner % 2 * width / 2, corner / 2 * height / 2, width, height));
-        return new Bitmap(part).ToPng();
+        using var pixels = part.PeekPixels();
+        return pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))?.ToArray();
     }
 
     private static string PictureOf(long id) => $"/train_pic/{id}.png";

@@ -69,5 +69,7 @@ public sealed class WebRequest : Component
             Socket.instance.userDto = MessageJson.Read<UserDto>(File.ReadAllBytes(path));
     }
 
-    private static byte[]? AsPng(byte[] picture) => Bitmap.Decode(picture)?.ToPng();
+    // Encoding a large picture takes several frames, so one that is a PNG already is kept as it came.
+    private static byte[]? AsPng(byte[] file) =>
+        Bitmap.Decode(file) is not { } picture ? null : file is [0x89, (byte)'P', ..] ? file : picture.ToPng();
 }

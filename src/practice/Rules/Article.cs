@@ -41,8 +41,9 @@ internal sealed class Article : Column
 
     private Row Step(string number, string[] cells)
     {
-        var tips = new TextButton("操作要点", Icon.Info) { Active = cells.Length > 2 };
-        tips.Clicked += () => DetailsAsked?.Invoke(cells[0], string.Join("\n", cells[2..].Select((tip, i) => $"{i + 1}. {tip}")));
+        var (name, summary, tips) = (cells[0], cells[1], cells[2..]);
+        var more = new TextButton("操作要点", Icon.Info) { Active = tips.Length > 0 };
+        more.Clicked += () => DetailsAsked?.Invoke(name, string.Join('\n', tips.Select((tip, i) => $"{i + 1}. {tip}")));
         return new Row(16)
         {
             Padding = (16, Theme.Gap),
@@ -55,8 +56,8 @@ internal sealed class Article : Column
                     Width = NumberSize, Height = NumberSize, Radius = Theme.Round, TextAlign = Align.Center,
                     Background = Theme.Accent, Color = Theme.White,
                 },
-                new Column(gap: 2) { Width = Length.Fill, Content = [new Label(cells[0], Theme.Subheading), new Label(cells[1])] },
-                tips,
+                new Column(gap: 2) { Width = Length.Fill, Content = [new Label(name, Theme.Subheading), new Label(summary)] },
+                more,
             ],
         };
     }
