@@ -8,6 +8,7 @@ using Chenglan.Bench;
     ("live", LiveBench.Figures),
     ("replay", ReplayBench.Figures),
     ("home", HomeBench.Figures),
+    ("ground", GroundBench.Figures),
 ];
 
 var chosen = groups.Where(group => args is [] || args.SequenceEqual([group.Name])).ToList();

@@ -17,6 +17,7 @@ internal static class HomeScene
                 menu,
                 Scan.Create(menu.scanBtn),
                 OnlineTraining.Create(menu.onlineTrainingBtn),
+                VehicleManagement.Create(menu.vehicleManagementBtn),
                 UserInformation.Create(menu),
                 BasicSettings.Create(menu),
                 CheckUpdates.Create(),

@@ -19,6 +19,9 @@ public sealed class CarDetailsCard : Card
         ];
     }
 
+    /// <summary>The server has sent the details of the chosen car.</summary>
+    public event Action<CarManager>? DetailsArrived;
+
     /// <summary>Makes a car the chosen one: shows what its list entry says, and asks for its details.</summary>
     public void Choose(CarManager car)
     {
@@ -41,10 +44,14 @@ public sealed class CarDetailsCard : Card
         // The reply about a car picked a moment earlier may come first.
         void Receive(CarManager details)
         {
-            if (details.DeviceId == deviceId)
-                SetBasicInformation(details);
-            else
+            if (details.DeviceId != deviceId)
+            {
                 client.OnCarManagerLoadDone = Receive;
+                return;
+            }
+
+            SetBasicInformation(details);
+            DetailsArrived?.Invoke(details);
         }
     }
 }

@@ -15,9 +15,11 @@ public static class ChosenCar
     {
         (Socket.UniqueId, Socket.DeviceId) = (car.UniqueId, $"{car.DeviceId}");
         Store.Set(Socket.deviceId, Socket.DeviceId);
-        Socket.instance.gearType =
-            car.CarType == CarTypeText.Automatic ? Socket.CarGearType.Automatic : Socket.CarGearType.Manual;
+        Socket.instance.gearType = GearboxOf(car);
     }
+
+    public static Socket.CarGearType GearboxOf(CarManager car) =>
+        car.CarType == CarTypeText.Automatic ? Socket.CarGearType.Automatic : Socket.CarGearType.Manual;
 
     /// <summary>Sends a request about the car, if there is one.</summary>
     internal static void Ask(IRequestRoute<StringValue> route)

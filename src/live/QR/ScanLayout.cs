@@ -15,8 +15,9 @@ internal sealed class ScanLayout : Stack
 
     public readonly Dialog subjectSelectObj, lineSelectObj;
     public readonly MenuRow subject1Btn = new(Icon.Flag, "科目二", "场地驾驶技能"), subject2Btn = new(Icon.Map, "科目三", "道路驾驶技能");
-    public readonly ListView lineScroll = new("这个科目暂无线路", Icon.Map) { Height = 328 };
+    public readonly ListView lineScroll = new("这个科目暂无线路", Icon.Map) { Height = Length.Fit, MaxHeight = 320 };
     public readonly Label lineHint = new(style: Theme.Note);
+    public readonly IconButton closeBtn = new(Icon.Close);
     public readonly TextButton joinLiveRoomBtn = new("仅观看", Icon.Eye);
     public readonly TintedButton studyConfirmBtn = new("学习模式");
     public readonly PrimaryButton ExamTrainingConfirmBtn = new("考试训练") { Interactable = false };
@@ -29,26 +30,12 @@ internal sealed class ScanLayout : Stack
             scanObj = new Page("扫码练车")
             {
                 Active = false,
-                Content =
-                [
-                    viewfinder,
-                    new Card(Theme.Margin)
-                    {
-                        Width = 320,
-                        Content =
-                        [
-                            new Label("三步开始练车", Theme.Heading),
-                            Step(Icon.Scan, "扫描二维码", "上车后，把车内的二维码对准摄像头。"),
-                            Step(Icon.Map, "选择科目和线路", "科目二可以选多条线路，科目三每次选一条。"),
-                            Step(Icon.Wheel, "开始实训", "选择考试训练或学习模式，随即进入实训画面。"),
-                        ],
-                    },
-                ],
+                Content = [new Column(Theme.Margin) { Width = Length.Fill, Content = [viewfinder, Steps()] }],
             },
             subjectSelectObj = new Dialog("选择科目") { CloseButton = new(Icon.Close), Content = [subject1Btn, subject2Btn] },
             lineSelectObj = new Dialog("", width: 480)
             {
-                CloseButton = new(Icon.Close),
+                CloseButton = closeBtn,
                 Content = [lineHint, lineScroll],
                 Buttons = [joinLiveRoomBtn, new Spacer(), studyConfirmBtn, ExamTrainingConfirmBtn],
             },
@@ -61,9 +48,18 @@ internal sealed class ScanLayout : Stack
 
     public Label lineSelectText => lineSelectObj.Title;
 
+    private static Card Steps() => new()
+    {
+        new Grid(columns: 3, Theme.Margin)
+        {
+            Step(Icon.Scan, "1. 扫描二维码", "把车内的二维码对准摄像头"),
+            Step(Icon.Map, "2. 选择科目和线路", "科目二可多选，科目三选一条"),
+            Step(Icon.Wheel, "3. 开始实训", "考试训练，或学习模式"),
+        },
+    };
+
     private static Row Step(Icon icon, string title, string text) => new(Theme.Gap)
     {
-        Align = Align.Start,
         Content =
         [
             new Stack

@@ -6,6 +6,12 @@ public interface ISearchable
     IEnumerable<string> SearchTexts { get; }
 }
 
+/// <summary>A row that a search finds by its title or its detail.</summary>
+public sealed class SearchableRow(string title, string detail) : ListRow(title, detail), ISearchable
+{
+    public IEnumerable<string> SearchTexts { get; } = [title, detail];
+}
+
 /// <summary>Filters a list by what the user typed.</summary>
 public static class ListSearch
 {

@@ -1,0 +1,76 @@
+namespace Chenglan.Live;
+
+/// <summary>What a car has in the ground view only: its mark, its ring, and the way into its live room.</summary>
+public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundModeCanvas groundModeCanvas) : Component
+{
+    // The refusals of a join, of which the last says that there is no such device.
+    private const int FirstRefusal = -5, DeviceNotFound = -1;
+
+    // In metres: over the car, and just past its end on the map, so that the mark never hides it.
+    private static readonly Vector3 MarkOffset = new(0, 1, 2);
+
+    private readonly DisplayRing ring = new(groundModeCanvas.CameraMap.moveCamera);
+
+    /// <summary>The car's item in the list, once that has been picked.</summary>
+    private Toggle? scorllToggle;
+
+    /// <summary>Marks the car as picked in the list, or no longer so.</summary>
+    public void FollowItem(Toggle item)
+    {
+        (scorllToggle, groundCarMark.toggle.IsOn) = (item, item.IsOn);
+        ring.display = item.IsOn;
+    }
+
+    /// <summary>Asks to join the car's live room.</summary>
+    public void HandleCarSelection()
+    {
+        var cars = Socket.instance.trainGroundCarList.trainGroundCar?.CarManagerList;
+        if (cars?.FirstOrDefault(listed => $"{listed.DeviceId}" == car.DeviceId) is not { } chosen)
+        {
+            GroundModeJoinLiveRoom(DeviceNotFound);
+            return;
+        }
+
+        ChosenCar.Choose(chosen);
+        RuleEvaluation.SendGetTrainingGroundId();
+        foreach (var each in Scene.All<GroundCar>())
+            each.scorllToggle?.IsOn = false;
+        CarUIMain.SendNumberPlate();
+        groundModeCanvas.CarScreen.projectTypeObj.Active = false;
+
+        var liveRoom = Scene.Require<LiveRoom>();
+        liveRoom.SetAction(GroundModeJoinLiveRoom);
+        liveRoom.RequestJoinLiveRoom(LiveRoom.InGroundView);
+    }
+
+    protected override void OnCreate()
+    {
+        (Node.Child(VehicleParts.Ring) ?? Node.Add(new Node(VehicleParts.Ring))).Add(ring);
+        groundCarMark.rideBtn.Clicked += HandleCarSelection;
+        groundCarMark.toggle.Selected += () =>
+        {
+            groundModeCanvas.CameraMap.focusOnObject.SetFocusObject(Node);
+            ring.display = false;
+        };
+    }
+
+    protected override void OnEnable() => groundCarMark.Active = true;
+
+    protected override void OnLateFrame()
+    {
+        if (groundModeCanvas.CameraMap.Camera is { IsRunning: true } camera)
+            groundCarMark.PointAt(camera.ToScreen(Transform.Position + MarkOffset));
+    }
+
+    protected override void OnDisable() => groundCarMark.Active = false;
+
+    protected override void OnDestroy() => groundCarMark.Destroy();
+
+    private void GroundModeJoinLiveRoom(long status)
+    {
+        if (status is >= FirstRefusal and <= DeviceNotFound)
+            groundModeCanvas.CarScreen.GroundModeJoinLiveRoomResult(status);
+        else if (!IsDestroyed)
+            groundModeCanvas.CanvasChangeGround(car);
+    }
+}

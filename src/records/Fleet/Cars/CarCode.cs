@@ -1,0 +1,39 @@
+namespace Chenglan.Records;
+
+/// <summary>Shows, renews and saves the QR code of a car.</summary>
+internal sealed class CarCode(QRCodeDialog view) : Component
+{
+    private readonly GenerateQRCode generateQRCode = new(view.image);
+    private long deviceId;
+
+    private static GetQRCode qRCode => Socket.instance.qRCode;
+
+    public void QueryQRCode(CarManager car)
+    {
+        // Another car's code must never be shown, or saved, under this plate.
+        (deviceId, view.plate.Text, view.image.Texture) = (car.DeviceId, car.Numberplate, null);
+        view.Active = view.loading.Active = true;
+        qRCode.QRCodeLoadDone = Show;
+        qRCode.SendQueryQRCode(deviceId);
+    }
+
+    protected override void OnCreate()
+    {
+        view.upDateQRCodeBtn.Clicked += UpDateQRCode;
+        view.downQRCodeBtn.Clicked += DownLoadQRCode;
+    }
+
+    protected override void OnDestroy() => qRCode.QRCodeLoadDone = null;
+
+    private void UpDateQRCode() => qRCode.SendUpDateQRCode(deviceId);
+
+    private void DownLoadQRCode() => generateQRCode.SaveImage(view.downLoadQRCodeDoneObj);
+
+    private void Show(string text)
+    {
+        // Of two renewals in quick succession, only the second reply holds a code that works.
+        qRCode.QRCodeLoadDone = Show;
+        view.loading.Active = false;
+        generateQRCode.GenerateQRImage(text);
+    }
+}

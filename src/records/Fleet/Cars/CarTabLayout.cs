@@ -1,0 +1,24 @@
+namespace Chenglan.Records;
+
+/// <summary>The tab of cars: the list on the left, the chosen car on the right.</summary>
+internal sealed class CarTabLayout : Row
+{
+    public readonly CarListCard cars = new("暂无车辆");
+    public readonly CarPreview carModel = new();
+    public readonly CarDetailsCard carBasicInformation;
+    public readonly TintedButton qRCodeBtn = new("二维码"), trainingRecordBtn = new("练车记录");
+    public readonly PrimaryButton carViewBtn = new("观看直播") { Interactable = false };
+    public readonly QRCodeDialog QRCodeObj = new();
+
+    public readonly Card noLive = new()
+    {
+        Active = false, Width = Length.Fill, Content = [new EmptyState("您名下还没有车辆", Icon.Car)],
+    };
+
+    public CarTabLayout() : base(Theme.Margin)
+    {
+        (Width, Height, Align) = (Length.Fill, Length.Fill, Align.Stretch);
+        carBasicInformation = new CarDetailsCard(carModel, qRCodeBtn, trainingRecordBtn, carViewBtn) { Active = false };
+        Content = [cars, carBasicInformation, noLive, QRCodeObj];
+    }
+}

@@ -1,0 +1,28 @@
+namespace Chenglan.Records;
+
+/// <summary>The fleet page with its two tabs, and the page of online records that opens over it.</summary>
+internal sealed class FleetLayout : Stack
+{
+    private const string Cars = "车辆", Grounds = "场地";
+
+    public readonly Page vehicleManagementObj;
+    public readonly Tab carToggle = new(Cars) { IsOn = true }, groundToggle = new(Grounds);
+    public readonly CarTabLayout live = new();
+    public readonly GroundTabLayout groundObj = new();
+    public readonly OnlineRecordsLayout records = new();
+
+    public FleetLayout()
+    {
+        Width = Height = Length.Fill;
+        vehicleManagementObj = new Page("车辆管理", new Tabs { carToggle, groundToggle }) { Active = false, Content = [live, groundObj] };
+        Content = [vehicleManagementObj, records];
+    }
+
+    public void ShowChosenTab()
+    {
+        (live.Active, groundObj.Active) = (carToggle.IsOn, groundToggle.IsOn);
+        (carToggle.Text, groundToggle.Text) = (Caption(Cars, carToggle), Caption(Grounds, groundToggle));
+    }
+
+    private static string Caption(string text, Tab tab) => tab.IsOn ? $"<color=#7072F9>{text}</color>" : $"<color=#000000>{text}</color>";
+}

@@ -1,0 +1,83 @@
+namespace Chenglan.Records;
+
+/// <summary>The ground view's list of cars, with the filters that it shares with the map and a search of its own.</summary>
+internal sealed class GroundCarList
+{
+    private readonly GroundViewLayout view;
+    private readonly ReceiveCarData receiveCarData;
+    private readonly Dictionary<string, ListRow> groundCarListData = [];
+    private readonly Dictionary<string, int> statuses = [];
+
+    public GroundCarList(GroundViewLayout layout, ReceiveCarData stream)
+    {
+        (view, receiveCarData) = (layout, stream);
+        view.groundCarSearch.Changed += SearchGroundInformation;
+        foreach (var filter in (Toggle[])[view.allCountToggle, view.onLineToggle, view.trainingToggle])
+            filter.Selected += ApplyFilter;
+    }
+
+    public int Count => groundCarListData.Count;
+
+    /// <summary>Empties the list, to wait for a ground's cars with no filter and no search.</summary>
+    public void Reset()
+    {
+        Show([]);
+        view.groundCarScrollRect.IsLoading = view.allCountToggle.IsOn = view.carListToggle.IsOn = true;
+        view.groundCarSearch.Text = "";
+    }
+
+    /// <summary>Replaces the list, in which no car is picked then.</summary>
+    public void Show(IEnumerable<CarManager> cars)
+    {
+        view.groundCarScrollRect.Selection.Selected?.IsOn = false;
+        groundCarListData.Clear();
+        statuses.Clear();
+        view.groundCarScrollRect.Refill(cars, CreateItem);
+        ApplyFilter();
+    }
+
+    public void GroundCarListDataClear(string deviceId)
+    {
+        if (groundCarListData.Remove(deviceId, out var item))
+            item.Destroy();
+    }
+
+    /// <summary>Hides a car, and with it its mark, unless the filter lets it through.</summary>
+    public void Filter(CarsData car) => car.Node.Active = Passes(car.DeviceId);
+
+    private ListRow CreateItem(CarManager car)
+    {
+        var deviceId = $"{car.DeviceId}";
+        var item = new SearchableRow(car.Numberplate, $"品牌：{car.Model}") { Name = "场地模式车辆", Padding = (Theme.Gap, Theme.SmallGap) };
+        item.Changed += _ =>
+        {
+            if (receiveCarData.deviceCars.GetValueOrDefault(deviceId) is not { } shown)
+                return;
+            Socket.instance.gearType = ChosenCar.GearboxOf(car);
+            shown.Node.Get<GroundCar>()?.FollowItem(item);
+        };
+        statuses[deviceId] = car.WorkStatus;
+        return groundCarListData[deviceId] = item;
+    }
+
+    private bool Passes(string deviceId)
+    {
+        if (view.allCountToggle.IsOn || !statuses.TryGetValue(deviceId, out var status))
+            return true;
+        return view.onLineToggle.IsOn ? WorkStatus.IsOnline(status) : WorkStatus.IsTraining(status);
+    }
+
+    private void ApplyFilter()
+    {
+        SearchGroundInformation(view.groundCarSearch.Text);
+        foreach (var car in receiveCarData.deviceCars.Values)
+            Filter(car);
+    }
+
+    private void SearchGroundInformation(string text)
+    {
+        view.groundCarScrollRect.Search(text);
+        foreach (var (deviceId, item) in groundCarListData)
+            item.Active &= Passes(deviceId);
+    }
+}

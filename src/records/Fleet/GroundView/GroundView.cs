@@ -1,0 +1,132 @@
+namespace Chenglan.Records;
+
+/// <summary>Joins a ground's live room, shows all its cars from above while it is in it, and takes it all down on leaving.</summary>
+internal sealed class GroundView : Component, IGroundView
+{
+    // A ground none of whose cars is sending never gets laid.
+    private const float LongestWait = 10;
+
+    private readonly GroundViewLayout view = new();
+    private readonly CameraMap cameraMap = new();
+    private readonly ReceiveCarData receiveCarData = new();
+    private readonly CarUIMain carUIMain = new();
+    private readonly ToggleGroup markGroup = new() { AllowsNone = true };
+    private readonly GroundModeCanvas groundModeCanvas;
+    private readonly GroundCarList carList;
+    private Node? trainingGroundModel;
+    private Routine? waiting;
+
+    public GroundView()
+    {
+        groundModeCanvas = new(view, cameraMap, receiveCarData, carUIMain);
+        carList = new(view, receiveCarData);
+        groundCarObj.Add([view, cameraMap, new Node(nameof(ReceiveCarData)) { receiveCarData }, new Node { carUIMain }]);
+        groundCarObj.Add(new GroundCarStatusCount(receiveCarData, view.ShowCounts));
+    }
+
+    public event Action? Opened, Closed;
+
+    /// <summary>All of the view; active exactly while it is open.</summary>
+    public Node groundCarObj { get; } = new() { Active = false };
+
+    /// <summary>The ground that is open, or would be.</summary>
+    public TrainGroundCar? Ground { get; set; }
+
+    public bool IsOpen => groundCarObj.Active;
+
+    public int ListedCars => carList.Count;
+
+    private static GetTrainGroundCarList trainGroundCarList => Socket.instance.trainGroundCarList;
+
+    private string trainId => $"{Ground?.TrainingGroundId}";
+
+    public void JoinLiveRoom()
+    {
+        Platform.Store.Set(Socket.lastTrainId, trainId);
+        Socket.Send(Routes.JoinGroundView, trainId);
+    }
+
+    public void ShowGround(Node ground, float mapHigh)
+    {
+        (trainingGroundModel, cameraMap.moveCamera.minSize) = (ground, mapHigh + MoveCamera.Clearance);
+        cameraMap.SetCameraRange(ground);
+        view.dataLoadObj.Active = view.noCarData.Active = false;
+    }
+
+    public void Mark(CarsData car, string numberplate)
+    {
+        car.Node.Add(new GroundCar(car, view.marks.Add(new GroundCarMark(numberplate, markGroup)), groundModeCanvas));
+        carList.Filter(car);
+    }
+
+    public void CanvasChangeUi()
+    {
+        if (groundModeCanvas.CheckTrainModeIsEnabled())
+            carUIMain.backButton.Click();
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Add(groundCarObj);
+        this.Handle(Routes.JoinGroundView, GetJoinLiveRoomData);
+        this.HandleText(Routes.LeaveGroundView, GetExitLiveRoomData);
+        this.HandleText(Routes.GroundViewNews, GetGroundLiveRoomPeopleCount);
+        receiveCarData.action1 = GetTrainGroundCarProto;
+        receiveCarData.groundCarScroollBtn = carList.GroundCarListDataClear;
+        view.backButton.Clicked += ExitLiveRoom;
+        view.resetCamera.Clicked += () => cameraMap.SetCameraRange(trainingGroundModel);
+        carUIMain.backButton.Clicked += groundModeCanvas.CanvasChangeUi;
+    }
+
+    protected override void OnDestroy()
+    {
+        trainGroundCarList.OnTrainGroundCarLoadDone = null;
+        if (Ground is not null)
+            ExitLiveRoom();
+    }
+
+    private static void GetGroundLiveRoomPeopleCount(string count) => Log.Info($"The ground has {count} viewers");
+
+    private void ExitLiveRoom() => Socket.Send(Routes.LeaveGroundView, trainId);
+
+    private void GetJoinLiveRoomData(IntoLiveSendModel reply)
+    {
+        if (IsOpen || Ground is null || !JoinStatus.IsJoined(reply.Status))
+            return;
+
+        view.groundName_.Text = Ground.TrainingGroundName;
+        view.ShowCounts(CarCounts.Of(Ground));
+        carList.Reset();
+        (groundCarObj.Active, view.dataLoadObj.Active, view.noCarData.Active) = (true, true, false);
+        waiting = After(LongestWait, () => (view.noCarData.Active, view.dataLoadObj.Active) = (view.dataLoadObj.Active, false));
+        Opened?.Invoke();
+
+        receiveCarData.groundViewCar = true;
+        GetTrainGroundCarProto();
+        receiveCarData.AddHandler();
+    }
+
+    private void GetTrainGroundCarProto()
+    {
+        trainGroundCarList.OnTrainGroundCarLoadDone = GetCarManagerList;
+        trainGroundCarList.SendGetTrainGroundCarProto(trainId);
+    }
+
+    private void GetCarManagerList() => carList.Show(trainGroundCarList.trainGroundCar?.CarManagerList ?? []);
+
+    private void GetExitLiveRoomData(string reply)
+    {
+        if (!IsOpen || !int.TryParse(reply, out var status) || !JoinStatus.IsSettled(status))
+            return;
+
+        waiting?.Stop();
+        groundModeCanvas.CanvasChangeUi();
+        receiveCarData.CarExitLiveRoom();
+        receiveCarData.groundViewCar = groundCarObj.Active = false;
+        trainingGroundModel?.Destroy();
+        trainingGroundModel = null;
+        Scene.Find(GroundParts.DefaultPlane)?.Destroy();
+        carList.Reset();
+        Closed?.Invoke();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Chenglan.Records;
+
+/// <summary>Lists the school's grounds, shows the chosen one, and asks for its ground view.</summary>
+internal sealed class GroundTab(GroundTabLayout view, GroundView groundView) : Component
+{
+    /// <summary>The ground chosen last, which a new list chooses again.</summary>
+    private TrainGroundCar? chosen;
+
+    private static GetTrainGroundCarList trainGroundCarList => Socket.instance.trainGroundCarList;
+
+    public void GetTrainGroundCarListProto()
+    {
+        view.grounds.IsLoading = true;
+        trainGroundCarList.OnCarListDataLoadDone = LoadCarListData;
+        trainGroundCarList.SendGetTrainGroundCarListProto();
+    }
+
+    protected override void OnCreate()
+    {
+        view.groundSearch.Changed += SearchGroundCarInformation;
+        view.groundViewBtn.Clicked += groundView.JoinLiveRoom;
+        groundView.Opened += () => view.grounds.Selection.Selected?.Announce(true);
+    }
+
+    protected override void OnDestroy() => trainGroundCarList.OnCarListDataLoadDone = null;
+
+    private void LoadCarListData()
+    {
+        if (!view.Active)
+            return;
+
+        var grounds = trainGroundCarList.trainGroundCarList.TrainGroundCarList;
+        var wanted = (chosen ?? grounds.FirstOrDefault())?.TrainingGroundId;
+
+        // Until a ground is chosen there is nothing to show, or to open.
+        (view.groundBasicInformation.Active, view.noLive.Active) = (groundView.IsOpen, grounds.Count == 0);
+        view.grounds.Refill(grounds, ground =>
+        {
+            var item = new SearchableRow(ground.TrainingGroundName, $"车辆数：{ground.CarManagerList.Count}") { Name = "场地" };
+            item.Selected += () => Choose(ground);
+            item.IsOn = !groundView.IsOpen && ground.TrainingGroundId == wanted;
+            return item;
+        });
+        SearchGroundCarInformation(view.groundSearch.Text);
+        Socket.instance.functionLoadObj.Active = false;
+    }
+
+    private void SearchGroundCarInformation(string text) => view.grounds.Search(text);
+
+    private void Choose(TrainGroundCar ground)
+    {
+        groundView.Ground = chosen = ground;
+        (view.groundBasicInformation.Active, view.groundName.Text) = (true, ground.TrainingGroundName);
+        view.ShowCounts(CarCounts.Of(ground));
+        view.groundViewBtn.Interactable = ground.CarManagerList.Count > 0;
+        if (!SetMapImage($"{ground.TrainingGroundId}"))
+            Run(FetchMap(ground));
+    }
+
+    /// <summary>Shows a ground's stored picture, or else the default one, and tells whether there was one.</summary>
+    private bool SetMapImage(string name)
+    {
+        view.mapImage.Texture = null;
+        if (CacheFiles.MapPicture(CacheFiles.TrainPic, name) is { } path)
+            UserInformation.LoadImage(view.mapImage, path);
+        return view.mapImage.Texture is not null;
+    }
+
+    private IEnumerable<Wait> FetchMap(TrainGroundCar ground)
+    {
+        var trainId = $"{ground.TrainingGroundId}";
+        var url = ClientSettings.Current.FileUrl($"/train_pic/{trainId}.png");
+        yield return Wait.For(Run(WebRequest.webRequest.LoadMapTexture(url, trainId, CacheFiles.TrainPic)));
+        if (ReferenceEquals(ground, chosen))
+            SetMapImage(trainId);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Chenglan.Records;
+
+/// <summary>
+/// A car's online periods, and the trainees and viewers of one. Each reply asks to hear the next, so that the last of
+/// several quick requests is the one left showing.
+/// </summary>
+internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
+{
+    private long deviceId;
+
+    private static GetCarRealRecord getCarRealRecord => Socket.instance.carRealRecord;
+
+    private static GetUserRealRecord getUserRealRecord => Socket.instance.userRealRecord;
+
+    private static GetLiveUserRealRecord getLiveUserRealRecord => Socket.instance.liveUserRealRecord;
+
+    private OnlinePeriodLayout Details => view.trainingRecordDataObj;
+
+    public void GetCarRealRecord(CarManager car)
+    {
+        deviceId = car.DeviceId;
+        view.carNumberText.Text = Details.tRCarNumber.Text = car.Numberplate;
+        view.Active = view.periods.IsLoading = true;
+        ShowDetails(false);
+        getCarRealRecord.OnCarRealRecordLoadDone = LoadCarRealRecordData;
+        getCarRealRecord.SendGetRealRecord($"{deviceId}");
+    }
+
+    protected override void OnCreate()
+    {
+        view.Back.Clicked += () => view.Active = false;
+        view.startTime.Changed += _ => StartAndEndDateQueryRecords();
+        view.endTime.Changed += _ => StartAndEndDateQueryRecords();
+    }
+
+    protected override void OnDestroy() => getCarRealRecord.OnCarRealRecordLoadDone =
+        getUserRealRecord.OnUserRealRecordLoadDone = getLiveUserRealRecord.OnLiveRealRecordLoadDone = null;
+
+    private void StartAndEndDateQueryRecords()
+    {
+        var (start, end) = (view.startTime.Text, view.endTime.Text);
+        if (start.Length > 0 && end.Length > 0)
+            getCarRealRecord.SendGetRealRecord_(new CarRecordDto { MoveId = deviceId, Start = start, End = end });
+    }
+
+    private void LoadCarRealRecordData()
+    {
+        getCarRealRecord.OnCarRealRecordLoadDone = LoadCarRealRecordData;
+        view.periods.Refill(getCarRealRecord.carRealRecordList, period =>
+        {
+            var item = PeriodItems.Period(period);
+            item.Clicked += () => Open(period);
+            return item;
+        });
+    }
+
+    private void Open(CarRealRecordDto period)
+    {
+        ShowDetails(true);
+        (Details.startTimeText.Text, Details.endTimeText.Text) = ($"日期：{period.OnlineDatetime}", period.OfflineDatetime);
+        Details.totalTimeText.Text = $"练车时长：{period.TotalTime}分钟";
+        Details.peopleCountText.Text = $"练车人数：{period.DriversNum}人";
+        Details.trainees.IsLoading = Details.viewers.IsLoading = true;
+
+        AwaitPeriod();
+        getUserRealRecord.SendGetRealRecordCarManagement(new() { MoveId = period.MobileDeviceId, Date = period.OnlineDatetime });
+    }
+
+    private void ShowDetails(bool shown)
+    {
+        (Details.Active, view.nothingOpened.Active) = (shown, !shown);
+        view.startTime.Text = view.endTime.Text = "";
+    }
+
+    private void AwaitPeriod()
+    {
+        getLiveUserRealRecord.OnLiveRealRecordLoadDone = LoadLiveUserRecordData;
+        getUserRealRecord.OnUserRealRecordLoadDone = LoadUserRealRecordData;
+    }
+
+    private void LoadLiveUserRecordData()
+    {
+        var viewers = getLiveUserRealRecord.liveRealRecordList;
+        Details.viewPeopleCountText.Text = $"{viewers.Count}人";
+        Details.viewers.Refill(viewers, viewer =>
+        {
+            var item = PeriodItems.Viewer(viewer, out var avatar);
+            Scene.Require<UserInformation>().SetAvatar(avatar, UserInformation.AvatarName(viewer.AvatarUrl), viewer.AvatarUrl);
+            return item;
+        });
+    }
+
+    private void LoadUserRealRecordData()
+    {
+        AwaitPeriod();
+        Details.trainees.Refill(getUserRealRecord.GetRealRecord(), record =>
+        {
+            var item = PeriodItems.Trainee(record);
+            item.Clicked += () => Details.trainingRecordTiShiObj.Show(record);
+            return item;
+        });
+    }
+}

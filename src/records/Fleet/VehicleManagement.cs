@@ -1,0 +1,64 @@
+namespace Chenglan.Records;
+
+/// <summary>The fleet page of coaches and administrators: a tab of cars, and a tab of grounds that leads to the ground view.</summary>
+public sealed class VehicleManagement : Component
+{
+    private readonly FleetLayout view = new();
+    private readonly Button vehicleManagementBtn;
+    private readonly GroundView groundView = new();
+    private readonly CarTab cars;
+    private readonly GroundTab grounds;
+
+    private VehicleManagement(Button entry) =>
+        (vehicleManagementBtn, cars, grounds) = (entry, new(view.live, view.records), new(view.groundObj, groundView));
+
+    /// <summary>Whether the page is in use ("zhixing") for this account.</summary>
+    private static bool zhixing => Socket.instance.userIdType != UserIdType.User;
+
+    public static Element Create(Button vehicleManagementBtn)
+    {
+        var fleet = new VehicleManagement(vehicleManagementBtn);
+        fleet.view.Add(fleet);
+        return fleet.view;
+    }
+
+    public void GoVehicleManagement()
+    {
+        view.vehicleManagementObj.Active = true;
+        ShowTab();
+    }
+
+    protected override void OnCreate()
+    {
+        Socket.instance.groundModelMode = groundView.groundCarObj;
+        Socket.instance.lastSceneName = SceneNames.SelectMap;
+        vehicleManagementBtn.Active = zhixing;
+        if (!zhixing)
+            return;
+
+        Node.Add(new Node { cars, grounds, groundView });
+        vehicleManagementBtn.Clicked += GoVehicleManagement;
+        view.vehicleManagementObj.Back.Clicked += () => view.vehicleManagementObj.Active = false;
+        view.carToggle.Selected += ShowTab;
+        view.groundToggle.Selected += ShowTab;
+
+        // The page and the menu under it would hide the ground.
+        groundView.Opened += () => view.Canvas?.Enabled = false;
+        groundView.Closed += () => view.Canvas?.Enabled = true;
+
+        if (Socket.instance.vehicleManagementJionLiveRoom)
+        {
+            (Globe.nextSceneName, Socket.instance.vehicleManagementJionLiveRoom) = ("", false);
+            GoVehicleManagement();
+        }
+    }
+
+    private void ShowTab()
+    {
+        view.ShowChosenTab();
+        if (view.groundToggle.IsOn)
+            grounds.GetTrainGroundCarListProto();
+        else
+            cars.AskForCars();
+    }
+}

@@ -1,0 +1,115 @@
+using Chenglan.Live;
+using Chenglan.Look;
+
+namespace Chenglan.Records.Tests;
+
+public sealed class FleetCarTests : IDisposable
+{
+    private const string FreeCar = "浙A6052学", OfflineCar = "浙A6137学";
+
+    private readonly SchoolApp app = new();
+
+    private Driver User => app.User;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_student_does_not_see_the_page()
+    {
+        app.LogIn(Account.Student);
+        Assert.False(User.Sees("车辆管理"));
+    }
+
+    [Fact]
+    public void An_empty_fleet_says_so_each_time_the_page_opens()
+    {
+        app.School.Switchboard.On(Routes.ListFleetCars, visitor => visitor.Send(Routes.ListFleetCars, new CarManagerListProto()));
+        Open();
+        User.Click("back");
+        User.Click("vehicleManagementBtn");
+
+        User.WaitFor("暂无车辆");
+        Assert.False(User.Sees("练车记录") || User.Sees("加载中"));
+    }
+
+    [Fact]
+    public void Only_a_car_with_a_live_view_can_be_watched_and_the_page_opens_again_afterwards()
+    {
+        Open();
+        var watch = (Button)User.Reach("carViewBtn");
+        User.Click(OfflineCar);
+        Assert.False(watch.Interactable);
+
+        User.Click(FreeCar);
+        User.Click("carViewBtn");
+        User.WaitForScene(SceneNames.Play);
+        Assert.Equal($"{Roster.FreeCar}", Socket.DeviceId);
+        User.Click("backButton");
+        User.WaitForScene(SceneNames.SelectMap);
+        User.Reach("qRCodeBtn");
+        Assert.Equal(("", false), (Globe.nextSceneName, Socket.instance.vehicleManagementJionLiveRoom));
+    }
+
+    [Fact]
+    public void The_picture_saved_after_two_quick_renewals_holds_the_code_that_works()
+    {
+        Open();
+        User.Click("qRCodeBtn");
+        app.School.Switchboard.Ignore(Routes.RenewQRCode);
+        User.Click("upDateQRCodeBtn");
+        User.Click("upDateQRCodeBtn");
+        app.Push(Routes.RenewQRCode, "older");
+        app.Push(Routes.RenewQRCode, "newer");
+        User.Click("downQRCodeBtn");
+        User.WaitFor("二维码已保存");
+
+        var (album, name, picture) = Assert.Single(app.Fake.Gallery.Saved);
+        Assert.Equal(("MyAlbum", "二维码.png", "newer"), (album, name, QRSymbol.Read(Bitmap.Decode(picture)!)));
+    }
+
+    [Fact]
+    public void One_cars_code_is_never_saved_for_another()
+    {
+        Open();
+        User.Click("qRCodeBtn");
+        User.WaitUntilGone("加载中");
+        User.Click("closeBtn");
+        app.School.Switchboard.Ignore(Routes.GetQRCode);
+        User.Click(FreeCar);
+        User.Click("qRCodeBtn");
+        User.Click("downQRCodeBtn");
+
+        Assert.Empty(app.Fake.Gallery.Saved);
+    }
+
+    [Fact]
+    public void Periods_are_asked_for_between_two_dates_and_one_opens_with_its_trainees_and_viewers()
+    {
+        Open();
+        User.Click("trainingRecordBtn");
+        var (start, end) = ((DateField)User.Reach("startTime"), (DateField)User.Reach("endTime"));
+        start.Text = "2000-01-01";
+        end.Text = "2099-12-31";
+        app.Run(0.1);
+        app.School.Switchboard.Ignore(Routes.GetOnlinePeriod);
+        User.Click("车管练车记录");
+        app.Push(Routes.GetOnlinePeriod, new CarRecordLiveAndUser
+        {
+            UserRealRecordDtoList = { new UserRealRecordDto { Name = "甲学员", Score = 85 } },
+            LiveUserRecordDtoList = { new LiveUserRecordDto { Name = "乙观众" } },
+        });
+
+        var query = Assert.Single(app.Sent(Routes.ListOnlinePeriodsBetween));
+        Assert.Equal((FleetCar.FirstDeviceId, "2000-01-01", "2099-12-31"), (query.MoveId, query.Start, query.End));
+        Assert.Equal(("", ""), (start.Text, end.Text));
+        Assert.True(User.Sees("乙观众"));
+        User.Click("甲学员");
+        Assert.True(User.Sees("85分"));
+    }
+
+    private void Open()
+    {
+        app.LogIn(Account.Coach);
+        User.Click("vehicleManagementBtn");
+    }
+}

@@ -1,0 +1,147 @@
+using Chenglan.Live;
+
+namespace Chenglan.Records.Tests;
+
+public sealed class GroundViewTests : IDisposable
+{
+    private const string RoadGround = "澄岚科目三训练路段";
+    private const long FirstCar = FleetCar.FirstDeviceId;
+
+    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Coach);
+
+    public GroundViewTests()
+    {
+        User.Click("vehicleManagementBtn");
+        User.Click("groundToggle");
+    }
+
+    private Driver User => app.User;
+
+    private ReceiveCarData Stream => app.Scene.Require<ReceiveCarData>();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_new_list_of_grounds_chooses_the_last_one_again()
+    {
+        User.Click(RoadGround);
+        User.Click("carToggle");
+        User.Click("groundToggle");
+        Open(cars: 3);
+
+        Assert.Equal("61", Assert.Single(app.Sent(Routes.JoinGroundView)).Value);
+    }
+
+    [Theory]
+    [InlineData("onLineToggle", "1001 1003 1004")]
+    [InlineData("trainingToggle", "1005")]
+    public void A_filter_shows_the_cars_that_its_count_counts(string filter, string shown)
+    {
+        ListCars([.. Enumerable.Range(0, 5).Select(status => Car(FirstCar + status, status))]);
+        User.Click("groundViewBtn");
+        User.Click(filter);
+        WaitForCars(5);
+
+        Assert.Equal(shown.Split(' '), Stream.deviceCars.Where(car => car.Value.Node.Active).Select(car => car.Key).Order());
+        Assert.Equal(shown.Split(' ').Select(id => $"车{id}"), User.Sight.Texts.Where(text => text.StartsWith('车')));
+        User.Click("allCountToggle");
+        Assert.All(Stream.deviceCars.Values, car => Assert.True(car.Node.Active));
+    }
+
+    [Fact]
+    public void The_room_joined_is_that_of_the_car_with_the_whole_id()
+    {
+        ListCars(Car(100), Car(FirstCar));
+        Open(cars: 5);
+        Ride($"车{FirstCar}");
+
+        Assert.Equal($"room{FirstCar}", Assert.Single(app.Sent(Routes.JoinLiveRoom)).Value);
+    }
+
+    [Fact]
+    public void A_refused_join_stays_in_the_overview()
+    {
+        app.School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        Open(cars: 5);
+        Ride("品牌：越野教练车");
+        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -3 });
+
+        Assert.True(User.Sees("教练不能进入未绑定设备直播间"));
+        Assert.IsType<CameraMap>(Camera.Main?.Node);
+    }
+
+    [Fact]
+    public void The_user_rides_along_comes_back_and_opens_another_ground_of_which_nothing_else_is_left()
+    {
+        Open(cars: 5);
+        Ride("品牌：越野教练车");
+        User.WaitFor("km/h");
+        Assert.Equal("1002", Camera.Main?.Node.GetInParents<CarsData>()?.DeviceId);
+        Assert.Equal((Socket.CarGearType.Automatic, 1), (Socket.instance.gearType, app.TimesSent(Routes.GetLikeCount)));
+
+        User.Click("backButton");
+        Assert.IsType<CameraMap>(Camera.Main?.Node);
+        User.Click("trainingToggle");
+        User.Click("backButton");
+        User.Click(RoadGround);
+        Open(cars: 3);
+
+        Assert.Equal(3, app.Scene.All<GroundCar>().Count(car => car.IsRunning));
+        Assert.Equal(3, app.Scene.All<CarsData>().Count());
+        Assert.Null(app.Scene.Find(GroundLoader.GroundName(60)));
+    }
+
+    [Fact]
+    public void Cars_that_fall_silent_leave_the_list_and_end_the_ride()
+    {
+        Open(cars: 5);
+        Ride("品牌：越野教练车");
+        User.WaitFor("km/h");
+        app.School.Leave(app.Visitor);
+        app.Run(31);
+
+        Assert.IsType<CameraMap>(Camera.Main?.Node);
+        Assert.Empty(app.Scene.All<CarsData>());
+        Assert.False(User.Sees("品牌："));
+    }
+
+    [Fact]
+    public void Only_an_accepted_reply_opens_or_closes_the_view_and_a_silent_ground_says_so()
+    {
+        Array.ForEach<IRoute>([Routes.JoinGroundView, Routes.LeaveGroundView], app.School.Switchboard.Ignore);
+        var view = Socket.instance.groundModelMode!;
+        User.Click("groundViewBtn");
+        app.Push(Routes.JoinGroundView, new IntoLiveSendModel { Status = -1 });
+        Assert.False(view.Active);
+        app.Push(Routes.JoinGroundView, new IntoLiveSendModel { Status = -51 });
+        User.WaitFor("暂未收到");
+
+        app.Push(Routes.LeaveGroundView, "no number");
+        Assert.True(view.Active);
+        app.Push(Routes.LeaveGroundView, "-20");
+        User.Reach("groundViewBtn");
+    }
+
+    private static CarManager Car(long id, int status = WorkStatus.Online) =>
+        new() { DeviceId = id, UniqueId = $"room{id}", Numberplate = $"车{id}", WorkStatus = status };
+
+    private void ListCars(params CarManager[] cars) => app.School.Switchboard.On(
+        Routes.GetGround, (visitor, _) => visitor.Send(Routes.GetGround, new TrainGroundCar { CarManagerList = { cars } }));
+
+    private void Open(int cars)
+    {
+        User.Click("groundViewBtn");
+        WaitForCars(cars);
+    }
+
+    private void WaitForCars(int count) =>
+        User.WaitUntil(() => Stream.map1Generated && app.Scene.All<GroundCar>().Count() == count, $"{count} cars");
+
+    private void Ride(string listItem)
+    {
+        User.Click(listItem);
+        app.Run(2.1);
+        User.Click("进入车辆");
+        app.Frame();
+    }
+}
