@@ -18,6 +18,9 @@ public sealed class RuleEvaluation(JudgeLayout view) : JudgeDisplay(view, second
 
     public void ClearAllLine() => lines.Clear();
 
+    /// <summary>Gives the red lines their own colour back, for when their car is no longer watched.</summary>
+    public void ForgetTouches() => lines.Show(new CarPress());
+
     protected override void OnCreate()
     {
         base.OnCreate();

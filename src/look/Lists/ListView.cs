@@ -47,14 +47,6 @@ public sealed class ListView : Element
         (IsLoading, Rows.Distance) = (false, 0);
     }
 
-    /// <summary>Replaces the rows with one for each item, which ends the loading.</summary>
-    public void Refill<T>(IEnumerable<T> items, Func<T, Element> createRow)
-    {
-        Clear();
-        Add(items.Select(createRow));
-        IsLoading = false;
-    }
-
     private void ShowState()
     {
         if (Rows.Children is [.., Toggle { Group: null } added])

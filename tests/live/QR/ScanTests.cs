@@ -79,6 +79,8 @@ public sealed class ScanTests : IDisposable
         ScanAndHear(Envelope.For(Routes.ScanCar, offer));
 
         Assert.True(User.Sees(text));
+        if (User.Sight.Texts.Contains("确定"))
+            User.Click("确定");
         Assert.Equal(leadsToRoutes, User.Sees("线路1"));
     }
 

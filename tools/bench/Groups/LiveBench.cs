@@ -1,4 +1,3 @@
-using Chenglan.Demo;
 using Chenglan.Live;
 using Chenglan.Messages;
 using Chenglan.Net;
@@ -83,15 +82,11 @@ internal static class LiveBench
     /// <summary>The app in the live view of the school's first car, once so many cars stand on its ground.</summary>
     private static SchoolApp Watch(int cars)
     {
-        // Five of the first eight cars are on that ground, and every other one of the rest.
-        var app = SchoolApp.LoggedIn(Account.Administrator, new() { CarCount = Roster.Regulars + 2 * (cars - 5) });
+        var app = BusyGround.LogIn(cars);
         app.User.Click("onlineTrainingBtn");
         app.User.Click("viewBtn");
         app.User.WaitForScene(SceneNames.Play);
-        var stream = app.Scene.Require<ReceiveCarData>();
-        for (var count = 1; count <= cars; count++)
-            app.User.WaitUntil(() => stream.deviceCars.Values.Count(car => car.instantiate) >= count, $"car {count}");
-        app.User.WaitUntil(() => stream.ground?.Child(GroundLoader.PieceName(GroundParts.LinePiece)) is not null, "the ground");
+        BusyGround.WaitFor(app, cars);
         return app;
     }
 }

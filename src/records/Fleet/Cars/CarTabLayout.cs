@@ -12,7 +12,9 @@ internal sealed class CarTabLayout : Row
 
     public readonly Card noLive = new()
     {
-        Active = false, Width = Length.Fill, Content = [new EmptyState("您名下还没有车辆", Icon.Car)],
+        Active = false,
+        Width = Length.Fill,
+        Content = [new EmptyState("您名下还没有车辆", Icon.Car)],
     };
 
     public CarTabLayout() : base(Theme.Margin)

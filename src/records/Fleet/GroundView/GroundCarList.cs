@@ -32,7 +32,7 @@ internal sealed class GroundCarList
         view.groundCarScrollRect.Selection.Selected?.IsOn = false;
         groundCarListData.Clear();
         statuses.Clear();
-        view.groundCarScrollRect.Refill(cars, CreateItem);
+        view.groundCarScrollRect.Show(cars.Select(CreateItem));
         ApplyFilter();
     }
 

@@ -33,7 +33,11 @@ internal sealed class GroundViewLayout : Canvas
         };
         backGround = new HudPanel(Theme.SmallGap)
         {
-            Tag = MoveCamera.GroundUi, Anchor = Anchor.TopRight, Width = 220, MinHeight = 220, Padding = Theme.Gap,
+            Tag = MoveCamera.GroundUi,
+            Anchor = Anchor.TopRight,
+            Width = 220,
+            MinHeight = 220,
+            Padding = Theme.Gap,
             Content = [groundCarSearch, groundCarScrollRect],
         };
         Content =

@@ -8,6 +8,8 @@ internal sealed class GroundTab(GroundTabLayout view, GroundView groundView) : C
 
     private static GetTrainGroundCarList trainGroundCarList => Socket.instance.trainGroundCarList;
 
+    private GroundPictures Pictures => field ??= new(Scene.Require<CoroutineQueue>());
+
     public void GetTrainGroundCarListProto()
     {
         view.grounds.IsLoading = true;
@@ -34,13 +36,13 @@ internal sealed class GroundTab(GroundTabLayout view, GroundView groundView) : C
 
         // Until a ground is chosen there is nothing to show, or to open.
         (view.groundBasicInformation.Active, view.noLive.Active) = (groundView.IsOpen, grounds.Count == 0);
-        view.grounds.Refill(grounds, ground =>
+        view.grounds.Show(grounds.Select(ground =>
         {
             var item = new SearchableRow(ground.TrainingGroundName, $"车辆数：{ground.CarManagerList.Count}") { Name = "场地" };
             item.Selected += () => Choose(ground);
             item.IsOn = !groundView.IsOpen && ground.TrainingGroundId == wanted;
             return item;
-        });
+        }));
         SearchGroundCarInformation(view.groundSearch.Text);
         Socket.instance.functionLoadObj.Active = false;
     }
@@ -53,25 +55,17 @@ internal sealed class GroundTab(GroundTabLayout view, GroundView groundView) : C
         (view.groundBasicInformation.Active, view.groundName.Text) = (true, ground.TrainingGroundName);
         view.ShowCounts(CarCounts.Of(ground));
         view.groundViewBtn.Interactable = ground.CarManagerList.Count > 0;
-        if (!SetMapImage($"{ground.TrainingGroundId}"))
-            Run(FetchMap(ground));
+        SetMapImage(ground);
     }
 
-    /// <summary>Shows a ground's stored picture, or else the default one, and tells whether there was one.</summary>
-    private bool SetMapImage(string name)
+    /// <summary>Shows the default picture until the ground's own is to hand.</summary>
+    private void SetMapImage(TrainGroundCar ground)
     {
         view.mapImage.Texture = null;
-        if (CacheFiles.MapPicture(CacheFiles.TrainPic, name) is { } path)
-            UserInformation.LoadImage(view.mapImage, path);
-        return view.mapImage.Texture is not null;
-    }
-
-    private IEnumerable<Wait> FetchMap(TrainGroundCar ground)
-    {
-        var trainId = $"{ground.TrainingGroundId}";
-        var url = ClientSettings.Current.FileUrl($"/train_pic/{trainId}.png");
-        yield return Wait.For(Run(WebRequest.webRequest.LoadMapTexture(url, trainId, CacheFiles.TrainPic)));
-        if (ReferenceEquals(ground, chosen))
-            SetMapImage(trainId);
+        Pictures.LoadImage($"{ground.TrainingGroundId}", picture =>
+        {
+            if (ReferenceEquals(ground, chosen))
+                view.mapImage.Texture = picture;
+        });
     }
 }

@@ -12,7 +12,9 @@ internal sealed class GroundTabLayout : Row
 
     public readonly Card noLive = new()
     {
-        Active = false, Width = Length.Fill, Content = [new EmptyState("您名下还没有训练场地", Icon.Map)],
+        Active = false,
+        Width = Length.Fill,
+        Content = [new EmptyState("您名下还没有训练场地", Icon.Map)],
     };
 
     private readonly Fact allCarCount = new("全部车辆"), onLineCarCount = new("在线车辆"), trainingCarCount = new("实训车辆");

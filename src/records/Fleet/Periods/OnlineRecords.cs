@@ -46,12 +46,12 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
     private void LoadCarRealRecordData()
     {
         getCarRealRecord.OnCarRealRecordLoadDone = LoadCarRealRecordData;
-        view.periods.Refill(getCarRealRecord.carRealRecordList, period =>
+        view.periods.Show(getCarRealRecord.carRealRecordList.Select(period =>
         {
             var item = PeriodItems.Period(period);
             item.Clicked += () => Open(period);
             return item;
-        });
+        }));
     }
 
     private void Open(CarRealRecordDto period)
@@ -82,22 +82,22 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
     {
         var viewers = getLiveUserRealRecord.liveRealRecordList;
         Details.viewPeopleCountText.Text = $"{viewers.Count}人";
-        Details.viewers.Refill(viewers, viewer =>
+        Details.viewers.Show(viewers.Select(viewer =>
         {
             var item = PeriodItems.Viewer(viewer, out var avatar);
             Scene.Require<UserInformation>().SetAvatar(avatar, UserInformation.AvatarName(viewer.AvatarUrl), viewer.AvatarUrl);
             return item;
-        });
+        }));
     }
 
     private void LoadUserRealRecordData()
     {
         AwaitPeriod();
-        Details.trainees.Refill(getUserRealRecord.GetRealRecord(), record =>
+        Details.trainees.Show(getUserRealRecord.GetRealRecord().Select(record =>
         {
             var item = PeriodItems.Trainee(record);
             item.Clicked += () => Details.trainingRecordTiShiObj.Show(record);
             return item;
-        });
+        }));
     }
 }

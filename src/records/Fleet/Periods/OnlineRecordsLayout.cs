@@ -10,7 +10,8 @@ internal sealed class OnlineRecordsLayout : Page
 
     public readonly Card nothingOpened = new()
     {
-        Width = Length.Fill, Content = [new EmptyState("选择一条记录，查看练车的学员和观看的人", Icon.Record)],
+        Width = Length.Fill,
+        Content = [new EmptyState("选择一条记录，查看练车的学员和观看的人", Icon.Record)],
     };
 
     public OnlineRecordsLayout() : base("练车记录")

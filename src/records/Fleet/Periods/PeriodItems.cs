@@ -18,7 +18,9 @@ internal static class PeriodItems
 
     public static PanelButton Trainee(UserRealRecordDto record) => new()
     {
-        Name = "车管实训记录", Background = Theme.Page, Padding = (16, Theme.Gap),
+        Name = "车管实训记录",
+        Background = Theme.Page,
+        Padding = (16, Theme.Gap),
         Content =
         [
             Lines(
@@ -32,7 +34,8 @@ internal static class PeriodItems
 
     public static Row Viewer(LiveUserRecordDto viewer, out Avatar avatar) => new(Theme.Gap)
     {
-        Name = "人员信息", Padding = (0, 4),
+        Name = "人员信息",
+        Padding = (0, 4),
         Content =
         [
             avatar = new Avatar(40) { Name = "头像", PersonName = viewer.Name },
