@@ -41,6 +41,7 @@ public static class QRSymbol
     {
         using var grey = new SKBitmap(picture.Width, picture.Height, SKColorType.Gray8, SKAlphaType.Opaque);
         picture.Image.ReadPixels(grey.Info, grey.GetPixels());
-        return new BarcodeReaderGeneric().Decode(grey.Bytes, grey.Width, grey.Height, RGBLuminanceSource.BitmapFormat.Gray8)?.Text;
+        var source = new RGBLuminanceSource(grey.Bytes, grey.Width, grey.Height, RGBLuminanceSource.BitmapFormat.Gray8);
+        return new BarcodeReaderGeneric().Decode(source)?.Text;
     }
 }

@@ -67,7 +67,7 @@ internal sealed class ScanLayout : Stack
                 Padding = 10, Radius = Theme.ControlRadius, Background = Theme.Tint,
                 Content = [new IconView(icon) { Color = Theme.AccentDeep }],
             },
-            new Column(gap: 2) { Width = Length.Fill, Content = [new Label(title, Theme.Strong), new Label(text, Theme.Caption)] },
+            new Column(gap: 2) { new Label(title, Theme.Strong), new Label(text, Theme.Caption) },
         ],
     };
 }

@@ -27,7 +27,8 @@ internal sealed class Viewfinder : Stack
             },
             resting = new Column(Theme.Gap)
             {
-                Anchor = Anchor.Center, Align = Align.Center, Padding = Theme.Margin, Content = [icon, headline, advice, rescanBtn],
+                Anchor = Anchor.Center, Align = Align.Center, Padding = Theme.Margin,
+                Content = [icon, headline, advice, rescanBtn],
             },
         ];
         ShowIdle();

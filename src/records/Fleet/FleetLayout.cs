@@ -4,6 +4,7 @@ namespace Chenglan.Records;
 internal sealed class FleetLayout : Stack
 {
     private const string Cars = "车辆", Grounds = "场地";
+    private const string ChosenColor = "#7072F9", OtherColor = "#000000";
 
     public readonly Page vehicleManagementObj;
     public readonly Tab carToggle = new(Cars) { IsOn = true }, groundToggle = new(Grounds);
@@ -14,7 +15,10 @@ internal sealed class FleetLayout : Stack
     public FleetLayout()
     {
         Width = Height = Length.Fill;
-        vehicleManagementObj = new Page("车辆管理", new Tabs { carToggle, groundToggle }) { Active = false, Content = [live, groundObj] };
+        vehicleManagementObj = new Page("车辆管理", new Tabs { carToggle, groundToggle })
+        {
+            Active = false, Content = [live, groundObj],
+        };
         Content = [vehicleManagementObj, records];
     }
 
@@ -24,5 +28,5 @@ internal sealed class FleetLayout : Stack
         (carToggle.Text, groundToggle.Text) = (Caption(Cars, carToggle), Caption(Grounds, groundToggle));
     }
 
-    private static string Caption(string text, Tab tab) => tab.IsOn ? $"<color=#7072F9>{text}</color>" : $"<color=#000000>{text}</color>";
+    private static string Caption(string text, Tab tab) => $"<color={(tab.IsOn ? ChosenColor : OtherColor)}>{text}</color>";
 }

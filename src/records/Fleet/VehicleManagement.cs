@@ -1,6 +1,6 @@
 namespace Chenglan.Records;
 
-/// <summary>The fleet page of coaches and administrators: a tab of cars, and a tab of grounds that leads to the ground view.</summary>
+/// <summary>The fleet page of coaches and administrators: its cars, its grounds and the ground view.</summary>
 public sealed class VehicleManagement : Component
 {
     private readonly FleetLayout view = new();

@@ -98,7 +98,7 @@ public sealed class ScanTests : IDisposable
         User.Click("closeBtn");
         User.Click("back");
 
-        ScanAndHear(Envelope.For(Routes.ScanCar, Offer("second", SubjectTwoOnly, [1, 2, 3])));
+        ScanAndHear(Envelope.For(Routes.ScanCar, Offer("next", SubjectTwoOnly, [1, 2, 3])));
         User.Click("线路2");
         User.Click("学习模式");
         app.Push(Routes.StartTraining, "0");
@@ -107,9 +107,9 @@ public sealed class ScanTests : IDisposable
         Assert.Equal(
         [
             new() { UniqueId = "first", Project = Subject.Three, StudyType = StudyType.Exam, ProjectRouteMapDataIdList = { 9 } },
-            new() { UniqueId = "second", Project = Subject.Two, StudyType = StudyType.Study, ProjectRouteMapDataIdList = { 1, 3 } },
+            new() { UniqueId = "next", Project = Subject.Two, StudyType = StudyType.Study, ProjectRouteMapDataIdList = { 1, 3 } },
         ], app.Sent(Routes.StartTraining));
-        Assert.Equal("second", Assert.Single(app.Sent(Routes.JoinLiveRoom)).Value);
+        Assert.Equal("next", Assert.Single(app.Sent(Routes.JoinLiveRoom)).Value);
     }
 
     private static SendMapDto Offer(string car, int project, long[] subjectTwo, long[]? subjectThree = null) => new()

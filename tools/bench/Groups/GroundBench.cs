@@ -11,7 +11,8 @@ internal static class GroundBench
         var (hundred, twoHundred) = (WorkTime(cars: 100), WorkTime(cars: 200));
         yield return new("a frame's work with 100 cars, without drawing", hundred, "ms", Target: 5);
         yield return new("the same with 200 cars, against 100", twoHundred / hundred, "times", Target: 2.3);
-        yield return new("a drawn frame with 100 cars, against one with 10", DrawTime(cars: 100) / DrawTime(cars: 10), "times", Target: 2);
+        var drawn = DrawTime(cars: 100) / DrawTime(cars: 10);
+        yield return new("a drawn frame with 100 cars, against one with 10", drawn, "times", Target: 2);
     }
 
     private static double WorkTime(int cars)

@@ -27,7 +27,8 @@ internal sealed class CarTab(CarTabLayout view, OnlineRecordsLayout recordsPage)
         view.carViewBtn.Clicked += WatchLive;
     }
 
-    protected override void OnDestroy() => (getCarManager.OnDeviceListLoadDone2, getCarManager.OnCarManagerLoadDone) = (null, null);
+    protected override void OnDestroy() =>
+        (getCarManager.OnDeviceListLoadDone2, getCarManager.OnCarManagerLoadDone) = (null, null);
 
     private static void WatchLive()
     {

@@ -48,7 +48,10 @@ internal sealed class GroundCarList
     private ListRow CreateItem(CarManager car)
     {
         var deviceId = $"{car.DeviceId}";
-        var item = new SearchableRow(car.Numberplate, $"品牌：{car.Model}") { Name = "场地模式车辆", Padding = (Theme.Gap, Theme.SmallGap) };
+        var item = new SearchableRow(car.Numberplate, $"品牌：{car.Model}")
+        {
+            Name = "场地模式车辆", Padding = (Theme.Gap, Theme.SmallGap),
+        };
         item.Changed += _ =>
         {
             if (receiveCarData.deviceCars.GetValueOrDefault(deviceId) is not { } shown)

@@ -1,6 +1,6 @@
 namespace Chenglan.Records;
 
-/// <summary>Joins a ground's live room, shows all its cars from above while it is in it, and takes it all down on leaving.</summary>
+/// <summary>Joins a ground's live room, shows all its cars from above, and takes it all down on leaving.</summary>
 internal sealed class GroundView : Component, IGroundView
 {
     // A ground none of whose cars is sending never gets laid.

@@ -1,6 +1,6 @@
 namespace Chenglan.Records;
 
-/// <summary>What lies over the ground seen from above: the cars' marks, a header with the filters, and the list of cars.</summary>
+/// <summary>What lies over the ground: the cars' marks, a header with the filters, and the list of cars.</summary>
 internal sealed class GroundViewLayout : Canvas
 {
     public readonly Stack marks = new() { Name = "标记", Width = Length.Fill, Height = Length.Fill };
@@ -26,7 +26,8 @@ internal sealed class GroundViewLayout : Canvas
             new Spacer(),
             new HudBar
             {
-                Tag = MoveCamera.GroundUi, Padding = 6, Content = [new Choices(gap: 0) { allCountToggle, onLineToggle, trainingToggle }],
+                Tag = MoveCamera.GroundUi, Padding = 6,
+                Content = [new Choices(gap: 0) { allCountToggle, onLineToggle, trainingToggle }],
             },
             resetCamera,
             carListToggle,

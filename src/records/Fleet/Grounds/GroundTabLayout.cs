@@ -22,7 +22,10 @@ internal sealed class GroundTabLayout : Row
     public GroundTabLayout() : base(Theme.Margin)
     {
         (Active, Width, Height, Align) = (false, Length.Fill, Length.Fill, Align.Stretch);
-        var defaultMapImage = new EmptyState("暂无场地图片", Icon.Map) { Name = "默认地图", Background = Theme.Page, Radius = Theme.ControlRadius };
+        var defaultMapImage = new EmptyState("暂无场地图片", Icon.Map)
+        {
+            Name = "默认地图", Background = Theme.Page, Radius = Theme.ControlRadius,
+        };
         Content =
         [
             new Card { Width = Theme.ListWidth, Content = [groundSearch, grounds] },
@@ -40,6 +43,6 @@ internal sealed class GroundTabLayout : Row
         ];
     }
 
-    public void ShowCounts(CarCounts counts) =>
-        (allCarCount.Text, onLineCarCount.Text, trainingCarCount.Text) = ($"{counts.All}", $"{counts.Online}", $"{counts.Training}");
+    public void ShowCounts(CarCounts counts) => (allCarCount.Text, onLineCarCount.Text, trainingCarCount.Text) =
+        ($"{counts.All}", $"{counts.Online}", $"{counts.Training}");
 }

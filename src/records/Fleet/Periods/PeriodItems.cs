@@ -24,7 +24,11 @@ internal static class PeriodItems
         Content =
         [
             Lines(
-                new Row(Theme.SmallGap) { Text("人员", record.Name, Theme.Strong), new Badge(record.ProjectType, Tone.Info) { Name = "科目" } },
+                new Row(Theme.SmallGap)
+                {
+                    Text("人员", record.Name, Theme.Strong),
+                    new Badge(record.ProjectType, Tone.Info) { Name = "科目" },
+                },
                 Text("时间段", record.Time, Theme.Caption),
                 Figure(Icon.Clock, "时长", $"{record.TotalTime}分钟"),
                 Figure(Icon.Warning, "错误项", $"{record.WrongProject}项")),
