@@ -5,12 +5,10 @@ namespace Chenglan.TestSupport;
 /// <summary>A game with a field of triangles, and the means to put vehicles, slopes and walls on it.</summary>
 public sealed class ProvingGround : HeadlessGame
 {
-    public const float Wheelbase = 2.6f;
-
     /// <summary>The hill starts at this z and rises by a tenth along +z, for 20 m.</summary>
     public const float HillFoot = 200;
 
-    private const float Radius = 0.31f;
+    private const float Radius = 0.31f, Wheelbase = 2.6f;
 
     public ProvingGround(float height = 0)
     {

@@ -9,6 +9,7 @@ using Chenglan.Bench;
     ("replay", ReplayBench.Figures),
     ("home", HomeBench.Figures),
     ("ground", GroundBench.Figures),
+    ("drive", DriveBench.Figures),
 ];
 
 var chosen = groups.Where(group => args is [] || args.SequenceEqual([group.Name])).ToList();

@@ -23,7 +23,11 @@ public sealed class KeyBinding(Element control, params Key[] keys) : Component
             Release();
     }
 
-    protected override void OnDisable() => Release();
+    protected override void OnDisable()
+    {
+        if (!IsDestroyed)
+            Release();
+    }
 
     private void Press()
     {

@@ -6,7 +6,8 @@ namespace Chenglan.Practice;
 public sealed class Pedal : Toggle
 {
     private const float RibInset = 16, RibPitch = 12, RibHeight = 3, CaptionRoom = 60;
-    private const byte RibAlpha = 44;
+
+    private static readonly SKColor Edge = Theme.White.WithAlpha(44);
 
     public Pedal(string name, params Key[] keys)
     {
@@ -19,8 +20,9 @@ public sealed class Pedal : Toggle
     protected override void Paint(Painter painter)
     {
         painter.Fill(Area, Radius, IsOn ? Theme.Accent : Theme.Hud);
+        painter.Outline(Area, Radius, Edge);
         painter.States(this, Area, Radius);
         for (var y = RibInset; y < Area.Height - CaptionRoom; y += RibPitch)
-            painter.Fill(SKRect.Create(RibInset, y, Area.Width - 2 * RibInset, RibHeight), Theme.Round, Theme.White.WithAlpha(RibAlpha));
+            painter.Fill(SKRect.Create(RibInset, y, Area.Width - 2 * RibInset, RibHeight), Theme.Round, Edge);
     }
 }

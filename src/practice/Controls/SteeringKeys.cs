@@ -19,6 +19,7 @@ public sealed class SteeringKeys(SteeringWheel2D wheel) : DrivingControl
     {
         Node.Attach(new KeyBinding(wheel.UI_Element, Key.A, Key.Left)).Changed += isDown => left = isDown;
         Node.Attach(new KeyBinding(wheel.UI_Element, Key.D, Key.Right)).Changed += isDown => right = isDown;
+        wheel.UI_Element.Pointer.Down += _ => holding = 0;
     }
 
     // After the keys have been read, and ahead of the next frame's return to the centre.

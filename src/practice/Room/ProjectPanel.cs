@@ -7,11 +7,11 @@ internal sealed class ProjectPanel : Dialog
 
     public readonly IconButton closeBtn = new(Icon.Close);
 
-    private readonly Grid projectDataPartent = new(columns: 3, Theme.SmallGap);
+    private readonly Grid projectDataPartent = new(columns: 2, Theme.SmallGap);
     private readonly LoadingState loading = new() { Height = 120 };
     private readonly EmptyState none = new("这条线路没有可选的项目") { Height = 140, Active = false };
 
-    public ProjectPanel() : base("选择项目", width: 560)
+    public ProjectPanel() : base("选择项目", width: 480)
     {
         CloseButton = closeBtn;
         Content =
@@ -27,7 +27,7 @@ internal sealed class ProjectPanel : Dialog
         var group = new ToggleGroup();
         foreach (var project in projects)
         {
-            var tile = projectDataPartent.Add(new Chip(project.ProjectName) { Name = TileName, Height = 56, Group = group });
+            var tile = projectDataPartent.Add(new Chip(project.ProjectName) { Name = TileName, Height = 52, Group = group });
             tile.Clicked += () => choose(project, tile);
         }
     }

@@ -4,6 +4,7 @@ namespace Chenglan.Practice;
 internal sealed class RoomLayout : CarViewParts
 {
     private const int CoverOrder = 2;
+    private const float TopViewSize = 160;
 
     public readonly HudButton pauseBtn = new(Icon.Pause), projectBtn = new(Icon.Flag), settingBtn = new(Icon.Settings);
     public readonly Label accumulatedTimeText = new();
@@ -25,7 +26,7 @@ internal sealed class RoomLayout : CarViewParts
         RoomSwitches.Wire(controls);
         var steps = RoomTour.Steps(this, controls, switches, isAutomatic: gearType == Socket.CarGearType.Automatic);
         guide.Add(new Guide(steps, controls.clutch, controls.brake, controls.accelerator));
-        fushi.Width = fushi.Height = 160;
+        fushi.Width = fushi.Height = TopViewSize;
         Padding = Theme.Margin;
         Content =
         [

@@ -11,11 +11,10 @@ public abstract class SignalSwitch(Toggle toggle, int bit, bool startsOn) : Comp
 
     protected abstract Action<bool>? LampOperation(AllLight turnLight);
 
-    protected override void OnCreate()
-    {
-        toggle.Changed += Switch;
-        toggle.IsOn = startsOn;
-    }
+    protected override void OnCreate() => toggle.Changed += Switch;
+
+    // By now every switch of the toggle is listening.
+    protected override void OnStart() => toggle.IsOn |= startsOn;
 
     private void Switch(bool isOn)
     {

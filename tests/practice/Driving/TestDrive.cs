@@ -30,6 +30,8 @@ internal sealed class TestDrive : IDisposable
 
     public IReadOnlyList<Wheel> Wheels => Kernel.Vehicle.Wheels.Colliders;
 
+    public MoveUpload Sample => Ground.Scene.Require<SingalController>().dataProto.MoveUpload;
+
     public Vector3 RearAxle => (Wheels[2].Transform.Position + Wheels[3].Transform.Position) / 2;
 
     /// <summary>In metres a second, negative backwards.</summary>

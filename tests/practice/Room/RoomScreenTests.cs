@@ -1,0 +1,85 @@
+namespace Chenglan.Practice.Tests;
+
+public sealed class RoomScreenTests : RoomTest
+{
+    [Fact]
+    public void A_touched_line_is_deducted_and_stands_on_the_sheet_and_again_opens_a_fresh_visit()
+    {
+        Join();
+        User.WaitFor("房间号:6011");
+        Choose("倒车入库");
+        User.Tap(Key.D1);
+        User.Tap(Key.Space);
+        User.Tap(Key.W, 2);
+        User.Send(new KeyPressed(Key.A));
+        User.WaitFor("扣100分");
+
+        User.Click("pauseBtn");
+        User.Click("endBtn");
+        User.WaitFor("科目二  一号线");
+        Assert.False(User.Sees("已暂停"));
+        Assert.False(App.Scene.Require<DataProtoUpLoad>().Enabled);
+
+        User.Click("再练一次");
+        User.WaitForScene(SceneNames.Loading);
+        App.AwaitPracticeRoom();
+        Assert.True(User.Sees("暂无扣分") && !User.Sees("跳过引导"));
+        Assert.Equal((1, 2, 2), (App.TimesSent(Routes.LeaveRoom), App.TimesSent(Routes.JoinRoom), App.TimesSent(Routes.StartJudging)));
+    }
+
+    [Fact]
+    public void Choosing_an_item_puts_the_car_at_its_start_as_often_as_asked_without_a_burst_of_speed()
+    {
+        Join();
+        var entrance = Room.car.Transform.Position;
+        Choose("曲线行驶");
+        Choose("曲线行驶");
+
+        Assert.Equal([5, 5], App.Sent(Routes.GoToExamItem).Select(item => (int)item.Id));
+        Assert.InRange(Vector3.Distance(Room.positionData.ScenePosition with { Y = entrance.Y }, Room.car.Transform.Position), 0, 0.05);
+        Assert.InRange(Vector3.Distance(entrance, Room.car.Transform.Position), 20, 500);
+        Assert.False(Room.car.Vehicle.Body.Kinematic);
+    }
+
+    [Fact]
+    public void A_pause_stops_the_clock_and_leaving_ends_the_practice()
+    {
+        Join();
+        App.Game.Clock.Scale = 20;
+        User.WaitFor("时长:00:01:0");
+        User.Click("pauseBtn");
+        var shown = User.Sight.Texts.Single(text => text.StartsWith("时长:"));
+        App.Run(3);
+        Assert.True(User.Sees(shown));
+
+        User.Click("退出房间");
+        User.WaitForScene(SceneNames.SelectMap);
+        Assert.Equal((1, 1), (App.Game.Clock.Scale, App.TimesSent(Routes.LeaveRoom)));
+    }
+
+    [Theory]
+    [InlineData(22, 1)]
+    [InlineData(26, 1)]
+    [InlineData(15, 0)]
+    public void A_refusal_sends_the_user_home(int subCmd, int endsSent)
+    {
+        Join();
+        User.Send(new KeyPressed(Key.W));
+        IReplyRoute<StringValue>[] routes = [Routes.StartJudging, Routes.RestartPractice, Routes.LeaveRoom];
+        App.Push(routes.Single(route => route.SubCmd == subCmd), "-1");
+        App.Frame();
+
+        Assert.Equal((SceneNames.SelectMap, endsSent), (App.Scene.Name, App.TimesSent(Routes.LeaveRoom)));
+    }
+
+    private void Choose(string item)
+    {
+        User.Click("projectBtn");
+        User.Click(item);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            App.Frame();
+            Assert.Equal(0, App.Scene.Require<DrivingKernel>().speed);
+        }
+    }
+}
