@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>What every screen over one car has: the judge, the top view, the mirrors, the view switch and a loading cover.</summary>
+/// <summary>What every screen over one car has: judge, top view, mirrors, view switch and loading cover.</summary>
 public abstract class CarViewParts : Canvas
 {
     private const float TopViewSize = 180, MirrorWidth = 224, MirrorHeight = 132;

@@ -1,6 +1,6 @@
 namespace Chenglan.Practice;
 
-/// <summary>The simulator's wheel, pedals, gears, handbrake and speed. They work the scene's <see cref="DrivingKernel"/>.</summary>
+/// <summary>The simulator's wheel, pedals, gears, handbrake and speed, which work a <see cref="DrivingKernel"/>.</summary>
 public sealed class DrivingControls : Canvas
 {
     private const float WheelSize = 220;
@@ -19,15 +19,20 @@ public sealed class DrivingControls : Canvas
     {
         var (automaticObj, manualObj) = (gears.Add(new AutomaticGate()), gears.Add(new ManualGears()));
         var pedals = new Row(Theme.SmallGap) { Align = Align.End, Content = [clutch, brake, accelerator] };
+        var wheelKeys = new HudBar { MinHeight = 24, Padding = (Theme.Gap, 0), Content = [new Label("A ←  → D", Theme.Tiny)] };
         var isAutomatic = gearType == Socket.CarGearType.Automatic;
         (Gate, Padding) = (isAutomatic ? automaticObj : manualObj, Theme.Margin);
-        With = [new SingalController(gearType, automaticObj, manualObj, clutch)];
+        With =
+        [
+            new SingalController(gearType, automaticObj, manualObj, clutch),
+            new Button_Go(accelerator), new Button_Stop(brake), new Car_HandleBrake(handbrake), new UI_CarSpeed(speed),
+        ];
         Content =
         [
             new Column(gap: 4)
             {
                 Anchor = Anchor.BottomLeft, Align = Align.Center, Margin = new Insets(Left: Theme.Gap, Bottom: -Theme.Gap),
-                Content = [wheel, new HudBar { MinHeight = 24, Padding = (Theme.Gap, 0), Content = [new Label("A ←  → D", Theme.Tiny)] }],
+                Content = [wheel, wheelKeys],
                 With = [new SteeringKeys(SteeringWheel)],
             },
             new Column(Theme.SmallGap)
@@ -44,7 +49,6 @@ public sealed class DrivingControls : Canvas
                 Anchor = Anchor.BottomRight, Flow = isAutomatic ? Flow.Row : Flow.Column, Align = Align.End, Gap = Theme.SmallGap,
                 Content = isAutomatic ? [pedals, gears] : [gears, pedals],
             },
-            new Node { new Button_Go(accelerator), new Button_Stop(brake), new Car_HandleBrake(handbrake), new UI_CarSpeed(speed) },
         ];
     }
 

@@ -7,7 +7,8 @@ public sealed class LightToggle : SignalLamp
 {
     private const byte PlateAlpha = 36;
 
-    public LightToggle(Icon icon, string caption, Key? key = null) : base(icon, caption, key is Key.Space ? "空格" : key?.ToString())
+    public LightToggle(Icon icon, string caption, Key? key = null)
+        : base(icon, caption, key is Key.Space ? "空格" : key?.ToString())
     {
         if (key is { } bound)
             Add(new KeyBinding(this, bound));

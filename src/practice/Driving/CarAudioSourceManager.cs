@@ -2,7 +2,7 @@ using static Chenglan.Practice.AutomaticGears;
 
 namespace Chenglan.Practice;
 
-/// <summary>The engine sound of a car with a <see cref="DrivingKernel"/>. It follows the automatic lever, and brakes in P.</summary>
+/// <summary>The engine sound of the user's car. It follows the automatic lever, and brakes in P.</summary>
 public sealed class CarAudioSourceManager(DrivingKernel CoreDriving) : Component
 {
     private const string StartClip = "Sounds/EngineStart", LoopClip = "Sounds/EngineLoop", StopClip = "Sounds/EngineStop";

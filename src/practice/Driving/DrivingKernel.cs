@@ -45,7 +45,9 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
 
     private bool IsOutOfGear => auto ? automaticGears.gears is currentGears.P or currentGears.N : ManualGear == GearCode.Neutral;
     private bool IsInReverse => auto ? automaticGears.gears == currentGears.R : ManualGear == GearCode.Reverse;
-    private bool IsInForward => auto ? automaticGears.gears == currentGears.D : ManualGear is >= GearCode.First and <= GearCode.Fifth;
+
+    private bool IsInForward =>
+        auto ? automaticGears.gears == currentGears.D : ManualGear is >= GearCode.First and <= GearCode.Fifth;
 
     /// <summary>Hands a vehicle to the user, with its engine sound. The controls must be in the scene.</summary>
     public static DrivingKernel TakeOver(Vehicle vehicle)

@@ -23,5 +23,6 @@ public sealed class ManualGears : HudBar
 
     private GearSlot Forward(int gear) => Position($"{gear}", gear, Key.D0 + gear);
 
-    private GearSlot Position(string name, int gear, params Key[] keys) => new(name, gear, keys) { Width = SlotWidth, Group = group };
+    private GearSlot Position(string name, int gear, params Key[] keys) =>
+        new(name, gear, keys) { Width = SlotWidth, Group = group };
 }

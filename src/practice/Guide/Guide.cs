@@ -14,7 +14,8 @@ public sealed class Guide(IReadOnlyList<GuideStep> steps, params Pedal[] pedals)
     private float diameter; // the radius that the spotlight closes to
     private float current, yVelocity;
 
-    public static bool IsCompleted => Socket.instance is { userIdStr: { Length: > 0 } user } && Platform.Store.GetString(user) == user;
+    public static bool IsCompleted =>
+        Socket.instance is { userIdStr: { Length: > 0 } user } && Platform.Store.GetString(user) == user;
 
     private EventPermeate Permeate => field ??= view.mask.Attach(new EventPermeate(view.mask));
 

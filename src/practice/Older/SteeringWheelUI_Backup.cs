@@ -1,7 +1,8 @@
 namespace Chenglan.Practice;
 
-/// <summary>The older wheel for the mouse, which stays put until the button comes up. A label shows where each touch began.</summary>
-public sealed class SteeringWheelUI_Backup(Element SteeringWheel, Label testText) : OlderWheel(SteeringWheel, m_MaxRoundValue: 550)
+/// <summary>The older wheel for the mouse, which stays put until the button comes up. A label shows each press.</summary>
+public sealed class SteeringWheelUI_Backup(Element SteeringWheel, Label testText)
+    : OlderWheel(SteeringWheel, m_MaxRoundValue: 550)
 {
     private const float Sleep = 5; // degrees a frame
 

@@ -99,7 +99,8 @@ public sealed class CarTrainingReceiveData : Component, IMapLoader
     private void CarJoinLiveRoom(DataProtoForGround entry)
     {
         high ??= entry.State.Y;
-        var vehicle = Vehicle.Create(VehicleModels.StoredOrFetched(entry.Model), entry.Sender, positionData.ScenePosition, yaw: 0);
+        var model = VehicleModels.StoredOrFetched(entry.Model);
+        var vehicle = Vehicle.Create(model, entry.Sender, positionData.ScenePosition, yaw: 0);
         vehicle.Body.Guided = true;
         deviceCars[entry.Sender] = vehicle.Node.Attach(new CarTrainingCarsData(this, vehicle));
     }

@@ -1,6 +1,6 @@
 namespace Chenglan.Practice;
 
-/// <summary>The screen of a practice room: its header, the choice of an exam item, the pause, the result and the ways out.</summary>
+/// <summary>The screen of a practice room: header, choice of exam item, pause, result and the ways out.</summary>
 public sealed class CarTrainingUiMain : Component
 {
     private const string Accepted = "0", Refused = "-1";

@@ -1,6 +1,6 @@
 namespace Chenglan.Practice;
 
-/// <summary>The user's own car in a practice room: driven by the controls, seen through its cameras, reported to the room.</summary>
+/// <summary>The user's own car in a practice room: driven by the controls, seen through and reported.</summary>
 public sealed class MainCar(DrivingKernel kernel) : Component
 {
     // In seconds: from being placed to being let go, and from creation to the first look for ground.

@@ -26,6 +26,10 @@ internal sealed class RoomLayout : CarViewParts
         RoomSwitches.Wire(controls);
         var steps = RoomTour.Steps(this, controls, switches, isAutomatic: gearType == Socket.CarGearType.Automatic);
         guide.Add(new Guide(steps, controls.clutch, controls.brake, controls.accelerator));
+        var header = new HudBar(Theme.SmallGap) { roomIdText, Dot(), projectTypeText, Dot(), accumulatedTimeText };
+        var tools = new Row(Theme.Gap) { projectBtn, changeCameraBtn, mapBtn, settingBtn };
+        var mirrors = Apart(Mirror(ScreenParts.LeftMirror), Mirror(ScreenParts.RightMirror));
+        (mirrors.Name, mirrors.Active) = (ScreenParts.MirrorPanel, false);
         fushi.Width = fushi.Height = TopViewSize;
         Padding = Theme.Margin;
         Content =
@@ -35,18 +39,15 @@ internal sealed class RoomLayout : CarViewParts
                 Width = Length.Fill, Anchor = Anchor.Top,
                 Content =
                 [
-                    new Row(Theme.Gap)
-                    {
-                        pauseBtn,
-                        new HudBar(Theme.SmallGap) { roomIdText, new Label("·"), projectTypeText, new Label("·"), accumulatedTimeText },
-                        new Spacer { Height = 0 },
-                        projectBtn, changeCameraBtn, mapBtn, settingBtn,
-                    },
-                    Apart(Mirror(ScreenParts.LeftMirror), Mirror(ScreenParts.RightMirror), ScreenParts.MirrorPanel, active: false),
+                    Apart(new Row(Theme.Gap) { pauseBtn, header }, tools),
+                    mirrors,
                     Apart(judge.deductions, fushi),
                 ],
             },
-            new Column(Theme.Margin) { Anchor = Anchor.Top, Align = Align.Center, Content = [judge.projectNameObj, judge.messages] },
+            new Column(Theme.Margin)
+            {
+                Anchor = Anchor.Top, Align = Align.Center, Content = [judge.projectNameObj, judge.messages],
+            },
             controls,
             guide,
             new Canvas(order: CoverOrder) { loadObj },
@@ -63,6 +64,8 @@ internal sealed class RoomLayout : CarViewParts
             projectTypeText.Text = Subject.NameOf(room.ProjectType);
     }
 
-    private static Row Apart(Element left, Element right, string name = "", bool active = true) =>
-        new() { Name = name, Active = active, Align = Align.Start, Content = [left, new Spacer { Height = 0 }, right] };
+    private static Label Dot() => new("·", Theme.Note);
+
+    private static Row Apart(Element left, Element right) =>
+        new() { Align = Align.Start, Content = [left, new Spacer { Height = 0 }, right] };
 }

@@ -1,12 +1,13 @@
 namespace Chenglan.Practice;
 
-/// <summary>The switches of a room's car. Each reports its signal both as a sensor board and as a diagnostic port would.</summary>
+/// <summary>The switches of a room's car. Each reports its signal as sensor board and diagnostic port would.</summary>
 internal sealed class RoomSwitches
 {
     public readonly LightToggle left = new(Icon.TurnLeft, "左转", Key.Q) { Name = ScreenParts.LeftTurn };
 
     private readonly LightToggle right = new(Icon.TurnRight, "右转", Key.E) { Name = ScreenParts.RightTurn };
     private readonly LightToggle hazard = new(Icon.Hazard, "警示") { Name = ScreenParts.Hazard, LitColor = Theme.Fault };
+    private readonly LightToggle width = new(Icon.WidthLamp, "示宽") { Name = ScreenParts.WidthLamps };
     private readonly LightToggle horn = new(Icon.Horn, "喇叭") { IsMomentary = true };
 
     public RoomSwitches()
@@ -19,7 +20,7 @@ internal sealed class RoomSwitches
             Wire(left, CarSignal.leftLamp, CarSignalOBD.leftLamp),
             Wire(right, CarSignal.rightLamp, CarSignalOBD.rightLamp),
             hazard,
-            Wire(new LightToggle(Icon.WidthLamp, "示宽") { Name = ScreenParts.WidthLamps }, CarSignal.widthLamp, CarSignalOBD.widthLamp),
+            Wire(width, CarSignal.widthLamp, CarSignalOBD.widthLamp),
             Wire(new LightToggle(Icon.LowBeam, "近光"), CarSignal.lowerBeam, CarSignalOBD.lowerBeam),
             Wire(new LightToggle(Icon.HighBeam, "远光"), CarSignal.highBeam, CarSignalOBD.highBeam),
             Wire(new LightToggle(Icon.FogLamp, "雾灯"), CarSignal.fogLamp, CarSignalOBD.FrontfogLamp),

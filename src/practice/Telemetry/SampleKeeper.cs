@@ -5,7 +5,8 @@ public abstract class SampleKeeper : Component
 {
     public readonly DataProto dataProto = new() { MoveUpload = new() };
 
-    public void GetCarSingalInfo(bool isOn, int bit) => dataProto.MoveUpload.Sensor = With(dataProto.MoveUpload.Sensor, bit, isOn);
+    public void GetCarSingalInfo(bool isOn, int bit) =>
+        dataProto.MoveUpload.Sensor = With(dataProto.MoveUpload.Sensor, bit, isOn);
 
     public void GetCarOBDSingalInfo(bool isOn, int bit) =>
         dataProto.MoveUpload.SensorOBD = With(dataProto.MoveUpload.SensorOBD, bit, isOn);

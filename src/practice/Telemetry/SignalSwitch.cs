@@ -1,6 +1,6 @@
 namespace Chenglan.Practice;
 
-/// <summary>Ties a toggle to one signal of the outgoing sample, and to the lamps of the user's car that show that signal.</summary>
+/// <summary>Ties a toggle to one signal of the outgoing sample, and to the lamps of the user's car that show it.</summary>
 public abstract class SignalSwitch(Toggle toggle, int bit, bool startsOn) : Component
 {
     private const int Hazard = (int)CarSignalOBD.WaringLmap;

@@ -19,7 +19,8 @@ public sealed class WheeledBodyTests : IDisposable
     [Fact]
     public void A_motorcycle_stands_upright_across_the_hill()
     {
-        var motorcycle = Settle(ProvingGround.Motorcycle, new(0, 1.1f, ProvingGround.HillFoot + 10), yaw: 90, brake: 2000).Transform;
+        var onTheHill = new Vector3(0, 1.1f, ProvingGround.HillFoot + 10);
+        var motorcycle = Settle(ProvingGround.Motorcycle, onTheHill, yaw: 90, brake: 2000).Transform;
         var start = motorcycle.Position;
         ground.Run(10);
 

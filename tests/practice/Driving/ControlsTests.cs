@@ -86,7 +86,8 @@ public sealed class ControlsTests
         drive.Shift(Key.P);
         drive.Ground.Run(3);
 
-        Assert.Equal([Clip(drive, "EngineStart"), Clip(drive, "EngineStop")], drive.Ground.Fake.Speaker.Played.Select(voice => voice.Clip));
+        var heard = drive.Ground.Fake.Speaker.Played.Select(voice => voice.Clip);
+        Assert.Equal([Clip(drive, "EngineStart"), Clip(drive, "EngineStop")], heard);
     }
 
     private static SoundClip Clip(TestDrive drive, string name) => drive.Ground.Game.Assets.Sound($"Sounds/{name}");

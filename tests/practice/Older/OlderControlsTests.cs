@@ -3,7 +3,8 @@ namespace Chenglan.Practice.Tests;
 public sealed class OlderControlsTests : ScreenTest
 {
     private readonly Element graphic = new() { Width = 100, Height = 100, Anchor = Anchor.BottomLeft, Margin = 100 };
-    private readonly Element panel = new() { Width = Length.Fill, Height = Length.Fill, Tag = OlderWheel.PanelTag, CatchesPointer = true };
+    private readonly Element panel =
+        new() { Width = Length.Fill, Height = Length.Fill, Tag = OlderWheel.PanelTag, CatchesPointer = true };
 
     public OlderControlsTests() => Show(panel).Add(graphic);
 

@@ -24,7 +24,7 @@ public sealed class RoomScreenTests : RoomTest
         User.WaitForScene(SceneNames.Loading);
         App.AwaitPracticeRoom();
         Assert.True(User.Sees("暂无扣分") && !User.Sees("跳过引导"));
-        Assert.Equal((1, 2, 2), (App.TimesSent(Routes.LeaveRoom), App.TimesSent(Routes.JoinRoom), App.TimesSent(Routes.StartJudging)));
+        Assert.Equal([1, 2, 2], new IRoute[] { Routes.LeaveRoom, Routes.JoinRoom, Routes.StartJudging }.Select(App.TimesSent));
     }
 
     [Fact]
@@ -36,7 +36,8 @@ public sealed class RoomScreenTests : RoomTest
         Choose("曲线行驶");
 
         Assert.Equal([5, 5], App.Sent(Routes.GoToExamItem).Select(item => (int)item.Id));
-        Assert.InRange(Vector3.Distance(Room.positionData.ScenePosition with { Y = entrance.Y }, Room.car.Transform.Position), 0, 0.05);
+        var start = Room.positionData.ScenePosition with { Y = entrance.Y };
+        Assert.InRange(Vector3.Distance(start, Room.car.Transform.Position), 0, 0.05);
         Assert.InRange(Vector3.Distance(entrance, Room.car.Transform.Position), 20, 500);
         Assert.False(Room.car.Vehicle.Body.Kinematic);
     }

@@ -8,7 +8,8 @@ public sealed class TelemetryTests : RoomTest
         ChooseAutomatic();
         Join();
         var (start, car) = (LastSample, Room.car.Transform);
-        Assert.Equal((GearCode.AutoPark, 0, 1, 549755813887), (start.Gear, start.SteeringWheelAngle, start.ConnStatus, start.SensorOBDStatus));
+        Assert.Equal((GearCode.AutoPark, 0), (start.Gear, start.SteeringWheelAngle));
+        Assert.Equal((1, 549755813887), (start.ConnStatus, start.SensorOBDStatus));
         Assert.Equal((Room.positionData.Angle + 270) % 360, start.Angle, 0.1);
         AssertSignals(sensor: [2, 5], obd: [25, 30]);
 
