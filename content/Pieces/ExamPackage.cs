@@ -8,6 +8,8 @@ public static class ExamPackage
     private const float TriggerHeight = 12;
     private const float WallHeight = 1.5f;
     private const float WallThickness = 0.05f; // stands within the paint
+    private const float KerbOverhang = 0.3f;
+    private const float AirWallReach = 6; // to either side, beyond the kerbs
 
     // The detectors accept a car whose origin is no farther than this along a bay marker's right axis.
     private const float ReverseBayReach = 3.2f;
@@ -17,7 +19,7 @@ public static class ExamPackage
     private const float HillZoneAlong = 2.55f;
     private const float HillZoneAcross = 1.7f;
 
-    private static readonly (string Name, TrainingItem Item)[] Items =
+    internal static readonly (string Name, TrainingItem Item)[] Items =
     [
         (Exam.ReverseBay, ExamCourse.ReverseBay), (Exam.SideBay, ExamCourse.SideBay), (Exam.HillStart, ExamCourse.HillStart),
         (Exam.RightAngleTurn, ExamCourse.RightAngleTurn), (Exam.SCurve, ExamCourse.SCurve),
@@ -34,6 +36,7 @@ public static class ExamPackage
             Nodes.At(Exam.Start, ExamCourse.Route.Start),
             Items.Select(entry => Nodes.At(entry.Name, entry.Item.Start)),
             Items.Select(entry => Group(entry.Name, entry.Item)),
+            new Template(Exam.Boundary) { Plan.Pavement.Outlines.SelectMany(outline => outline.Edges).Select(KerbWall) },
             new Template(Exam.WinWalls) { Items.Select(entry => Finish(entry.Name, entry.Item)) },
             Nodes.Flat(Exam.IdealPath, Paintwork.Guide(Plan, ideal).WithStops(Plan, ideal), Palette.Guide).Hidden(),
         };
@@ -61,15 +64,15 @@ public static class ExamPackage
             Nodes.At(Exam.LeftPoint, bay.LeftStop),
             // The car counts as parked once its bumper is within the bay's mouth.
             Nodes.At(Exam.BayPoint, bay.Parked.Moved(0, (ReverseBay.BayDepth - TrainingCar.Length) / 2 - ReverseBayReach, -90)),
-            AirWall(bay.Exit, bay),
+            AirWall(bay.Exit),
         ],
         SideBay bay =>
         [
             Nodes.At(Exam.LeftPoint, bay.PullUp),
             Nodes.At(Exam.BayPoint, bay.Parked.Moved(SideBayReach - (SideBay.BayWidth - TrainingCar.Width) / 2, 0, 180)),
-            AirWall(bay.Exit, bay),
+            AirWall(bay.Exit),
         ],
-        HillStart hill => [HillMarker(hill), AirWall(hill.StopLine.Moved(0, 1.5f), hill)],
+        HillStart hill => [HillMarker(hill), AirWall(hill.StopLine.Moved(0, 1.5f))],
         _ => [],
     };
 
@@ -89,8 +92,14 @@ public static class ExamPackage
     private static Template Gateway(string name, PlanPose pose, TrainingItem item) =>
         Nodes.Trigger(name, pose, new(item.Width + 4, TriggerHeight, 0.5f));
 
-    private static Template AirWall(PlanPose pose, TrainingItem item) =>
-        Wall(Exam.AirWall, new(pose.At(-item.Width / 2, 0), pose.At(item.Width / 2, 0)));
+    private static Template AirWall(PlanPose pose) => Wall(Exam.AirWall, new(pose.At(-AirWallReach, 0), pose.At(AirWallReach, 0)));
+
+    /// <summary>With these, the only way to the finish leads through every item.</summary>
+    private static Template KerbWall(Segment kerb)
+    {
+        var outward = kerb.Middle.Right * KerbOverhang;
+        return Wall("Wall", new(kerb.From + outward, kerb.To + outward)).Tagged(Exam.WallTag);
+    }
 
     private static Template Wall(string name, Segment foot)
     {

@@ -6,8 +6,15 @@ internal static class GroundFiles
     public static void Publish(Output output) => Parallel.Invoke(
         () => Serve(output, SchoolScenery.Create()),
         () => Serve(output, RoadScenery.Create()),
-        () => output.BuiltIn(GroundParts.Exam.Course, ExamPackage.Build()),
+        () => BuildInExam(output),
         () => output.BuiltIn(GroundParts.DefaultPlane, DefaultPlane.Build()));
+
+    private static void BuildInExam(Output output)
+    {
+        output.BuiltIn(GroundParts.Exam.Course, ExamPackage.Build());
+        foreach (var (name, item) in ExamPackage.Items)
+            output.BuiltIn($"{GroundParts.Exam.Plan(name)}.png", ItemPicture.Png(item));
+    }
 
     private static void Serve(Output output, Scenery scenery)
     {

@@ -28,7 +28,7 @@ public static class GroundPicture
         return new Bitmap(picture).ToPng();
     }
 
-    private static void DrawGround(SKCanvas canvas, GroundPlan plan)
+    internal static void DrawGround(SKCanvas canvas, GroundPlan plan)
     {
         Draw(canvas, [plan.Site], Palette.Lawn);
         Draw(canvas, plan.Pavement.Outlines, Palette.Kerb, outline: 1);
@@ -70,7 +70,7 @@ public static class GroundPicture
         return SKColor.FromHsv(hue, saturation, Math.Min(100, value * (0.74f + 0.35f * Vector3.Dot(normal, ToSun))));
     }
 
-    private static void Draw(SKCanvas canvas, IEnumerable<Polygon> outlines, SKColor color, float outline = 0)
+    internal static void Draw(SKCanvas canvas, IEnumerable<Polygon> outlines, SKColor color, float outline = 0)
     {
         using var path = PlanArea.ToPath(outlines);
         using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = outline };

@@ -6,6 +6,7 @@ internal static class HomeScene
     public static Node Create()
     {
         var menu = new HomeMenu();
+        menu.examGameBtn.Clicked += SelectScene.Scene_Main;
         return new Node
         {
             HomeBackground.Create(),

@@ -12,5 +12,10 @@ internal static class SceneTable
         [SceneNames.Play] = PlayScene.Create,
         [SceneNames.PlayBack] = PlayBackScene.Create,
         [SceneNames.CarTraining] = RoomScene.Create,
+        [SceneNames.MainMenu] = ExamMenu.CreateScene,
+        [SceneNames.ExamMode] = CourseMode.Exam.CreateScene,
+        [SceneNames.StandardMode] = CourseMode.Standard.CreateScene,
+        [SceneNames.FreeMode] = CourseMode.Free.CreateScene,
+        [SceneNames.Tutorial] = CourseMode.Tutorial.CreateScene,
     };
 }

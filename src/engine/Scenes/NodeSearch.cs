@@ -7,6 +7,10 @@ public static class NodeSearch
     public static Node? Child(this Node node, string path) =>
         path.Split('/').Aggregate((Node?)node, (parent, name) => parent?.Children.FirstOrDefault(child => child.Name == name));
 
+    /// <summary>Like <see cref="Child"/>, for one that the tree is built with.</summary>
+    public static Node Part(this Node node, string path) =>
+        node.Child(path) ?? throw new InvalidOperationException($"{node} has no \"{path}\".");
+
     /// <summary>The first node of a name at any depth.</summary>
     public static Node? Descendant(this Node node, string name) => node.Tree().Skip(1).FirstOrDefault(each => each.Name == name);
 

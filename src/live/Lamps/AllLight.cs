@@ -4,31 +4,20 @@ namespace Chenglan.Live;
 /// Switches a vehicle's lamps and blinks its turn signals. The "Beam" setters are for signals that a car reports, the plain
 /// ones for the simulator's switches.
 /// </summary>
-public sealed class AllLight : Component
+public sealed class AllLight : Blinker
 {
-    // In seconds.
-    private const double FirstBlink = 0.3, BlinkInterval = 0.45;
-
-    private readonly LampSet leftTurn, rightTurn, highBeams, lowBeams, fogLamps, widthLamps, stopLamps;
+    private readonly LampSet highBeams, lowBeams, fogLamps, widthLamps, stopLamps;
     private Toggle? emergencyDeng, zuoZhuanDeng, youZhuanDeng, shiKuanDeng;
-    private SoundSource? ticking;
-    private Routine? blinking;
     private bool left, right;
 
     /// <param name="model">Has the lamps somewhere below it.</param>
-    public AllLight(Node model)
+    public AllLight(Node model) : base(model, VehicleParts.LeftTurnLamps, VehicleParts.RightTurnLamps)
     {
         LampSet Dark(IEnumerable<string> names) => new(model, names) { IsLit = false };
-        (leftTurn, rightTurn) = (Dark(VehicleParts.LeftTurnLamps), Dark(VehicleParts.RightTurnLamps));
         (highBeams, lowBeams) = (Dark(VehicleParts.HighBeams), Dark(VehicleParts.LowBeams));
         (fogLamps, widthLamps) = (Dark(VehicleParts.FogLamps), Dark(VehicleParts.WidthLamps));
         stopLamps = Dark(VehicleParts.StopLamps);
     }
-
-    /// <summary>Which turn signals blink.</summary>
-    public enum CarTurnLight { Off, Left, Right, Emergency }
-
-    public CarTurnLight CTL { get; private set; }
 
     private static bool InSimulator => Scene.Name == SceneNames.CarTraining;
 
@@ -99,12 +88,6 @@ public sealed class AllLight : Component
         CTL = open ? CarTurnLight.Emergency : CarTurnLight.Off;
     }
 
-    /// <summary>Starts the ticking of the turn signals.</summary>
-    public void PlayAudio() =>
-        (ticking ??= Node.Attach(new SoundSource { Loop = true })).Play(Game.Assets.Sound("Sounds/Indicator"));
-
-    public void StopAudio() => ticking?.Stop();
-
     /// <summary>Takes or lets go of the screen's toggles, which speak of the watched vehicle alone.</summary>
     internal void ShowOnScreen(bool shown)
     {
@@ -115,38 +98,24 @@ public sealed class AllLight : Component
         ShowHazard();
     }
 
-    protected override void OnFrame()
+    protected override void StartBlinking()
     {
-        if (CTL == CarTurnLight.Off || blinking is { IsDone: false })
-            return;
         if (left && right)
             CTL = CarTurnLight.Emergency;
-        blinking = Repeat(FirstBlink, BlinkInterval, Blink);
+        base.StartBlinking();
+    }
+
+    protected override void Blink()
+    {
+        if (CTL == CarTurnLight.Emergency && left != right)
+            CTL = left ? CarTurnLight.Left : CarTurnLight.Right;
+        else
+            base.Blink();
     }
 
     private void ShowHazard()
     {
         if (!InSimulator)
             emergencyDeng?.IsOn = left && right;
-    }
-
-    private void Blink()
-    {
-        if (CTL == CarTurnLight.Emergency && left != right)
-        {
-            CTL = left ? CarTurnLight.Left : CarTurnLight.Right;
-            return;
-        }
-
-        var bothLit = leftTurn.IsLit && rightTurn.IsLit;
-        (leftTurn.IsLit, rightTurn.IsLit) = CTL switch
-        {
-            CarTurnLight.Left => (!leftTurn.IsLit, false),
-            CarTurnLight.Right => (false, !rightTurn.IsLit),
-            CarTurnLight.Emergency => (!bothLit, !bothLit),
-            _ => (false, false),
-        };
-        if (CTL == CarTurnLight.Off)
-            blinking?.Stop();
     }
 }

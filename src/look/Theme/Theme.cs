@@ -26,6 +26,9 @@ public static class Theme
     /// <summary>For lamps and text over the 3D scene.</summary>
     public static readonly SKColor Lit = new(0xFF3DDC97), Caution = new(0xFFFFD75C), Fault = new(0xFFFF7A7A);
 
+    /// <summary>An exam's verdict, on a dark panel.</summary>
+    public static readonly SKColor Passed = SKColors.Lime, Failed = SKColors.Red;
+
     /// <summary>A lamp that is off, and a speaker's name, over the 3D scene.</summary>
     public static readonly SKColor Unlit = new(0xFF989CBC), Speaker = new(0xFF4799FD);
 

@@ -62,6 +62,9 @@ public static class GroundParts
 
         public const string WallTag = "detection";
 
+        /// <summary>Holds the walls along the kerbs.</summary>
+        public const string Boundary = "Boundary";
+
         /// <summary>Holds a finishing trigger for each item, whose name begins with the item's.</summary>
         public const string WinWalls = "WinWalls";
 
@@ -70,5 +73,8 @@ public static class GroundParts
 
         /// <summary>The name of the node that holds an item's triggers and objects.</summary>
         public static string Group(string item) => item + "Item";
+
+        /// <summary>The name of the built-in picture of an item from above.</summary>
+        public static string Plan(string item) => "ExamPlans/" + item;
     }
 }

@@ -93,6 +93,13 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
 
     public void DefaultPower() => Drive(back, RearTorque);
 
+    /// <summary>For a car that has no need to settle first.</summary>
+    public void SkipWarmUp()
+    {
+        startTime = WarmUpSeconds;
+        odometer.Restart(Transform.Position);
+    }
+
     /// <summary>Puts the car down somewhere else, at a stand; the jump does not count as speed.</summary>
     public void Place(Vector3 position, float yaw)
     {

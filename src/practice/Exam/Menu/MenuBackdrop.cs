@@ -1,0 +1,25 @@
+using static Chenglan.Messages.GroundParts;
+
+namespace Chenglan.Practice;
+
+/// <summary>Behind the menu: the exam car before the test centre, seen by a camera that sways slowly round it.</summary>
+internal sealed class MenuBackdrop : Component
+{
+    // In degrees, and the seconds of one sway.
+    private const float Pitch = 5, Bearing = 38, Sway = 12, FieldOfView = 40, Period = 36;
+
+    // The car is to stand right of the middle, above the item cards.
+    private static readonly Vector3 Eye = new(-1.5f, 1, -9.5f);
+    private static readonly Vector3 Stand = new(4, 0, 0); // from the reverse bay's start point
+
+    protected override void OnCreate()
+    {
+        var start = Scene.Add(CourseGround.Open()).Part(Exam.ReverseBay).Transform;
+        Transform.Position = start.Position + Stand;
+        Transform.Rotation = Rotations.Facing(-start.Forward);
+        CourseGround.CarAt(Transform).Detail.KeepFullModel();
+        Node.Add(new Node { new Camera { FieldOfView = FieldOfView } }).Transform.LocalPosition = Eye;
+    }
+
+    protected override void OnFrame() => Transform.Angles = new(Pitch, Bearing + Sway * (float)Math.Sin(Math.Tau * Clock.Time / Period), 0);
+}
