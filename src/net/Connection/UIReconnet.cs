@@ -42,6 +42,7 @@ internal sealed class UIReconnet : Component
 
     protected override void OnFrame()
     {
+        reconncetObj.Enabled = !SceneNames.IsOffline(Scene.Name);
         if (Input.WasPressed(Key.Escape))
             quitObj.Active = true;
     }

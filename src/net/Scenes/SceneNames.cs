@@ -26,4 +26,7 @@ public static class SceneNames
     public const string FreeMode = "Free Mode";
     public const string StandardMode = "Standard Mode";
     public const string Tutorial = "Tutorial";
+
+    /// <summary>Whether a scene is one of the exam game's, which need no server.</summary>
+    public static bool IsOffline(string scene) => scene is MainMenu or ExamMode or FreeMode or StandardMode or Tutorial;
 }

@@ -6,8 +6,6 @@ internal static class CourseCameras
     // In degrees. The rigs aim at the ground under the car; their lenses are tilted up to take in the way ahead.
     private const float FieldOfView = 72, LensTilt = -8;
 
-    private const float PlanReach = 7; // metres from the car to the edge of the view from above
-
     /// <summary>The screen's pictures and its camera panel must be in the scene.</summary>
     public static CameraSwitch Fit(Node car)
     {
@@ -17,10 +15,7 @@ internal static class CourseCameras
         Part(VehicleParts.OrbitPivot).Active = false;
         Part(VehicleParts.LeftMirrorCamera).Add(new Retroreflector_MirrorFlip(flipHorizontal: true));
         Part(VehicleParts.RightMirrorCamera).Add(new Retroreflector_MirrorFlip(flipHorizontal: true));
-
-        var plan = Part(VehicleParts.TopCamera);
-        plan.Add(new FocusCameraAnnal(car));
-        plan.Get<Camera>()?.OrthographicSize = PlanReach;
+        Part(VehicleParts.TopCamera).Add(new FocusCameraAnnal(car));
 
         var seat = Part(VehicleParts.DriverCamera);
         seat.Active = false;

@@ -6,7 +6,7 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
 {
     public const int PassMark = 80;
 
-    private readonly PausePanel gameState = screen.gameState;
+    private readonly CoursePausePanel gameState = screen.gameState;
     private readonly ResultPanel GameSettlement = screen.GameSettlement;
     private bool first = true; // no result has been given
 
@@ -94,6 +94,8 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
     {
         (first, GamePlayingFlag) = (false, false);
         GamePause();
+        foreach (var detector in Scene.All<Detector>())
+            detector.Enabled = false;
         GameSettlement.Show(hasPassed, Car_Information.GetScore(), Car_Information.Deductions);
         var voice = Scene.Require<VoicePromptAudio>();
         if (hasPassed)
@@ -112,8 +114,6 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
 
     private void Review()
     {
-        foreach (var detector in Scene.All<Detector>())
-            detector.Enabled = false;
         var body = playerCarModel.Vehicle.Body;
         (playerCarModel.Enabled, body.Kinematic, GameSettlement.Active) = (false, true, false);
         body.Stop();

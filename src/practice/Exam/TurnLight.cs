@@ -46,6 +46,9 @@ public sealed class TurnLight(Node car, SignalLamp Img_L, SignalLamp Img_R, Sign
         Show(Img_E, CarTurnLight.Emergency, IsLeftLit && IsRightLit);
     }
 
-    private void Show(SignalLamp icon, CarTurnLight mode, bool isLit) =>
-        (icon.IsOn, icon.IsDimmed, icon.Opacity) = (CTL == mode || CTL == CarTurnLight.Emergency, !isLit, isLit ? colorShow : colorHide);
+    private void Show(SignalLamp icon, CarTurnLight mode, bool isLit)
+    {
+        icon.IsOn = CTL == mode || CTL == CarTurnLight.Emergency;
+        (icon.IsDimmed, icon.Opacity) = (!isLit, isLit ? colorShow : colorHide);
+    }
 }

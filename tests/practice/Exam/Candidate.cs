@@ -8,8 +8,9 @@ internal sealed class Candidate(ExamSitting exam)
     private const int Finger = 1;
     private const float RimRadius = 90, WheelSpeed = 900; // canvas units; degrees a second
     private const float Crawl = 0.45f, Slowing = 1; // metres a second; and each second
-    private const float Anticipation = 0.3f; // seconds for which the wheel is turned ahead of a bend
+    private const float Anticipation = 0.28f; // seconds for which the wheel is turned ahead of a bend
     private const float StopSeconds = 2.6f;
+    private const float ShortestLeg = 0.3f; // metres; a shorter one is passed before the wheel could turn
 
     // Curvature for a metre off the line, and for a radian off its heading.
     private const float LineGain = 0.6f, HeadingGain = 1.5f;
@@ -31,7 +32,7 @@ internal sealed class Candidate(ExamSitting exam)
     /// <summary>Goes on to the route's end, or until the exam is over.</summary>
     public void Drive(TrainingRoute route)
     {
-        var legs = route.Path().Legs;
+        var legs = route.Path().Legs.Where(leg => MathF.Abs(leg.Length) > ShortestLeg || leg.Halt != Halt.None).ToList();
         exam.User.Send(new PointerPressed(Finger, Rim));
         exam.SetOff();
         for (var i = 0; i < legs.Count && !exam.IsOver; i++)

@@ -149,6 +149,23 @@ public sealed class ExamTests
         Assert.False(exam.IsOver || exam.User.Sees("分数"));
     }
 
+    [Fact]
+    public void A_lost_server_does_not_cover_the_exam_and_is_reported_back_at_home()
+    {
+        using var app = SchoolApp.LoggedIn(Account.Student);
+        app.User.Click("examGameBtn");
+        app.User.Click("曲线行驶");
+        app.User.WaitForScene(SceneNames.ExamMode);
+        app.School.Faults.RefusesConnections = true;
+        app.Visitor.Cut();
+        app.Run(10);
+
+        app.User.Click("pauseBtn");
+        app.User.Click("返回首页");
+        app.User.WaitFor("连接已断开");
+        Assert.Equal((SceneNames.SelectMap, 1), (app.Scene.Name, app.Game.Clock.Scale));
+    }
+
     private static TrainingItem ItemOf(string name) => ExamCourse.Plan.Items.Single(item => item.Name == name);
 
     private static TrainingRoute RouteOf(string name) => ExamCourse.RouteOf(ItemOf(name));

@@ -5,6 +5,8 @@ namespace Chenglan.Practice;
 /// <summary>Lays out the built-in course, and gives its triggers and walls their behaviour.</summary>
 internal static class CourseGround
 {
+    private const string Plate = "浙A0100学";
+
     /// <summary>The course without anything that judges.</summary>
     public static Node Open()
     {
@@ -43,8 +45,12 @@ internal static class CourseGround
     }
 
     /// <summary>Stands the built-in car on a marker.</summary>
-    public static Vehicle CarAt(Transform marker) =>
-        Vehicle.Create(VehicleModels.Default, "Car", marker.Position, marker.Angles.Y);
+    public static Vehicle CarAt(Transform marker)
+    {
+        var car = Vehicle.Create(VehicleModels.Default, "Car", marker.Position, marker.Angles.Y);
+        NumberPlates.Write(car.Node, Plate);
+        return car;
+    }
 
     private static Node Instantiate() => Game.Current.Assets.Template(Exam.Course).Instantiate();
 

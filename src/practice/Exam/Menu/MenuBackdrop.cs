@@ -6,11 +6,11 @@ namespace Chenglan.Practice;
 internal sealed class MenuBackdrop : Component
 {
     // In degrees, and the seconds of one sway.
-    private const float Pitch = 5, Bearing = 38, Sway = 12, FieldOfView = 40, Period = 36;
+    private const float Pitch = 6, Bearing = 42, Sway = 12, FieldOfView = 40, Period = 36;
 
     // The car is to stand right of the middle, above the item cards.
-    private static readonly Vector3 Eye = new(-1.5f, 1, -9.5f);
-    private static readonly Vector3 Stand = new(4, 0, 0); // from the reverse bay's start point
+    private static readonly Vector3 Eye = new(-1.6f, 0.6f, -9.6f);
+    private static readonly Vector3 Stand = new(13, 0, 0); // from the reverse bay's start point
 
     protected override void OnCreate()
     {
@@ -21,5 +21,6 @@ internal sealed class MenuBackdrop : Component
         Node.Add(new Node { new Camera { FieldOfView = FieldOfView } }).Transform.LocalPosition = Eye;
     }
 
-    protected override void OnFrame() => Transform.Angles = new(Pitch, Bearing + Sway * (float)Math.Sin(Math.Tau * Clock.Time / Period), 0);
+    protected override void OnFrame() =>
+        Transform.Angles = new(Pitch, Bearing + Sway * (float)Math.Sin(Math.Tau * Clock.Time / Period), 0);
 }

@@ -3,8 +3,8 @@ namespace Chenglan.Practice;
 /// <summary>The screen over a course: score and time, the views, the driving controls, and the two panels.</summary>
 public sealed class CourseLayout : Canvas
 {
-    private const float MirrorWidth = 224, MirrorHeight = 136, PlanSize = 168;
-    private const float HintSeconds = 12;
+    private const float MirrorWidth = 224, MirrorHeight = 136, PlanSize = 192;
+    private const float HintSeconds = 8;
 
     public readonly HudButton pauseBtn = new(Icon.Pause);
     public readonly HudButton changeCameraBtn = new(Icon.Video) { Name = ScreenParts.SwitchView };
@@ -15,11 +15,11 @@ public sealed class CourseLayout : Canvas
     public readonly LightToggle Img_E = new(Icon.Hazard, "警示");
     public readonly PromptLine prompt = new();
     public readonly LessonCard lesson = new();
-    public readonly PausePanel gameState = new();
+    public readonly CoursePausePanel gameState = new();
     public readonly ResultPanel GameSettlement = new();
     public readonly DrivingControls controls;
 
-    private readonly HudToggle mirrorBtn = new(Icon.Mirror) { IsOn = true }, mapBtn = new(Icon.Map);
+    private readonly HudToggle mirrorBtn = new(Icon.Mirror) { IsOn = true }, mapBtn = new(Icon.Map) { IsOn = true };
     private readonly HudPicture leftMirror = Mirror(ScreenParts.LeftMirror), rightMirror = Mirror(ScreenParts.RightMirror);
     private readonly HudPicture plan = new() { Name = ScreenParts.TopView, Width = PlanSize, Height = PlanSize };
     private readonly HudBar hint = new() { new Label("按 1 挂 D 挡，按空格松开手刹即可起步"), new DestroyObj(HintSeconds) };
@@ -39,24 +39,22 @@ public sealed class CourseLayout : Canvas
         Content =
         [
             new Element { Tag = DraggedCamera.PanelTag, Width = Length.Fill, Height = Length.Fill, CatchesPointer = true },
-            new Column(Theme.Padding)
+            new Column(Theme.Gap)
             {
                 Anchor = Anchor.TopLeft, Align = Align.Start, Margin = Theme.Margin,
                 Content =
                 [
                     new Row(Theme.Gap) { pauseBtn, new HudBar(Theme.Padding) { new Label(mode.Title), textScore, textTimer } },
                     leftMirror,
+                    lesson,
                 ],
             },
-            new Column(Theme.Padding)
+            new Column(Theme.Gap)
             {
                 Anchor = Anchor.TopRight, Align = Align.End, Margin = Theme.Margin,
                 Content = [new Row(Theme.Gap) { changeCameraBtn, mirrorBtn, mapBtn }, rightMirror, plan],
             },
-            new Column(Theme.Gap)
-            {
-                Anchor = Anchor.Top, Align = Align.Center, Margin = Theme.Margin, Content = [lesson, hint, prompt],
-            },
+            new Column(Theme.Gap) { Anchor = Anchor.Top, Align = Align.Center, Margin = Theme.Margin, Content = [hint, prompt] },
             controls,
             GameSettlement,
             gameState,

@@ -5,7 +5,7 @@ public sealed class LessonCard : HudPanel
 {
     public LessonCard() : base(gap: 4)
     {
-        Width = 560;
+        Width = 400;
         Show(0);
     }
 
@@ -19,7 +19,7 @@ public sealed class LessonCard : HudPanel
             return;
         }
 
-        var place = new Label($"第 {index + 1} / {ExamItem.All.Count} 项 · {item.Rule}", Theme.Caption);
+        var place = new Label($"第 {index + 1} / {ExamItem.All.Count} 项", Theme.Caption);
         Add(new Row { new Label(item.Title, Theme.Heading), new Spacer(), place });
         Add(item.Lesson.Select(Line));
     }

@@ -7,10 +7,13 @@ public sealed class PromptLine : Stack
 
     public void Say(string words)
     {
+        if (IsDestroyed)
+            return;
         DestroyChildren();
         Add(new HudBar(Theme.SmallGap)
         {
-            IgnoresPointer = true, With = [new DestroyObj(Seconds)],
+            IgnoresPointer = true,
+            With = [new DestroyObj(Seconds)],
             Content = [new IconView(Icon.Volume) { Color = Theme.Caution }, new Label(words, Theme.Heading)],
         });
     }

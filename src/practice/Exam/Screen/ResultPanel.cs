@@ -3,6 +3,8 @@ namespace Chenglan.Practice;
 /// <summary>The end of an exam: the verdict, the score and what was deducted.</summary>
 public sealed class ResultPanel : Canvas
 {
+    private const byte HaloAlpha = 36;
+
     public readonly ExitButtons exits = new(new PrimaryButton("重新开始", Icon.Refresh));
     public readonly TextButton reviewBtn = new("查看车辆位置", Icon.Eye);
 
@@ -17,7 +19,10 @@ public sealed class ResultPanel : Canvas
         halo.Add(emblem);
         Add(new HudPanel(gap: 16)
         {
-            Width = 440, Padding = Theme.Margin, Radius = Theme.CardRadius, Background = Theme.Ink,
+            Width = 440,
+            Padding = Theme.Margin,
+            Radius = Theme.CardRadius,
+            Background = Theme.Ink,
             Content =
             [
                 new Column(Theme.SmallGap)
@@ -38,7 +43,8 @@ public sealed class ResultPanel : Canvas
         var (text, color, icon) = hasPassed
             ? ("考试结束，成绩合格！", Theme.Passed, Icon.Check)
             : ("考试结束，成绩不合格！", Theme.Failed, Icon.Close);
-        (verdict.Text, verdict.Color, emblem.Icon, emblem.Color, halo.Background) = (text, color, icon, color, color.WithAlpha(36));
+        (verdict.Text, verdict.Color) = (text, color);
+        (emblem.Icon, emblem.Color, halo.Background) = (icon, color, color.WithAlpha(HaloAlpha));
         figure.Text = $"{Math.Max(score, 0)} 分";
         faults.Add(deductions.CountBy(deduction => deduction).Select(same => Line(same.Key, same.Value)));
         if (deductions.Count == 0)
