@@ -92,7 +92,8 @@ public static class ExamPackage
     private static Template Gateway(string name, PlanPose pose, TrainingItem item) =>
         Nodes.Trigger(name, pose, new(item.Width + 4, TriggerHeight, 0.5f));
 
-    private static Template AirWall(PlanPose pose) => Wall(Exam.AirWall, new(pose.At(-AirWallReach, 0), pose.At(AirWallReach, 0)));
+    private static Template AirWall(PlanPose pose) =>
+        Wall(Exam.AirWall, new(pose.At(-AirWallReach, 0), pose.At(AirWallReach, 0)));
 
     /// <summary>With these, the only way to the finish leads through every item.</summary>
     private static Template KerbWall(Segment kerb)

@@ -1,6 +1,6 @@
 namespace Chenglan.Practice;
 
-/// <summary>Fits the player's car with the views of a course: the chase, the driver's seat, the orbit, mirrors and a plan.</summary>
+/// <summary>Fits the player's car with a course's views: the chase, the driver's seat, the orbit, mirrors and a plan.</summary>
 internal static class CourseCameras
 {
     // In degrees. The rigs aim at the ground under the car; their lenses are tilted up to take in the way ahead.

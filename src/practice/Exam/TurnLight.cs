@@ -1,6 +1,6 @@
 namespace Chenglan.Practice;
 
-/// <summary>The exam car's indicators and hazard lights. Each press switches a mode on or off, and its icon blinks along.</summary>
+/// <summary>The exam car's indicators and hazard lights. A press switches a mode on or off; its icon blinks along.</summary>
 public sealed class TurnLight(Node car, SignalLamp Img_L, SignalLamp Img_R, SignalLamp Img_E)
     : Blinker(car, FrontAndBack(VehicleParts.LeftTurnLamps), FrontAndBack(VehicleParts.RightTurnLamps))
 {
