@@ -87,6 +87,7 @@ public sealed class ReplayViewTests : ReplayTest
             User.Click("backButton");
 
         User.WaitForScene(scene);
+        Assert.Equal(scene == SceneNames.Play, Socket.instance.trainingplayBackBL); // it has the live view reopen the sheet
         Assert.Equal("car-1", Assert.Single(App.Sent(Routes.JoinLiveRoom)).Value);
     }
 }

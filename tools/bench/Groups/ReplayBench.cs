@@ -12,6 +12,7 @@ internal static class ReplayBench
 
     public static IEnumerable<Figure> Figures()
     {
+        Replay(ShortSeconds); // the first run pays for compiling the code
         var (brief, lengthy) = (Replay(ShortSeconds), Replay(LongSeconds));
         yield return new("a seek in a two-hour record", lengthy.Seek, "ms", Target: 10);
         yield return new("that seek, against one in a five-minute record", lengthy.Seek / brief.Seek, "times", Target: 1.5);
