@@ -39,16 +39,21 @@ public abstract class CarViewLayout : CarViewParts
     /// <summary>Over the round buttons.</summary>
     protected Row Actions { get; } = new(Theme.Gap);
 
+    /// <summary>Shown in the driver's view alone.</summary>
+    protected Row Mirrors { get; } = new(Theme.Gap)
+    {
+        Name = ScreenParts.MirrorPanel,
+        Active = false,
+        Anchor = Anchor.Bottom,
+        Content = [Mirror(ScreenParts.LeftMirror), Mirror(ScreenParts.RightMirror)],
+    };
+
     /// <summary>Across the bottom of the window.</summary>
     protected Column Foot { get; } = new(Theme.Gap);
 
     private Element[] Surroundings() =>
     [
-        new Row(Theme.Gap)
-        {
-            Name = ScreenParts.MirrorPanel, Active = false, Anchor = Anchor.Bottom,
-            Content = [Mirror(ScreenParts.LeftMirror), Mirror(ScreenParts.RightMirror)],
-        },
+        Mirrors,
         new Column(Theme.SmallGap)
         {
             Anchor = Anchor.TopLeft, Align = Align.Start, Margin = new Insets(Left: Theme.HudButtonSize + Theme.Gap),

@@ -17,7 +17,8 @@ internal sealed class FleetLayout : Stack
         Width = Height = Length.Fill;
         vehicleManagementObj = new Page("车辆管理", new Tabs { carToggle, groundToggle })
         {
-            Active = false, Content = [live, groundObj],
+            Active = false,
+            Content = [live, groundObj],
         };
         Content = [vehicleManagementObj, records];
     }

@@ -29,13 +29,16 @@ public sealed class PlayBackLayout : CarViewLayout
         assayObj = Corner.Add(new HudPanel
         {
             Active = false,
-            Width = 360,
+            Width = 392,
             Height = 232,
             Padding = Theme.SmallGap,
             Content = [new Label("错误分析", Theme.Strong) { Padding = (Theme.Gap, 4) }, errorScrollView],
         });
         Tools.Add(assayBtn);
         Foot.Add([timeBar, instruments]);
+
+        // Over the time bar they would hide the road ahead.
+        (Mirrors.Anchor, Mirrors.Margin) = (Anchor.TopLeft, new Insets(Top: Theme.HudButtonSize + Theme.Gap));
 
         replayObj = Insert(1, new HudPanel(gap: 16)
         {

@@ -50,7 +50,8 @@ internal sealed class GroundCarList
         var deviceId = $"{car.DeviceId}";
         var item = new SearchableRow(car.Numberplate, $"品牌：{car.Model}")
         {
-            Name = "场地模式车辆", Padding = (Theme.Gap, Theme.SmallGap),
+            Name = "场地模式车辆",
+            Padding = (Theme.Gap, Theme.SmallGap),
         };
         item.Changed += _ =>
         {

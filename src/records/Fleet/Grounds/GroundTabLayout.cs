@@ -24,7 +24,9 @@ internal sealed class GroundTabLayout : Row
         (Active, Width, Height, Align) = (false, Length.Fill, Length.Fill, Align.Stretch);
         var defaultMapImage = new EmptyState("暂无场地图片", Icon.Map)
         {
-            Name = "默认地图", Background = Theme.Page, Radius = Theme.ControlRadius,
+            Name = "默认地图",
+            Background = Theme.Page,
+            Radius = Theme.ControlRadius,
         };
         Content =
         [
