@@ -92,7 +92,7 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
 
     private void Settle(bool hasPassed)
     {
-        (first, GamePlayingFlag) = (false, false);
+        (first, GamePlayingFlag, playerCarModel.Enabled) = (false, false, false);
         GamePause();
         foreach (var detector in Scene.All<Detector>())
             detector.Enabled = false;
@@ -115,7 +115,7 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
     private void Review()
     {
         var body = playerCarModel.Vehicle.Body;
-        (playerCarModel.Enabled, body.Kinematic, GameSettlement.Active) = (false, true, false);
+        (body.Kinematic, GameSettlement.Active) = (true, false);
         body.Stop();
         SetRecFlag(true);
         GameContinue();
