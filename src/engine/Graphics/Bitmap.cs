@@ -12,7 +12,7 @@ public sealed class Bitmap(SKImage image) : Texture
 
     public int Height => image.Height;
 
-    /// <summary>Decodes a PNG or a JPEG; null if it is damaged or no picture.</summary>
+    /// <summary>Decodes a PNG or a JPEG, upright however the camera was held; null if it is damaged or no picture.</summary>
     public static Bitmap? Decode(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
@@ -23,7 +23,7 @@ public sealed class Bitmap(SKImage image) : Texture
         if (codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
             return null;
         pixels.SetImmutable();
-        return new Bitmap(SKImage.FromBitmap(pixels));
+        return new Bitmap(Orientation.Upright(SKImage.FromBitmap(pixels), codec.EncodedOrigin));
     }
 
     /// <summary>This picture, or a smaller copy if a side is longer than so many pixels.</summary>
