@@ -119,12 +119,14 @@ public sealed class LoginTests : AppTest
     }
 
     [Fact]
-    public void Registering_opens_the_mini_program_where_the_host_has_one()
+    public void Registering_opens_the_mini_program_where_the_host_has_one_and_else_says_where_to_find_it()
     {
         string[] opened = [];
         App.OpenLogin();
         App.Fake.Device.Methods["NavigateToMiniProgram"] = arguments => opened = arguments;
         User.Click("registerBtn");
+        User.WaitFor("请在手机微信中打开驾校的小程序");
+        User.Click("确定");
         Assert.Empty(opened);
 
         App.Fake.Device.Methods["registerWX"] = _ => { };

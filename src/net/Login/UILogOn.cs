@@ -54,7 +54,7 @@ public sealed class UILogOn : Component
         ui.duanXinCode.Submitted += _ => ui.logOn.Click();
         ui.toggle.Changed += agrees => ui.logOn.Interactable = agrees && HasCode && HasNumber;
         ui.logOn.Clicked += OnMsg3;
-        ui.registerBtn.Clicked += UserRegister.NavigateToMiniProgram;
+        ui.registerBtn.Clicked += Register;
     }
 
     private void BindAgreements()
@@ -65,7 +65,11 @@ public sealed class UILogOn : Component
         ui.servicePageBtn.Clicked += ConnectServiceAgreementUrl;
     }
 
-    private void ObtainNumber() => (ui.clear.Active, ui.obtainCode.Interactable) = (phoneNumber.Length > 0, HasNumber);
+    private void ObtainNumber()
+    {
+        ui.clear.Active = phoneNumber.Length > 0;
+        ui.obtainCode.Interactable = HasNumber;
+    }
 
     private void ObtainCode() => ui.logOn.Interactable = HasCode && ui.toggle.IsOn;
 
@@ -73,6 +77,12 @@ public sealed class UILogOn : Component
     {
         ui.telephoneNumber.Text = "";
         ui.telephoneNumber.Focus();
+    }
+
+    private void Register()
+    {
+        if (!UserRegister.NavigateToMiniProgram())
+            ui.ShowTip("请在手机微信中打开驾校的小程序完成注册，或到驾校前台登记手机号，再回到这里登录。");
     }
 
     private void OnMsg1()
@@ -105,7 +115,8 @@ public sealed class UILogOn : Component
             yield return Wait.Frame;
         }
         ui.sendCodeSuccessObj.Active = false;
-        (ui.obtainCode.Text, ui.obtainCode.Interactable) = ("重新获取", true);
+        ui.obtainCode.Text = "重新获取";
+        ui.obtainCode.Interactable = true;
     }
 
     private void OnCodeRefused(string reason)

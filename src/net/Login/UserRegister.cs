@@ -5,17 +5,24 @@ public static class UserRegister
 {
     private const string Page = "pages/my/mine/mine";
 
-    public static void NavigateToMiniProgram()
+    /// <summary>Prepares the host's link to WeChat. False where it has none, as on a desktop.</summary>
+    public static bool RegisterWX() => TryCall("registerWX");
+
+    /// <summary>Tells whether the mini program was opened.</summary>
+    public static bool NavigateToMiniProgram() =>
+        RegisterWX() && TryCall("NavigateToMiniProgram", Page, ClientSettings.Current.MiniProgramId);
+
+    private static bool TryCall(string method, params string[] arguments)
     {
-        var device = Game.Current.Platform.Device;
         try
         {
-            device.Call("registerWX");
-            device.Call("NavigateToMiniProgram", Page, ClientSettings.Current.MiniProgramId);
+            Game.Current.Platform.Device.Call(method, arguments);
+            return true;
         }
         catch (MissingMethodException error)
         {
-            Log.Info($"Cannot open the mini program: {error.Message}");
+            Log.Info($"Cannot reach WeChat: {error.Message}");
+            return false;
         }
     }
 }

@@ -82,24 +82,12 @@ public sealed class UserInformation : Component
 
         SendGetData();
         this.Handle(Routes.GetProfile, GetAnalogData);
-        RegisterWithWeChat();
+        UserRegister.RegisterWX();
     }
 
     protected override void OnDestroy() => analogData.OnUserInformationLoadDone = null;
 
     private static void SendGetData() => Socket.Send(Routes.GetProfile);
-
-    private static void RegisterWithWeChat()
-    {
-        try
-        {
-            Platform.Device.Call("registerWX");
-        }
-        catch (MissingMethodException error)
-        {
-            Log.Info(error.Message);
-        }
-    }
 
     private static void Exit()
     {
@@ -150,15 +138,25 @@ public sealed class UserInformation : Component
 
     private void SetAnalogData(RealRecordByUser real, SimulateExamRecordByUser exams)
     {
-        (ui.examinationTotalTime.Text, ui.examinationCounts.Text) = ($"{exams.TotalTime}分钟", $"{exams.Times}次");
-        (ui.totalTime.Text, ui.counts.Text) = ($"{real.TotalTime}分钟", $"{real.Times}次");
+        ui.examinationTotalTime.Text = $"{exams.TotalTime}分钟";
+        ui.examinationCounts.Text = $"{exams.Times}次";
+        ui.totalTime.Text = $"{real.TotalTime}分钟";
+        ui.counts.Text = $"{real.Times}次";
     }
 
-    private void GoPersonalCenter() => (ui.AttachList.Active, ui.page.Active, ui.personalCenterObj.Active) = (false, false, true);
+    private void GoPersonalCenter()
+    {
+        ui.AttachList.Active = ui.page.Active = false;
+        ui.personalCenterObj.Active = true;
+    }
 
     private void AttachListSetActive() => ui.AttachList.Active = !ui.AttachList.Active;
 
-    private void TiShiOpen() => (ui.AttachList.Active, ui.tishi.Active) = (false, true);
+    private void TiShiOpen()
+    {
+        ui.AttachList.Active = false;
+        ui.tishi.Active = true;
+    }
 
     private void TiShiClose() => ui.tishi.Active = false;
 }
