@@ -82,13 +82,12 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void The_avatar_waits_for_the_storage_permission()
     {
-        app.Fake.Permissions.Withhold(Permission.ExternalStorageRead);
+        app.Fake.Permissions.Withhold(Permission.ExternalStorageRead, PermissionAnswer.Granted);
         app.LogIn(Account.Student);
-        app.Run(1);
+        User.WaitFor(Account.Student.Name);
         Assert.DoesNotContain(app.Fake.Network.Requests, request => request.Url.Contains("avatar"));
 
-        app.Fake.Permissions.Grant(Permission.ExternalStorageRead);
-        Profile.OnStorageAnswer(PermissionAnswer.Granted);
+        User.WaitFor("需要访问您的设备存储");
         User.WaitUntil(() => File.Exists(CacheFiles.Picture(CacheFiles.Avatar, $"u{Account.Student.Id}")));
     }
 

@@ -64,6 +64,7 @@ public sealed class RoamLoadTrainModel : Component, IMapLoader
 
     private void OnAnswer(PermissionAnswer answer)
     {
+        Scene.Find<UserInformation>()?.OnStorageAnswer(answer);
         if (answer == PermissionAnswer.Granted && !IsDestroyed)
             Run(LoadPieces());
     }
