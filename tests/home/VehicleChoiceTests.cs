@@ -55,6 +55,20 @@ public sealed class VehicleChoiceTests : SettingsTest
     }
 
     [Fact]
+    public void Cars_that_did_not_come_on_the_first_visit_are_listed_on_the_next()
+    {
+        App.LogIn(Account.Coach);
+        App.School.Faults.IsSilent = true;
+        User.Click("settingsBtn");
+        User.WaitFor("暂无手动挡车型");
+        User.Click("back");
+
+        App.School.Faults.IsSilent = false;
+        User.Click("settingsBtn");
+        User.WaitFor("澄岚-桑塔纳");
+    }
+
+    [Fact]
     public void The_next_user_is_not_shown_the_last_one_s_vehicle()
     {
         User.Click($"澄岚-{Suv}");

@@ -12,6 +12,7 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
 
     private readonly ToggleGroup toggleGroup = new();
     private long carModelAdminId;
+    private bool hasListedCars;
     private Routine? previewing;
 
     private static GetCarModelSelect getCarModelSelect => Socket.instance.carModelSelect;
@@ -66,7 +67,8 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
     private void ShowMotorcycles()
     {
         ui.BringToFront(ui.moTuoModelSelectScroll);
-        (ui.gearTypeSelectObj.Active, ui.modelNameDian.Active, ui.gearType.Text) = (false, false, "");
+        ui.gearTypeSelectObj.Active = ui.modelNameDian.Active = false;
+        ui.gearType.Text = "";
         if (getCarModelSelect.GetMoTuoModel().CarModelList.Count > 0)
             GetMoTuoModelData();
         else
@@ -83,14 +85,25 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
         ask();
     }
 
-    private void SetCarModel() => ShowCurrent(getCarModelSelect.GetCarModel().CarModel);
+    private void SetCarModel()
+    {
+        ShowCurrent(getCarModelSelect.GetCarModel().CarModel);
+
+        // The request of an earlier visit may have been lost with its connection.
+        if (!hasListedCars)
+            GetCarModelData();
+    }
 
     private void ShowCurrent(CarModel? current) => ui.carModel.Text = current?.CarModel_ ?? ui.carModel.Text;
 
     private void GetCarModelData()
     {
-        if (!ui.ShowsMotorcycles)
-            Fill(getCarModelSelect.GetCarModel(), Icon.Car, ui.manualCarModelSelectScroll, ui.automaticCarModelSelectScroll);
+        if (ui.ShowsMotorcycles)
+            return;
+
+        var reply = getCarModelSelect.GetCarModel();
+        Fill(reply, Icon.Car, ui.manualCarModelSelectScroll, ui.automaticCarModelSelectScroll);
+        hasListedCars = reply.CarModelList.Count > 0;
     }
 
     private void GetMoTuoModelData()
@@ -120,7 +133,8 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
 
     private void Pick(CarModel model, CarModel? current)
     {
-        (carModelAdminId, ui.carNumber.Text) = (model.CarModelAdminId, model.CarModel_);
+        carModelAdminId = model.CarModelAdminId;
+        ui.carNumber.Text = model.CarModel_;
         if (!ui.ShowsMotorcycles)
             ui.gearType.Text = model.CarType;
         ui.changeModelBtn.Interactable =
