@@ -32,6 +32,17 @@ public sealed class PackageUpdaterTests : AppTest
     }
 
     [Fact]
+    public void A_renewed_package_is_moved_into_place_rather_than_written_over_the_old_one()
+    {
+        Store("60-1|old", "60-1");
+        var stored = File.Open(InData("AB/60-1"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(stored);
+        Serve("60-1|new");
+
+        Assert.Equal(("stored", "served"), (reader.ReadToEnd(), File.ReadAllText(InData("AB/60-1"))));
+    }
+
+    [Fact]
     public void Nothing_is_fetched_that_is_current_unlisted_unplaceable_or_no_plain_file_name()
     {
         Store("60-1|same", "60-1");

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Chenglan.Net;
 
 /// <summary>Keeps the stored map pieces and car models in step with the file server, one download at a time.</summary>
@@ -23,6 +21,8 @@ public sealed class AssetBundleUpdater : Component
 
     public static AssetBundleUpdater instance => Scene.Require<AssetBundleUpdater>();
 
+    private static string serverTxtFileURL => ClientSettings.Current.FileUrl(ServerListPath);
+
     private static string localAssetBundleFolderPath => CacheFiles.FolderPath(CacheFiles.Packages);
 
     private static string localTxtFilePath => Path.Combine(localAssetBundleFolderPath, LocalListName);
@@ -43,12 +43,14 @@ public sealed class AssetBundleUpdater : Component
 
     protected override void OnCreate() => Node.Add(downloadQueue);
 
-    protected override void OnStart() => Run(Fetch.Bytes(
-        ClientSettings.Current.FileUrl(ServerListPath), CheckAndUpdateAssets, "Failed to download server txt file: "));
+    protected override void OnStart() => Run(CheckAndUpdateAssets());
 
-    private void CheckAndUpdateAssets(byte[] serverList)
+    private IEnumerable<Wait> CheckAndUpdateAssets() =>
+        Fetch.Bytes(serverTxtFileURL, TakeServerList, "Failed to download server txt file: ");
+
+    private void TakeServerList(byte[] serverList)
     {
-        foreach (var (name, checksum) in CompareList.Parse(Encoding.UTF8.GetString(serverList).TrimStart('\uFEFF')))
+        foreach (var (name, checksum) in CompareList.Parse(serverList))
             serverMD5Dictionary[name.ToUpperInvariant()] = checksum;
         if (!File.Exists(localTxtFilePath) && !AtomicFile.TryWrite(localTxtFilePath, []))
             return;
@@ -105,15 +107,14 @@ public sealed class AssetBundleUpdater : Component
         });
 
     private static IEnumerable<(string Name, string Checksum)> LocalEntries() =>
-        CompareList.Parse(ReadLocalList()).Where(entry => !entry.Name.Contains(AndroidManifest));
-
-    private static string ReadLocalList() => File.Exists(localTxtFilePath) ? File.ReadAllText(localTxtFilePath) : "";
+        CompareList.Parse(DataFile.TryRead(localTxtFilePath) ?? []).Where(entry => !entry.Name.Contains(AndroidManifest));
 
     private static void UpdateLocalTxtFile(string modelName, string newMD5)
     {
         try
         {
-            AtomicFile.Write(localTxtFilePath, CompareList.With(ReadLocalList(), modelName, newMD5));
+            var list = File.Exists(localTxtFilePath) ? File.ReadAllText(localTxtFilePath) : "";
+            AtomicFile.Write(localTxtFilePath, CompareList.With(list, modelName, newMD5));
         }
         catch (Exception error) when (FileError.Is(error))
         {

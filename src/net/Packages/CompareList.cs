@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Chenglan.Net;
 
 /// <summary>The text that lists packages as lines of "name|checksum". Nothing is trimmed; other lines are ignored.</summary>
@@ -5,9 +7,12 @@ internal static class CompareList
 {
     private const char LineEnd = '\n';
     private const char Separator = '|';
+    private const char ByteOrderMark = '\uFEFF';
 
-    public static IEnumerable<(string Name, string Checksum)> Parse(string text) =>
-        text.Split(LineEnd).Select(line => line.Split(Separator)).Where(parts => parts.Length == 2)
+    public static IEnumerable<(string Name, string Checksum)> Parse(byte[] file) =>
+        Encoding.UTF8.GetString(file).TrimStart(ByteOrderMark).Split(LineEnd)
+            .Select(line => line.Split(Separator))
+            .Where(parts => parts.Length == 2)
             .Select(parts => (parts[0], parts[1]));
 
     /// <summary>The list with a package's line replaced, or added at its end.</summary>
