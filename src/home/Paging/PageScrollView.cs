@@ -34,7 +34,10 @@ public class PageScrollView : Component
     {
         if (pageCount == 0)
             return;
-        (isMoving, currentPage, timer, startMovePos) = (true, page, 0, Position);
+        isMoving = true;
+        currentPage = page;
+        timer = 0;
+        startMovePos = Position;
         OnPageChange?.Invoke(page);
     }
 
@@ -47,7 +50,8 @@ public class PageScrollView : Component
     protected virtual void OnEndDrag(PointerEvent drag)
     {
         ScrollToPage(CaculateMinDistancePage());
-        (isDraging, AutoScrollTimer) = (false, 0);
+        isDraging = false;
+        AutoScrollTimer = 0;
     }
 
     protected virtual void Init()

@@ -7,7 +7,11 @@ public sealed class BasicSettings : Component
     private readonly VehicleChooser vehicles;
     private readonly Button basicSettingsBtn;
 
-    private BasicSettings(Button entry) => (basicSettingsBtn, vehicles) = (entry, new VehicleChooser(ui.vehicles));
+    private BasicSettings(Button entry)
+    {
+        basicSettingsBtn = entry;
+        vehicles = new(ui.vehicles);
+    }
 
     private static string AppVersion => $"{typeof(BasicSettings).Assembly.GetName().Version?.ToString(fieldCount: 3)}";
 
@@ -40,7 +44,8 @@ public sealed class BasicSettings : Component
 
     private void GoBasicSettings()
     {
-        (ui.basicSettingsObj.Active, ui.vehicleTab.IsOn) = (true, true);
+        ui.basicSettingsObj.Active = true;
+        ui.vehicleTab.IsOn = true;
         vehicles.Open();
     }
 

@@ -25,6 +25,10 @@ internal sealed class UpdateDialog : Dialog
         Buttons = [Closing(laterBtn), quitBtn, updateBtn];
     }
 
-    public void Show(bool isForced) =>
-        (laterBtn.Active, quitBtn.Active, forcedMark.Active, Active) = (!isForced, isForced, isForced, true);
+    public void Show(bool isForced)
+    {
+        quitBtn.Active = forcedMark.Active = isForced;
+        laterBtn.Active = !isForced;
+        Active = true;
+    }
 }

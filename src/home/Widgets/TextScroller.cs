@@ -38,7 +38,7 @@ public sealed class TextScroller : Component
     {
         var first = (int)(position / textComponent.Style.Size);
         if (first > originalText.Length)
-            (scrollPosition, first) = (0, 0);
+            scrollPosition = first = 0;
         return string.Concat(originalText.AsSpan(first), originalText.AsSpan(0, first));
     }
 }

@@ -11,7 +11,7 @@ public static class GroundParts
     /// <summary>The tags of what the ground view leaves out when it frames a ground.</summary>
     public const string TreeTag = "Tree", PlaneTag = "Plane";
 
-    /// <summary>Holds a node named after the ground's id; its grandchildren are the judged lines, named after their ids.</summary>
+    /// <summary>Holds a node named by the ground's id, whose grandchildren are the judged lines, named by theirs.</summary>
     public const string Lines = "AllLine";
 
     /// <summary>Holds the routes, named after their ids.</summary>
@@ -20,7 +20,7 @@ public static class GroundParts
     /// <summary>Holds the places that the roaming camera visits, in order. Each lies on a waypoint.</summary>
     public const string TargetPoints = "TargetPoints";
 
-    /// <summary>Holds the roaming camera's waypoints. A waypoint's children bear the names of the waypoints it leads to.</summary>
+    /// <summary>Holds the roaming camera's waypoints. The children of each are named after those it leads to.</summary>
     public const string Waypoints = "Waypoints";
 
     /// <summary>Holds the places of the parked cars, each named after its yaw in degrees.</summary>

@@ -31,5 +31,9 @@ public sealed class PelAssetBundle(string name)
         Log.Info($"卸载资源: {name}");
     }
 
-    internal void Finish(Package? package) => (AssetBundle, IsDone) = (package is { Error: null } ? package : null, true);
+    internal void Finish(Package? package)
+    {
+        AssetBundle = package is { Error: null } ? package : null;
+        IsDone = true;
+    }
 }

@@ -83,7 +83,8 @@ public sealed class PelAssetManager : Component
     // The names of dependencies come out of a downloaded manifest.
     private static Task<Package?> StartLoad(string name)
     {
-        var (path, isSafe) = (PathConfig.LocalFolder + name, FileName.IsPlain(name) || name == PathConfig.GetManifestFileName());
+        var path = PathConfig.LocalFolder + name;
+        var isSafe = FileName.IsPlain(name) || name == PathConfig.GetManifestFileName();
         return Task.Run(() => isSafe ? Package.Load(path) : null);
     }
 

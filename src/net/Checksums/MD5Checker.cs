@@ -69,7 +69,8 @@ public sealed class MD5Checker
         try
         {
             await using (inputStream)
-                (GetMD5, Progress) = (await AsyncComputeHashCallback(inputStream), 1);
+                GetMD5 = await AsyncComputeHashCallback(inputStream);
+            Progress = 1;
         }
         finally
         {

@@ -18,22 +18,28 @@ internal sealed class Heartbeat(SocketClient socket, Action timedOut)
             return;
 
         socket.Send(new MyExternalMessage { CmdCode = Envelope.Heartbeat }.ToByteArray());
-        (idleSwitch, timeRes) = (Phase.AwaitingReply, ReplySeconds);
+        idleSwitch = Phase.AwaitingReply;
+        timeRes = ReplySeconds;
     }
 
     public void OnReply()
     {
-        if (idleSwitch != Phase.Off)
-            (idleSwitch, time) = (Phase.Idle, 0);
+        if (idleSwitch == Phase.Off)
+            return;
+
+        idleSwitch = Phase.Idle;
+        time = 0;
     }
 
     public void Reset() => idleSwitch = Phase.Off;
 
     public void Advance(float seconds)
     {
-        if (idleSwitch == Phase.Idle && (time += seconds) >= IdleSeconds)
+        time += seconds;
+        timeRes -= seconds;
+        if (idleSwitch == Phase.Idle && time >= IdleSeconds)
             Send();
-        else if (idleSwitch == Phase.AwaitingReply && (timeRes -= seconds) <= 0)
+        else if (idleSwitch == Phase.AwaitingReply && timeRes <= 0)
         {
             Reset();
             timedOut();

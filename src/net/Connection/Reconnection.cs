@@ -15,7 +15,7 @@ internal sealed class Reconnection(UIReconnet panel, Func<bool> hasNetwork, Acti
     public void Start()
     {
         panel.Show("正在尝试进行重新连接，请稍候", offerRetry: false);
-        (reconnect, reconnectNum, reconnectTime) = (true, 0, 0);
+        ResetTimer(running: true);
     }
 
     public void StartUnseen() => reconnect = true;
@@ -23,7 +23,7 @@ internal sealed class Reconnection(UIReconnet panel, Func<bool> hasNetwork, Acti
     public void StopReconnect()
     {
         panel.PanelSetActive(false);
-        (reconnect, reconnectNum, reconnectTime) = (false, 0, 0);
+        ResetTimer(running: false);
     }
 
     public void Advance(float seconds)
@@ -41,10 +41,18 @@ internal sealed class Reconnection(UIReconnet panel, Func<bool> hasNetwork, Acti
             Attempt();
     }
 
+    private void ResetTimer(bool running)
+    {
+        reconnect = running;
+        reconnectNum = 0;
+        reconnectTime = 0;
+    }
+
     private void Attempt()
     {
-        panel.SetMessage($"正在尝试第{++reconnectNum}次重新连接，请稍候");
+        reconnectNum++;
         reconnectTime = 0;
+        panel.SetMessage($"正在尝试第{reconnectNum}次重新连接，请稍候");
         if (!hasNetwork())
             return;
 

@@ -22,7 +22,8 @@ internal sealed class SharedPanels : Node
 
     public void ShowPermission(string title, string body)
     {
-        (permissionPromptObj.Title.Text, permissionPromptObj.Title.Active) = (title, title.Length > 0);
+        permissionPromptObj.Title.Text = title;
+        permissionPromptObj.Title.Active = title.Length > 0;
         permissionPromptObj.Show(body);
     }
 }

@@ -86,6 +86,7 @@ public sealed class Socket : Component
 
     public bool IsOpen => Link.State == SocketState.Open;
 
+    /// <summary>Connects, keeps the connection alive, reconnects and logs in again by token.</summary>
     internal ServerLink Link { get; } = new();
 
     /// <summary>The object that lasts for the whole run: the connection, the downloader and the package updater.</summary>
@@ -115,10 +116,10 @@ public sealed class Socket : Component
 
     internal void LogInAs(long userId)
     {
-        // The kept lists name the vehicle of whoever was logged in before.
         if (userIdStr != userId.ToString())
-            (carModelSelect.carModelSelect, carModelSelect.moTuoModelSelect) = (new(), new());
-        (userIdStr, userIdType) = (userId.ToString(), UserId.Classify(userId));
+            carModelSelect.ForgetLists();
+        userIdStr = userId.ToString();
+        userIdType = UserId.Classify(userId);
     }
 
     protected override void OnCreate()
@@ -129,7 +130,9 @@ public sealed class Socket : Component
             return;
         }
 
-        (instance, UniqueId, DeviceId, cameraBL) = (this, "", "", true);
+        instance = this;
+        UniqueId = DeviceId = "";
+        cameraBL = true;
         Node.Add(panels);
         Node.Add(Link);
         Node.Add(guard);

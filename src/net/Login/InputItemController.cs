@@ -11,7 +11,11 @@ internal sealed class InputItemController : Element
     private float selectedFor;
     private bool selected;
 
-    public InputItemController() => (Width, Height, Align, Content) = (Length.Fill, BoxHeight, Align.Center, [digit, cursor]);
+    public InputItemController()
+    {
+        (Width, Height, Align) = (Length.Fill, BoxHeight, Align.Center);
+        Content = [digit, cursor];
+    }
 
     public void SetNumber(string number) => digit.Text = number;
 

@@ -22,7 +22,7 @@ internal sealed class LogOnLayout : Canvas
     public readonly TextButton privacyPageBtn = new("官网隐私政策") { Caption = { Style = Theme.Caption } };
     public readonly TextButton servicePageBtn = new("官网服务协议") { Caption = { Style = Theme.Caption } };
     public readonly AgreementDialog fuWuObj = new();
-    public readonly LoadingOverlay loadObj = new("正在登录…") { Name = "加载", IsModal = true };
+    public readonly LoadingOverlay loadObj = new("正在登录…") { Name = "加载", IsModal = true, Background = Theme.White };
 
     private readonly TipDialog tiShiPanel = new();
     private TextField? fieldToMend;

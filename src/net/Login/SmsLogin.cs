@@ -26,9 +26,12 @@ internal sealed class SmsLogin : Component
 
     public event Action? CodeSent;
 
-    // Each of these carries the reason, in words for the user.
+    /// <summary>No code is coming. This and the next two carry the reason, in words for the user.</summary>
     public event Action<string>? CodeRefused;
+
+    /// <summary>The typed code is wrong, or its connection has closed.</summary>
     public event Action<string>? CodeUseless;
+
     public event Action<string>? LoginRefused;
 
     private static ServerLink Link => Socket.instance.Link;
@@ -40,11 +43,14 @@ internal sealed class SmsLogin : Component
         switch (Link.State)
         {
             case SocketState.Open:
-                (Link.onOpenAction, Link.onClosedAction) = (null, () => RequestCode(phoneNumber));
+                Link.onOpenAction = null;
+                Link.onClosedAction = () => RequestCode(phoneNumber);
                 Link.Close();
                 return true;
             case SocketState.Closed:
-                (Link.onOpenAction, Link.onClosedAction, awaitsCode) = (OnOpenMsg1, null, true);
+                Link.onOpenAction = OnOpenMsg1;
+                Link.onClosedAction = null;
+                awaitsCode = true;
                 contentCountDown?.Stop();
                 Link.Init();
                 return true;
@@ -91,7 +97,9 @@ internal sealed class SmsLogin : Component
         Send(Routes.GetSmsChallenge, [phone]);
     }
 
-    private void OnMsgRes1(string challenge) => Send(Routes.RequestSmsCode, [phone, Encryption.Unwrap(challenge)]);
+    private void OnMsgRes1(string challenge) => OnMsg2(Encryption.Unwrap(challenge));
+
+    private void OnMsg2(string? challenge) => Send(Routes.RequestSmsCode, [phone, challenge]);
 
     private void OnMsgRes2(long result)
     {
@@ -106,7 +114,9 @@ internal sealed class SmsLogin : Component
             Refuse(reason);
     }
 
-    private void OnMsgRes3(string challenge) => Send(Routes.LogIn, [phone, Encryption.Unwrap(challenge)], code);
+    private void OnMsgRes3(string challenge) => OnMsg4(Encryption.Unwrap(challenge));
+
+    private void OnMsg4(string? challenge) => Send(Routes.LogIn, [phone, challenge], code);
 
     private void OnMsgRes4(UserDto user)
     {
@@ -128,7 +138,8 @@ internal sealed class SmsLogin : Component
 
     private void Refuse(string reason)
     {
-        (Link.onOpenAction, awaitsCode) = (null, false);
+        awaitsCode = false;
+        Link.onOpenAction = null;
         Link.Close();
         CodeRefused?.Invoke(reason);
     }

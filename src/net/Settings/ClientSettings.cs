@@ -52,7 +52,7 @@ public sealed record ClientSettings
     /// <summary>The folder that holds the gallery's albums, in place of the user's Pictures.</summary>
     public string? PicturesFolder { get; init; }
 
-    /// <summary>The Base64 body of the code that is sent in place of a scanned one while scanning does without the camera.</summary>
+    /// <summary>The Base64 body of the code that stands in for a scanned one while the camera is not used.</summary>
     public string SampleScanBody { get; init; } = Convert.ToBase64String(new byte[96]);
 
     /// <summary>These settings with one host serving every file.</summary>

@@ -30,6 +30,9 @@ public sealed class GetCarModelSelect : RequestClient
     public CarModelSelect GetCarModel() => carModelSelect;
     public CarModelSelect GetMoTuoModel() => moTuoModelSelect;
 
+    /// <summary>For a change of user: each kept list names the vehicle of whoever asked for it.</summary>
+    internal void ForgetLists() => (carModelSelect, moTuoModelSelect) = (new(), new());
+
     internal override void Register(Component owner)
     {
         owner.Handle(Routes.ListVehicleModels, ReceiveVehicleModels);
