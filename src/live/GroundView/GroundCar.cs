@@ -6,9 +6,6 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
     // The refusals of a join, of which the last says that there is no such device.
     private const int FirstRefusal = -5, DeviceNotFound = -1;
 
-    // In metres: over the car, and just past its end on the map, so that the mark never hides it.
-    private static readonly Vector3 MarkOffset = new(0, 1, 2);
-
     private readonly DisplayRing ring = new(groundModeCanvas.CameraMap.moveCamera);
 
     /// <summary>The car's item in the list, once that has been picked.</summary>
@@ -55,12 +52,6 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
     }
 
     protected override void OnEnable() => groundCarMark.Active = true;
-
-    protected override void OnLateFrame()
-    {
-        if (groundModeCanvas.CameraMap.Camera is { IsRunning: true } camera)
-            groundCarMark.PointAt(camera.ToScreen(Transform.Position + MarkOffset));
-    }
 
     protected override void OnDisable() => groundCarMark.Active = false;
 

@@ -1,23 +1,45 @@
+using SkiaSharp;
+
 namespace Chenglan.Live;
 
-/// <summary>The plate that stands over a car on the map. While it is picked, it offers the way into the car.</summary>
+/// <summary>The plate that stands by a car on the map. While it is picked, it offers the way into the car.</summary>
 public sealed class GroundCarMark : Column
 {
+    // In metres: the height that is pointed at, and how far from the car's middle, so that the mark never hides it.
+    private const float Roof = 1, Clearance = 2;
+
     // It has one size whatever it shows, so that following its car needs no layout.
-    private static readonly Vector2 Room = new(160, 96);
+    private static readonly Vector2 Room = new(160, 80);
 
     public readonly MapPin toggle;
     public readonly PrimaryButton rideBtn = new("进入车辆", Icon.Video) { Active = false };
 
-    public GroundCarMark(string numberplate, ToggleGroup group) : base(Theme.SmallGap)
+    private readonly Transform car;
+
+    internal GroundCarMark(Transform marked, string numberplate, ToggleGroup group) : base(Theme.SmallGap)
     {
         (Name, Width, Height, Anchor, Align, Justify) = ("场地模式车辆标记", Room.X, Room.Y, Anchor.TopLeft, Align.Center, Align.End);
+        car = marked;
         Content = [rideBtn, toggle = new MapPin(numberplate) { Group = group }];
         toggle.Changed += isOn => rideBtn.Active = isOn;
         toggle.Selected += () => Parent?.Add(this);
     }
 
-    /// <summary>Puts the tip of the pin on a point of the window; null puts it out of sight.</summary>
-    public void PointAt(Vector2? point) =>
-        Offset = point is { } tip ? Vector2.Round(tip) - new Vector2(Room.X / 2, Room.Y) : -2 * Room;
+    /// <summary>Whether it stands back for want of room.</summary>
+    internal bool IsCrowdedOut { set => (Opacity, IgnoresPointer) = (value ? 0 : 1, value); }
+
+    internal void Follow(Camera camera) => Offset = Vector2.Round(Foot(camera, toggle.PointsUp)) - new Vector2(Room.X / 2, Room.Y);
+
+    /// <summary>The part of the window that its plate takes, over its car or under it.</summary>
+    internal SKRect PlateAt(Camera camera, bool under)
+    {
+        var (foot, size) = (Foot(camera, under), toggle.Size);
+        return SKRect.Create(foot.X - size.X / 2, foot.Y - size.Y, size.X, size.Y);
+    }
+
+    // The middle of the plate's lower edge; out of sight for a drone that flies higher than the camera.
+    private Vector2 Foot(Camera camera, bool under) =>
+        camera.ToScreen(car.Position + new Vector3(0, Roof, under ? -Clearance : Clearance)) is { } tip
+            ? tip + Vector2.UnitY * (under ? MapPin.Stalk + MapPin.LabelHeight : -MapPin.Stalk)
+            : -Room;
 }

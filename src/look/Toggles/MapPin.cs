@@ -2,22 +2,22 @@ using SkiaSharp;
 
 namespace Chenglan.Look;
 
-/// <summary>A small label over the 3D scene, on a stalk that points at something. It is filled while it is on.</summary>
+/// <summary>A small label over the 3D scene, with a stalk that points at something. It is filled while it is on.</summary>
 public sealed class MapPin : CaptionToggle
 {
-    private const float LabelHeight = 22, Stalk = 10, Clearance = 4;
+    public const float LabelHeight = 22, Stalk = 8;
 
-    public MapPin(string text) : base(text)
-    {
-        (Height, Radius, Ink, Caption.Style) = (LabelHeight + Stalk + Clearance, 6, Theme.HudInk, Theme.Tiny);
-        Padding = new Insets(Left: 6, Right: 6, Bottom: Stalk + Clearance);
-    }
+    public MapPin(string text) : base(text) =>
+        (Height, Padding, Radius, Ink, Caption.Style) = (LabelHeight, (6, 0), 6, Theme.HudInk, Theme.Tiny);
+
+    /// <summary>Has the stalk stand on the label, rather than hang from it.</summary>
+    public bool PointsUp { get; set => Repaint(ref field, value); }
 
     protected override void Paint(Painter painter)
     {
-        var (label, color) = (SKRect.Create(Area.Width, LabelHeight), IsOn ? Theme.Accent : Theme.Hud);
-        painter.Fill(label, Radius, color);
-        painter.Fill(SKRect.Create(Area.MidX - 1, LabelHeight, 2, Stalk), 0, color);
-        painter.States(this, label, Radius);
+        var color = IsOn ? Theme.Accent : Theme.Hud;
+        painter.Fill(Area, Radius, color);
+        painter.Fill(SKRect.Create(Area.MidX - 1, PointsUp ? -Stalk : LabelHeight, 2, Stalk), 0, color);
+        painter.States(this, Area, Radius);
     }
 }

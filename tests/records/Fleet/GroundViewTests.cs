@@ -59,6 +59,17 @@ public sealed class GroundViewTests : IDisposable
     }
 
     [Fact]
+    public void The_marks_of_cars_parked_side_by_side_keep_off_each_other()
+    {
+        User.Click(RoadGround);
+        Open(cars: 3);
+        app.Run(0.5);
+
+        var plates = app.Scene.Require<Node>("标记").Children.Cast<GroundCarMark>().Select(mark => mark.toggle.Bounds).ToList();
+        Assert.All(plates, plate => Assert.Single(plates, plate.IntersectsWith));
+    }
+
+    [Fact]
     public void A_refused_join_stays_in_the_overview()
     {
         app.School.Switchboard.Ignore(Routes.JoinLiveRoom);

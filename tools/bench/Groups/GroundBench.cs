@@ -5,14 +5,22 @@ internal static class GroundBench
 {
     // A fifth of a second, so that each sample holds one push.
     private const int FramesPerSample = 12;
+    private const int Rounds = 3;
 
     public static IEnumerable<Figure> Figures()
     {
-        var (hundred, twoHundred) = (WorkTime(cars: 100), WorkTime(cars: 200));
+        var (hundred, twoHundred) = Best(WorkTime, 100, 200);
         yield return new("a frame's work with 100 cars, without drawing", hundred, "ms", Target: 5);
         yield return new("the same with 200 cars, against 100", twoHundred / hundred, "times", Target: 2.3);
-        var drawn = DrawTime(cars: 100) / DrawTime(cars: 10);
-        yield return new("a drawn frame with 100 cars, against one with 10", drawn, "times", Target: 2);
+        var (few, many) = Best(DrawTime, 10, 100);
+        yield return new("a drawn frame with 100 cars, against one with 10", many / few, "times", Target: 2);
+    }
+
+    // Only one app runs at a time, so the two take turns by whole rounds, and the least disturbed round of each counts.
+    private static (double, double) Best(Func<int, double> time, int fewerCars, int moreCars)
+    {
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Fewer: time(fewerCars), More: time(moreCars))).ToList();
+        return (rounds.Min(round => round.Fewer), rounds.Min(round => round.More));
     }
 
     private static double WorkTime(int cars)
@@ -25,7 +33,7 @@ internal static class GroundBench
     {
         using var host = new DesktopHost();
         using var app = Open(cars);
-        return FrameTime(app, () => host.Tick(app.Game, app.FrameLength), runs: 15);
+        return FrameTime(app, () => host.Tick(app.Game, app.FrameLength), runs: 5);
     }
 
     private static double FrameTime(SchoolApp app, Action frame, int runs) => Measure.Median(() =>

@@ -10,7 +10,7 @@ internal sealed class GroundView : Component, IGroundView
     private readonly CameraMap cameraMap = new();
     private readonly ReceiveCarData receiveCarData = new();
     private readonly CarUIMain carUIMain = new();
-    private readonly ToggleGroup markGroup = new() { AllowsNone = true };
+    private readonly GroundCarMarks marks;
     private readonly GroundModeCanvas groundModeCanvas;
     private readonly GroundCarList carList;
     private Node? trainingGroundModel;
@@ -20,6 +20,7 @@ internal sealed class GroundView : Component, IGroundView
     {
         groundModeCanvas = new(view, cameraMap, receiveCarData, carUIMain);
         carList = new(view, receiveCarData);
+        marks = groundCarObj.Attach(new GroundCarMarks(view.marks, cameraMap.Camera));
         groundCarObj.Add([view, cameraMap, new Node(nameof(ReceiveCarData)) { receiveCarData }, new Node { carUIMain }]);
         groundCarObj.Add(new GroundCarStatusCount(receiveCarData, view.ShowCounts));
     }
@@ -55,7 +56,7 @@ internal sealed class GroundView : Component, IGroundView
 
     public void Mark(CarsData car, string numberplate)
     {
-        car.Node.Add(new GroundCar(car, view.marks.Add(new GroundCarMark(numberplate, markGroup)), groundModeCanvas));
+        car.Node.Add(new GroundCar(car, marks.Add(car.Node, numberplate), groundModeCanvas));
         carList.Filter(car);
     }
 

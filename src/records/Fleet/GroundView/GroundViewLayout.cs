@@ -37,7 +37,6 @@ internal sealed class GroundViewLayout : Canvas
             Tag = MoveCamera.GroundUi,
             Anchor = Anchor.TopRight,
             Width = 220,
-            MinHeight = 220,
             Padding = Theme.Gap,
             Content = [groundCarSearch, groundCarScrollRect],
         };
