@@ -95,6 +95,7 @@ public sealed class BackgroundTests : IDisposable
             app.Fake.Network.Files = _ => null;
         app.LogIn(Account.Student);
 
+        app.User.WaitUntil(() => app.Scene.Require<RoamLoadTrainModel>().roam);
         app.Run(15);
 
         Assert.Equal((true, 1, null), (Cover.Active, Cover.Opacity, app.Scene.Find(Ground)));

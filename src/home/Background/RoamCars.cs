@@ -2,16 +2,14 @@ using System.Globalization;
 
 namespace Chenglan.Home;
 
-/// <summary>Creates the background's cars: read off the main thread and added one a frame, to keep the menu smooth.</summary>
+/// <summary>Creates the background's cars, one a frame to keep the menu smooth.</summary>
 internal static class RoamCars
 {
-    private const string staticCarModel = "Car/静止桑塔纳", carModel = "Car/桑塔纳";
+    public const string staticCarModel = "Car/静止桑塔纳", carModel = "Car/桑塔纳";
 
     public static IEnumerable<Wait> Create(Node ground, Node parent)
     {
         var assets = Game.Current.Assets;
-        yield return Wait.For(assets.PrepareTemplates(staticCarModel, carModel));
-
         foreach (var point in ground.Child(GroundParts.StaticCarPoints)?.Children ?? [])
         {
             var parked = parent.Add(assets.Template(staticCarModel).Instantiate()).Transform;

@@ -41,7 +41,7 @@ public sealed class RoamLoadTrainModel : Component, IMapLoader
         Node.Add(new Canvas(order: -1) { backGround });
         Node.Add(new Node(nameof(MoveDestination)) { moveDestination });
         Node.Add(new Node(nameof(RoamCamera)) { camera, new RoamCamera(moveDestination.Transform, camera) });
-        After(StartDelay, InitializedData);
+        Run(InitializedData());
     }
 
     protected override void OnDestroy()
@@ -51,8 +51,11 @@ public sealed class RoamLoadTrainModel : Component, IMapLoader
             Scene.Find(GroundParts.DefaultPlane)?.Destroy();
     }
 
-    private void InitializedData()
+    private IEnumerable<Wait> InitializedData()
     {
+        var templates = Game.Assets.PrepareTemplates(GroundParts.DefaultPlane, RoamCars.staticCarModel, RoamCars.carModel);
+        yield return Wait.Seconds(StartDelay);
+        yield return Wait.For(templates);
         map = new(this, GroundParts.HomeGround, new Vector3(0, mapHigh, 0))
         {
             Parent = Node.Add(new Node("ManYou")),
@@ -64,6 +67,7 @@ public sealed class RoamLoadTrainModel : Component, IMapLoader
 
     private void OnAnswer(PermissionAnswer answer)
     {
+        Scene.Find<UserInformation>()?.OnStorageAnswer(answer);
         Scene.Find<UserInformation>()?.OnStorageAnswer(answer);
         if (answer == PermissionAnswer.Granted && !IsDestroyed)
             Run(LoadPieces());
@@ -85,6 +89,8 @@ public sealed class RoamLoadTrainModel : Component, IMapLoader
 
         if (number == GroundParts.SurfacePiece)
         {
+            // This ground reaches the horizon: drawing the plane under it would only add a sixth to each frame.
+            Scene.Find(GroundParts.DefaultPlane)?.Active = false;
             moveDestination.targets.AddRange(piece.Child(GroundParts.TargetPoints)?.Children ?? []);
             parking = Run(RoamCars.Create(piece, Node));
         }

@@ -20,7 +20,7 @@ public sealed class TimeBar : HudBar
             Floating = true,
             Anchor = Anchor.BottomRight,
             Offset = new Vector2(0, -Theme.HudButtonSize - 4),
-            Width = 88,
+            Width = 112,
             Padding = Theme.SmallGap,
             Background = Theme.Ink,
             Content = [toggles],
