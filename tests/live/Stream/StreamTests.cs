@@ -138,7 +138,7 @@ public sealed class StreamTests
     public void The_ground_view_watches_no_car_and_can_be_left_and_entered_again()
     {
         using var view = new StreamedView(SceneNames.SelectMap);
-        view.Stream.groundViewCar = true;
+        Socket.instance.groundModelMode!.Active = view.Stream.groundViewCar = true;
         for (var visit = 0; visit < 2; visit++)
         {
             view.Stream.AddHandler();
