@@ -23,6 +23,19 @@ public sealed class LoginTests : AppTest
     }
 
     [Fact]
+    public void A_code_asked_for_while_the_last_connection_is_closing_is_sent_once_it_has_closed()
+    {
+        App.RequestCode(Account.Coach.Phone);
+        User.WaitFor("验证码已发送");
+        App.Run(61);
+        var obtainCode = (Button)User.Reach("obtainCode");
+        Socket.Close();
+        obtainCode.Click();
+
+        User.WaitUntil(() => App.TimesSent(Routes.RequestSmsCode) == 2);
+    }
+
+    [Fact]
     public void With_the_server_away_the_form_appears_says_so_and_works_once_it_is_back()
     {
         School.Faults.RefusesConnections = true;

@@ -36,13 +36,13 @@ internal sealed class SmsLogin : Component
 
     private static ServerLink Link => Socket.instance.Link;
 
-    /// <summary>Asks on a fresh connection. False when the present one is still opening or closing.</summary>
+    /// <summary>Asks on a fresh connection. False when the present one is still opening.</summary>
     public bool RequestCode(string phoneNumber)
     {
         phone = phoneNumber;
         switch (Link.State)
         {
-            case SocketState.Open:
+            case SocketState.Open or SocketState.Closing:
                 Link.onOpenAction = null;
                 Link.onClosedAction = () => RequestCode(phoneNumber);
                 Link.Close();

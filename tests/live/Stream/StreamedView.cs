@@ -13,7 +13,7 @@ internal sealed class StreamedView : IDisposable
         App.Game.Platform.Store.Set(Socket.deviceId, Socket.DeviceId = Watched);
         App.Game.Scenes.Load(scene);
         App.Run(0.4);
-        Stream = App.Scene.Find<ReceiveCarData>() ?? App.Scene.Add(new Node()).Attach(new ReceiveCarData());
+        Stream = App.Scene.Require<ReceiveCarData>();
     }
 
     public SchoolApp App { get; } = SchoolApp.LoggedIn(Account.Coach);
