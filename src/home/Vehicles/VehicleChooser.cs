@@ -8,12 +8,9 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
     /// <summary>Seconds until a list says that it is empty: a reply without models calls nobody back.</summary>
     private const double Patience = 8;
 
-    private const double PackagePollInterval = 0.1;
-
     private readonly ToggleGroup toggleGroup = new();
     private long carModelAdminId;
     private bool hasListedCars;
-    private Routine? previewing;
 
     private static GetCarModelSelect getCarModelSelect => Socket.instance.carModelSelect;
 
@@ -139,21 +136,7 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
             ui.gearType.Text = model.CarType;
         ui.changeModelBtn.Interactable =
             current is null || !current.CarModel_.Contains(model.CarModel_) || !current.CarType.Contains(model.CarType);
-        previewing?.Stop();
-        previewing = Run(Preview(model.CarModel_));
-    }
-
-    // The default car stands in for a model only until its package has been downloaded.
-    private IEnumerable<Wait> Preview(string model)
-    {
-        var key = VehicleModels.KeyOf(model);
-        ui.preview.Models.InstantiateCarModel(model, "");
-        if (ui.preview.Models.carModelObj?.Name == key)
-            yield break;
-
-        while (!File.Exists(CacheFiles.Package(key)))
-            yield return Wait.Seconds(PackagePollInterval);
-        ui.preview.Models.InstantiateCarModel(model, "");
+        ui.preview.Models.InstantiateCarModel(model.CarModel_, "");
     }
 
     private void ChangeModel()

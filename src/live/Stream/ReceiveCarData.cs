@@ -26,7 +26,7 @@ public sealed class ReceiveCarData : Component, IMapLoader
     public Action<string>? groundCarScroollBtn;
 
     private readonly PushTimer pushes = new();
-    private readonly DroneWait drones = new();
+    private readonly ModelOrders models = new();
     private GroundLoader? map;
     private float? high;
     private float assetBundleTime, lastMessageTime;
@@ -102,7 +102,10 @@ public sealed class ReceiveCarData : Component, IMapLoader
         Scene.Find<RuleEvaluation>()?.ClearAllLine();
         RemoveHandler();
         map?.Stop();
-        (map, high, lastMessageTime) = (null, null, 0);
+        map = null;
+        high = null;
+        lastMessageTime = 0;
+        models.Forget();
     }
 
     /// <summary>Removes a car that has fallen silent.</summary>
@@ -184,25 +187,29 @@ public sealed class ReceiveCarData : Component, IMapLoader
 
     private void Receive(DataProtoForGround entry)
     {
-        var (id, counter) = (entry.Sender, entry.State.FStar);
-        if (deviceCars.TryGetValue(id, out var car))
-        {
-            if (counter > frameNumbers[id])
-                car.OnMsgRes1(entry);
-        }
-        else if (assetBundleTime > CreationGap && (id == Socket.DeviceId || !drones.IsWaiting(entry.Model)))
-        {
+        var id = entry.Sender;
+        if (!deviceCars.TryGetValue(id, out var car))
+            Admit(entry);
+        else if (entry.State.FStar > frameNumbers[id])
+            car.OnMsgRes1(entry);
+        frameNumbers[id] = entry.State.FStar;
+    }
+
+    /// <summary>Gives a new device its car if it is its turn; otherwise a later push will.</summary>
+    private void Admit(DataProtoForGround entry)
+    {
+        models.Place(entry.Model);
+        if (assetBundleTime > CreationGap && (entry.Sender == Socket.DeviceId || !models.IsAwaited(entry.Model)))
             CarJoinLiveRoom(entry);
-        }
-        frameNumbers[id] = counter;
     }
 
     private void CarJoinLiveRoom(DataProtoForGround entry)
     {
         assetBundleTime = 0;
         var (id, state) = (entry.Sender, entry.State);
-        var place = state.Position with { Y = high ??= state.Y };
-        var vehicle = Vehicle.Create(VehicleModels.StoredOrFetched(entry.Model), $"Car{id}", place, state.RoundedYaw);
+        high ??= state.Y;
+        var place = state.Position with { Y = high.Value };
+        var vehicle = Vehicle.Create(VehicleModels.Stored(entry.Model), $"Car{id}", place, state.RoundedYaw);
         vehicle.Body.Guided = true;
         if (deviceCars.Count == 0)
             vehicle.Listen();

@@ -31,10 +31,17 @@ public sealed class VehicleModels : Component
     /// <summary>Like <see cref="Stored"/>, but has a missing package downloaded for the next time.</summary>
     public static Template StoredOrFetched(string? model)
     {
-        var key = KeyOf(model);
-        if (IsMissing(key))
+        FetchIfMissing(KeyOf(model));
+        return Stored(model);
+    }
+
+    /// <summary>Returns whether the package had to be asked for.</summary>
+    internal static bool FetchIfMissing(string key)
+    {
+        var isMissing = IsMissing(key);
+        if (isMissing)
             AssetBundleUpdater.instance.CheckModelName(key, PackageType.CarModel);
-        return Stored(key);
+        return isMissing;
     }
 
     private Template? Read(string key)

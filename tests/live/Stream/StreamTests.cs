@@ -108,6 +108,17 @@ public sealed class StreamTests
     }
 
     [Fact]
+    public void A_model_is_fetched_while_its_car_waits_for_its_turn()
+    {
+        const string Motorcycle = "两轮摩托车";
+        using var view = new StreamedView();
+        view.Push(view.Entry(Watched), view.Entry(Other, Motorcycle));
+        view.App.User.WaitUntil(() => !VehicleModels.IsMissing(Motorcycle));
+
+        Assert.DoesNotContain(Other, view.Stream.deviceCars.Keys);
+    }
+
+    [Fact]
     public void Silence_removes_every_car_but_the_watched_one()
     {
         using var view = With(Watched, Other);

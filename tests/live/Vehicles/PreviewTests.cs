@@ -20,13 +20,22 @@ public sealed class PreviewTests : IDisposable
         var standIn = Shown;
         Assert.Equal(VehicleModels.DefaultModel, standIn.Name);
 
-        app.User.WaitUntil(() => File.Exists(CacheFiles.Package(Motorcycle)));
-        preview.Models.InstantiateCarModel(Motorcycle, "京B1");
-        Assert.Equal((Motorcycle, false), (Shown.Name, standIn.Active));
+        app.User.WaitUntil(() => Shown.Name == Motorcycle);
+        Assert.False(standIn.Active);
 
         preview.Models.InstantiateCarModel("../no such model", "京A2");
         Assert.Same(standIn, Shown);
         Assert.Equal("京A2", Shown.Child(VehicleParts.FrontPlate)!.Get<SurfaceText>()!.Text);
+    }
+
+    [Fact]
+    public void A_package_that_arrives_late_does_not_replace_a_model_chosen_since()
+    {
+        preview.Models.InstantiateCarModel(Motorcycle, "京B1");
+        preview.Models.InstantiateCarModel("", "京A2");
+        app.User.WaitUntil(() => !VehicleModels.IsMissing(Motorcycle));
+        app.Run(1);
+        Assert.Equal(VehicleModels.DefaultModel, Shown.Name);
     }
 
     [Fact]
