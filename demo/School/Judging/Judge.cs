@@ -96,7 +96,8 @@ public sealed class Judge(GroundPlan ground, int studyType)
 
     private void Deduct(Prompt prompt, int points, string side, List<JudgeInfo> events)
     {
-        var (attempt, said) = (attempts[^1], prompt.Say());
+        var attempt = attempts[^1];
+        var said = prompt.Say();
         if (attempt.Score == 0 || attempt.Deductions.Any(fault => fault.Text.EndsWith(said.VoiceText, StringComparison.Ordinal)))
             return;
 

@@ -4,7 +4,6 @@ namespace Chenglan.Demo;
 public sealed class CarRoom(FleetCar car)
 {
     private const int MostLikes = 10, OnlookersLikes = 4;
-    private const string Offline = "1", Idle = "3";
 
     private readonly Dictionary<Account, int> likes = [];
 
@@ -23,9 +22,9 @@ public sealed class CarRoom(FleetCar car)
 
     public string Status => car switch
     {
-        { Training.Trainee.Name: var name } => $"{car.Status}-{name}",
-        { Status: WorkStatus.Offline } => Offline,
-        _ => Idle,
+        { Training.Trainee.Name: var name } => DeviceStatus.Training(car.Status, name),
+        { Status: WorkStatus.Offline } => DeviceStatus.SignedOff,
+        _ => DeviceStatus.Online,
     };
 
     public int LikesOf(Account viewer) => likes.GetValueOrDefault(viewer);

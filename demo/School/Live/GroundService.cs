@@ -12,7 +12,8 @@ public sealed class GroundService : Service
 
     public GroundService(School school) : base(school)
     {
-        (fleet, rooms) = (school.Service<FleetService>(), school.Service<RoomService>());
+        fleet = school.Service<FleetService>();
+        rooms = school.Service<RoomService>();
         Answer(Routes.ListGrounds, visitor => new() { TrainGroundCarList = { OpenTo(visitor).Select(Describe) } });
         Answer(Routes.GetGround, (visitor, id) => Find(visitor, id) is { } ground ? Describe(ground) : new());
         Answer(Routes.JoinGroundView, (visitor, id) => new() { Status = Join(visitor, Find(visitor, id)) });

@@ -3,9 +3,7 @@ namespace Chenglan.Demo;
 /// <summary>Runs the trainings in the cars: tells each room what the judge says, and files the record at the end.</summary>
 public sealed class TrainingService : Service
 {
-    private const int NoSeat = 0, TraineesSeat = 1, CoachsSeat = 2;
-    private const int GotOut = 0, NotAllowed = -3, AlreadyOut = -7;
-    private const string TrainingOver = "5";
+    private const int NotAllowed = -3;
 
     private readonly FleetService fleet;
     private readonly RoomService rooms;
@@ -33,14 +31,14 @@ public sealed class TrainingService : Service
         fleet.SetOff();
         room.TellStatus();
         room.TellViewers();
-        room.Tell(member => member.Send(Routes.MayGetOutOfCar, SeatOf(member, car) == NoSeat ? 0 : 1));
+        room.Tell(member => member.Send(Routes.MayGetOutOfCar, SeatOf(member, car) == SeatStatus.Viewer ? 0 : 1));
     }
 
     private static int SeatOf(Visitor visitor, FleetCar car) => car.Training switch
     {
-        null => NoSeat,
-        var training when training.Trainee == visitor.Account => TraineesSeat,
-        _ => car.Coach == visitor.Account ? CoachsSeat : NoSeat,
+        null => SeatStatus.Viewer,
+        var training when training.Trainee == visitor.Account => SeatStatus.Trainee,
+        _ => car.Coach == visitor.Account ? SeatStatus.Coach : SeatStatus.Viewer,
     };
 
     // A live screen asks this once it is up, so from now on it hears the judge.
@@ -71,18 +69,18 @@ public sealed class TrainingService : Service
     private int GetOut(Visitor visitor, FleetCar car)
     {
         if (car.Training is null)
-            return AlreadyOut;
-        if (SeatOf(visitor, car) == NoSeat)
+            return SeatStatus.AlreadyOut;
+        if (SeatOf(visitor, car) == SeatStatus.Viewer)
             return NotAllowed;
 
         End(car);
-        return GotOut;
+        return SeatStatus.GotOut;
     }
 
     private void EndAsCoach(Visitor coach, FleetCar car)
     {
         var outcome = GetOut(coach, car);
-        foreach (var visitor in outcome == GotOut ? rooms.Of(car).Members.Union([coach]).ToList() : [coach])
+        foreach (var visitor in outcome == SeatStatus.GotOut ? rooms.Of(car).Members.Union([coach]).ToList() : [coach])
             visitor.Send(Routes.CoachGetOutOfCar, outcome);
     }
 
@@ -97,7 +95,7 @@ public sealed class TrainingService : Service
         car.Training = null;
         room.Tell(training.Judge.Finish().SendTo);
         room.Tell(Routes.TrainingResult, lesson.Summary());
-        room.Tell(Routes.CarStatus, StringValue.Of(TrainingOver));
+        room.Tell(Routes.CarStatus, StringValue.Of(DeviceStatus.Vacated));
         room.TellViewers();
     }
 

@@ -3,8 +3,6 @@ namespace Chenglan.Live;
 /// <summary>The user's part in the car's training: whether they may talk and get out, and how it ends for them.</summary>
 internal sealed class TrainingSeat(LiveLayout view) : Component
 {
-    private const int InTheCar = 1, MayEndTraining = 2;
-
     private static bool IsCoach => Socket.instance.userIdType == UserIdType.Coach;
 
     /// <summary>Makes the user a viewer until the server says otherwise.</summary>
@@ -23,18 +21,20 @@ internal sealed class TrainingSeat(LiveLayout view) : Component
         this.HandleNumber(Routes.CoachGetOutOfCar, CoachExitTraining);
         view.voiceBtn.Active = IsCoach;
         view.getDownBtn.Clicked += () => view.getDownObj.Active = true;
-        view.getDownObj.Confirm.Clicked += SendReceiveMap;
+        view.getDownBackBtn.Clicked += SendReceiveMap;
     }
 
-    private static bool HasEnded(int status) => status is 0 or -7;
+    private static bool HasEnded(int status) => status is SeatStatus.GotOut or SeatStatus.AlreadyOut;
 
     private static void SendReceiveMap() => Socket.Send(IsCoach ? Routes.CoachGetOutOfCar : Routes.GetOutOfCar, Socket.UniqueId);
 
     private void GetTraining(int role)
     {
-        view.getDownBtn.Active = role is InTheCar or MayEndTraining;
-        if (role == InTheCar)
-            (view.voiceBtn.Active, view.likeBtn.Active) = (true, false);
+        view.getDownBtn.Active = role is SeatStatus.Trainee or SeatStatus.Coach;
+        if (role != SeatStatus.Trainee)
+            return;
+        view.voiceBtn.Active = true;
+        view.likeBtn.Active = false;
     }
 
     private void GetCoachTraining(int mayGetOut) => view.getDownBtn.Active = mayGetOut == 1;
@@ -55,5 +55,9 @@ internal sealed class TrainingSeat(LiveLayout view) : Component
         view.cocahOnClickGetDownBtnObd.Active = true;
     }
 
-    private void LeaveSeat() => (view.voiceBtn.Active, view.getDownBtn.Active, view.getDownObj.Active) = (IsCoach, false, false);
+    private void LeaveSeat()
+    {
+        view.voiceBtn.Active = IsCoach;
+        view.getDownBtn.Active = view.getDownObj.Active = false;
+    }
 }

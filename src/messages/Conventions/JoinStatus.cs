@@ -1,4 +1,4 @@
-namespace Chenglan.Live;
+namespace Chenglan.Messages;
 
 /// <summary>The server's answers to joining and to leaving a live room.</summary>
 public static class JoinStatus

@@ -1,7 +1,7 @@
-namespace Chenglan.Live;
+namespace Chenglan.Messages;
 
 /// <summary>The texts by which the server tells a live room what its car is doing.</summary>
-internal static class DeviceStatus
+public static class DeviceStatus
 {
     public const string SignedOff = "1", Online = "3", Unreachable = "4";
 
@@ -9,5 +9,8 @@ internal static class DeviceStatus
     public const string Vacated = "5";
 
     /// <summary>A car in training reports a code, "-" and the student's name.</summary>
+    public static string Training(int workStatus, string student) => $"{workStatus}-{student}";
+
+    /// <summary>Null for a car in which nobody trains.</summary>
     public static string? Student(string status) => status.Split('-') is [_, var name] ? name : null;
 }
