@@ -9,7 +9,8 @@ public sealed class CameraRenderTexture(Camera cam, params IReadOnlyList<Picture
 
     protected override void OnCreate()
     {
-        (cam.Target, cam.Background) = (new(Width, Height), SKColors.Transparent);
+        cam.Target = new(Width, Height);
+        cam.Background = SKColors.Transparent;
         foreach (var picture in rawImage)
             picture.Texture = cam.Target;
     }

@@ -43,18 +43,22 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
         Look(new Vector2(GetMouseOrStickLookAxis(MouseX), -GetMouseOrStickLookAxis(MouseY)) * DegreesPerMouseAxis);
 
     /// <summary>Gives a model's rig its behaviour, disabled. A model without the cameras gets none.</summary>
-    internal static CameraRotate? AttachTo(Node model) =>
-        model.Child(VehicleParts.CameraRig) is { } rig
-        && rig.Descendant(VehicleParts.OrbitCamera) is { Parent: { } pivot } orbit && orbit.Get<Camera>() is { } orbiting
-        && rig.Descendant(VehicleParts.DriverCamera)?.Get<Camera>() is { } drivers
-            ? rig.Attach(new CameraRotate(pivot.Transform, orbiting, drivers) { Enabled = false })
-            : null;
+    internal static CameraRotate? AttachTo(Node model)
+    {
+        var rig = model.Child(VehicleParts.CameraRig);
+        var orbiting = rig?.Descendant(VehicleParts.OrbitCamera)?.Get<Camera>();
+        var drivers = rig?.Descendant(VehicleParts.DriverCamera)?.Get<Camera>();
+        if (orbiting?.Node.Parent is not { } pivot || drivers is null)
+            return null;
+        return rig?.Attach(new CameraRotate(pivot.Transform, orbiting, drivers) { Enabled = false });
+    }
 
     protected override void OnCreate() => pivot.LocalAngles = look = pivot.LocalAngles with { X = FirstPitch };
 
     protected override void OnEnable()
     {
-        (houShiJing, changeCameraBtn) = (Scene.Find(ScreenParts.MirrorPanel), Scene.Find<Button>(ScreenParts.SwitchView));
+        houShiJing = Scene.Find(ScreenParts.MirrorPanel);
+        changeCameraBtn = Scene.Find<Button>(ScreenParts.SwitchView);
         changeCameraBtn?.Clicked += Switch;
     }
 
@@ -110,7 +114,8 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
 
     private void Select(CameraSelect view)
     {
-        (cameraSelect, drivers.Enabled) = (view, view == CameraSelect.FPP);
+        cameraSelect = view;
+        drivers.Enabled = view == CameraSelect.FPP;
         houShiJing?.Active = drivers.Enabled;
     }
 
@@ -129,7 +134,8 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
     {
         if (cameraSelect == CameraSelect.TPP)
         {
-            (look.X, look.Y) = (Math.Clamp(look.X + degrees.Y, 0, SteepestPitch), (look.Y + degrees.X) % 360);
+            look.X = Math.Clamp(look.X + degrees.Y, 0, SteepestPitch);
+            look.Y = (look.Y + degrees.X) % 360;
             return;
         }
 

@@ -9,7 +9,7 @@ public sealed class CarDetailsCard : Card
 
     public CarDetailsCard(Element model, params Element[] buttons) : base(gap: 16)
     {
-        (Width, model.Height) = (Length.Fill, Length.Fill);
+        Width = model.Height = Length.Fill;
         Content =
         [
             new Row(Theme.Gap) { carNumber, onlineStatus },
@@ -31,9 +31,14 @@ public sealed class CarDetailsCard : Card
         RequestDetails(car.DeviceId);
     }
 
-    public void SetBasicInformation(CarManager car) =>
-        (carNumber.Text, coach.Text, brand.Text, gearType.Text, area.Text) =
-        (car.Numberplate, car.RealName, car.Model, car.CarType, car.Area);
+    public void SetBasicInformation(CarManager car)
+    {
+        carNumber.Text = car.Numberplate;
+        coach.Text = car.RealName;
+        brand.Text = car.Model;
+        gearType.Text = car.CarType;
+        area.Text = car.Area;
+    }
 
     private void RequestDetails(long deviceId)
     {

@@ -25,7 +25,8 @@ public sealed class CarListCard : Card
     /// <summary>Replaces the list, and picks its first car.</summary>
     public void Show(IReadOnlyList<CarManager> cars)
     {
-        (carCount.Text, deviceScroll.IsLoading) = ($"{cars.Count}", false);
+        carCount.Text = $"{cars.Count}";
+        deviceScroll.IsLoading = false;
         deviceScroll.Clear();
         foreach (var car in cars)
         {

@@ -13,7 +13,8 @@ public static class ChosenCar
 
     public static void Choose(CarManager car)
     {
-        (Socket.UniqueId, Socket.DeviceId) = (car.UniqueId, $"{car.DeviceId}");
+        Socket.UniqueId = car.UniqueId;
+        Socket.DeviceId = $"{car.DeviceId}";
         Store.Set(Socket.deviceId, Socket.DeviceId);
         Socket.instance.gearType = GearboxOf(car);
     }

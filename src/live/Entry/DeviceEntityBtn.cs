@@ -26,7 +26,9 @@ public sealed class DeviceEntityBtn : ListRow, ISearchable
 
     public void SetText(CarManager car)
     {
-        (numberplate.Text, brandName.Text, trainer.Text) = (car.Numberplate, car.Model, $"教练:{car.RealName}");
+        numberplate.Text = car.Numberplate;
+        brandName.Text = car.Model;
+        trainer.Text = $"教练:{car.RealName}";
         statusBackGround.ShowWorkStatus(car.WorkStatus);
     }
 }

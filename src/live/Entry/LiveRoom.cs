@@ -41,7 +41,9 @@ public sealed class LiveRoom : Component
         Socket.instance.functionLoadObj.Active = false;
         if (groundViewCar)
         {
-            (status, var joined, groundModeJoinLiveRoom) = (reply.Status, groundModeJoinLiveRoom, null);
+            status = reply.Status;
+            var joined = groundModeJoinLiveRoom;
+            groundModeJoinLiveRoom = null;
             joined?.Invoke(status);
         }
         else if (reply.Status == JoinStatus.CarOffline)

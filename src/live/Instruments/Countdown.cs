@@ -11,5 +11,9 @@ public sealed class Countdown : HudBar
         Content = [new IconView(Icon.Clock, Theme.SmallIconSize) { Color = Theme.Caution }, countDownText];
     }
 
-    public void Show(string timeCount) => (countDownText.Text, Active) = (timeCount, timeCount.Length > 0);
+    public void Show(string timeCount)
+    {
+        countDownText.Text = timeCount;
+        Active = timeCount.Length > 0;
+    }
 }

@@ -23,7 +23,8 @@ public sealed class SteeringWheel2D(Element wheel, TurnBands bands) : Component
     /// <summary>A wheel over its turn indicator. One that is no input lets the pointer through.</summary>
     public static Element Create(float size, bool isInput)
     {
-        var (wheel, bands) = (new SteeringWheel(size) { Name = NodeName, IgnoresPointer = !isInput }, new TurnBands());
+        var wheel = new SteeringWheel(size) { Name = NodeName, IgnoresPointer = !isInput };
+        var bands = new TurnBands();
         wheel.Add(new SteeringWheel2D(wheel, bands));
         return new Column(gap: 4) { Align = Align.Center, Content = [wheel, bands] };
     }
@@ -33,7 +34,11 @@ public sealed class SteeringWheel2D(Element wheel, TurnBands bands) : Component
 
     public float GetAngle() => wheelAngle;
 
-    public void PressEvent(PointerEvent press) => (wheelBeingHeld, wheelPrevAngle) = (true, AngleFromTop(FromCentre(press)));
+    public void PressEvent(PointerEvent press)
+    {
+        wheelBeingHeld = true;
+        wheelPrevAngle = AngleFromTop(FromCentre(press));
+    }
 
     public void DragEvent(PointerEvent drag)
     {

@@ -46,7 +46,11 @@ public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessage
             Float(info.VoiceText);
     }
 
-    protected void ShowProjectName(string name) => (view.projectNameText.Text, view.projectNameObj.Active) = (name, true);
+    protected void ShowProjectName(string name)
+    {
+        view.projectNameText.Text = name;
+        view.projectNameObj.Active = true;
+    }
 
     protected virtual void SetScrollViewContent(string text) => view.scrollView.Add(new Rule(text));
 

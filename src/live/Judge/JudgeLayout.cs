@@ -29,7 +29,13 @@ public sealed class JudgeLayout
             Padding = new Insets(Left: 16, Top: 6, Right: 16, Bottom: Theme.Gap),
             Content = [new Row { new Label("扣分记录", Theme.Caption), new Spacer(), clearBtn }, none, scrollView],
         };
-        clearBtn.Interactable = false;
-        scrollView.Changed += () => (none.Active, clearBtn.Interactable) = (!scrollView.Active, scrollView.Active);
+        scrollView.Changed += ShowWhetherEmpty;
+        ShowWhetherEmpty();
+    }
+
+    private void ShowWhetherEmpty()
+    {
+        none.Active = !scrollView.Active;
+        clearBtn.Interactable = scrollView.Active;
     }
 }

@@ -14,8 +14,10 @@ public sealed class AllLight : Blinker
     public AllLight(Node model) : base(model, VehicleParts.LeftTurnLamps, VehicleParts.RightTurnLamps)
     {
         LampSet Dark(IEnumerable<string> names) => new(model, names) { IsLit = false };
-        (highBeams, lowBeams) = (Dark(VehicleParts.HighBeams), Dark(VehicleParts.LowBeams));
-        (fogLamps, widthLamps) = (Dark(VehicleParts.FogLamps), Dark(VehicleParts.WidthLamps));
+        highBeams = Dark(VehicleParts.HighBeams);
+        lowBeams = Dark(VehicleParts.LowBeams);
+        fogLamps = Dark(VehicleParts.FogLamps);
+        widthLamps = Dark(VehicleParts.WidthLamps);
         stopLamps = Dark(VehicleParts.StopLamps);
     }
 
@@ -93,7 +95,8 @@ public sealed class AllLight : Blinker
     {
         Toggle? Switch(string name) => shown && InSimulator ? Scene.Find<Toggle>(name) : null;
         emergencyDeng = shown ? Scene.Find<Toggle>(ScreenParts.Hazard) : null;
-        (zuoZhuanDeng, youZhuanDeng) = (Switch(ScreenParts.LeftTurn), Switch(ScreenParts.RightTurn));
+        zuoZhuanDeng = Switch(ScreenParts.LeftTurn);
+        youZhuanDeng = Switch(ScreenParts.RightTurn);
         shiKuanDeng = Switch(ScreenParts.WidthLamps);
         ShowHazard();
     }

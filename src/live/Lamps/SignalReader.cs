@@ -22,8 +22,15 @@ public sealed class SignalReader(CarSignal carSignal, CarSignalOBD carSignalOBD)
 
         time += secondsPassed;
         if (car != chosenFor || time >= SecondsBetweenChoices)
-            (OBD, chosenFor, time) = (Signals.Has(car.moveUpload.SensorOBDStatus, carSignalOBD), car, 0);
+            ChooseSource(car);
         return OBD ? Signals.Has(car.OBDSingalInfo, carSignalOBD) : Signals.Has(car.singalInfo, carSignal);
+    }
+
+    private void ChooseSource(ISignalSource car)
+    {
+        OBD = Signals.Has(car.moveUpload.SensorOBDStatus, carSignalOBD);
+        chosenFor = car;
+        time = 0;
     }
 }
 

@@ -15,7 +15,9 @@ public sealed class CarPreview : Picture
 
     public CarPreview()
     {
-        (Name, Width, Height, Radius) = (ViewName, Length.Fill, Length.Fill, Theme.ControlRadius);
+        Name = ViewName;
+        Width = Height = Length.Fill;
+        Radius = Theme.ControlRadius;
         Pointer.Cursor = Cursor.Hand;
         var stage = Add(new Stage());
         Models = Attach(new GenerateVehicleViewingModel(stage));

@@ -11,8 +11,7 @@ public sealed class RotateModle(Element view, Transform modelTransform, Transfor
     private float rotaraScale = FirstIdleRate, rotateTime;
     private Vector2? startPoint;
 
-    protected override void OnCreate() =>
-        view.Pointer.Down += press => (startPoint, rotateTime) = (startPoint ?? press.Position, 0);
+    protected override void OnCreate() => view.Pointer.Down += Grab;
 
     protected override void OnFrame()
     {
@@ -25,10 +24,17 @@ public sealed class RotateModle(Element view, Transform modelTransform, Transfor
         }
 
         if (startPoint is not null)
-            (startPoint, rotaraScale) = (null, LaterIdleRate);
+            rotaraScale = LaterIdleRate;
+        startPoint = null;
         rotateTime += Clock.Delta;
         if (rotateTime >= SecondsBeforeIdling)
             Turn(rotaraScale);
+    }
+
+    private void Grab(PointerEvent press)
+    {
+        startPoint ??= press.Position;
+        rotateTime = 0;
     }
 
     private void Turn(float rate) => modelTransform.RotateAround(zhongXin.Position, Vector3.UnitY, rate * Clock.Delta);

@@ -21,7 +21,8 @@ internal sealed class Stage : Node
 
     public Stage()
     {
-        (Layer, Transform.LocalAngles) = (Layers.Preview, new(0, Yaw, 0));
+        Layer = Layers.Preview;
+        Transform.LocalAngles = new(0, Yaw, 0);
         Add([Stand, Pivot]);
         Pivot.Add(new Node { Camera, new Framing(this) }).Transform.LocalAngles = Gaze;
     }
@@ -37,7 +38,11 @@ internal sealed class Stage : Node
     public static Bounds Measure(Node model) =>
         model.AllInTree<Visual>().Aggregate(new Bounds(), (all, visual) => all.Including(visual.WorldBounds));
 
-    public void Frame(Node model, Bounds bounds) => (Pivot.Transform.Position, shown) = (model.Transform.Position, bounds);
+    public void Frame(Node model, Bounds bounds)
+    {
+        Pivot.Transform.Position = model.Transform.Position;
+        shown = bounds;
+    }
 
     /// <summary>Keeps the model and its turntable in the picture, whatever their size and its shape.</summary>
     private sealed class Framing(Stage stage) : Component

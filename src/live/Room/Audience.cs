@@ -5,6 +5,7 @@ internal sealed class Audience(LiveLayout view) : Component
 {
     private const int MaxLikes = 10;
     private const int FewestSimulated = 3, MostSimulated = 20, SimulatedCrowd = 10;
+    private const double ChanceOfLeaving = 0.4;
 
     private int userLikeNumber;
     private int number = FewestSimulated;
@@ -25,7 +26,7 @@ internal sealed class Audience(LiveLayout view) : Component
     /// <summary>Lets a made-up viewer count wander, more slowly once it is a crowd. Nothing starts it.</summary>
     public void ChangeNumber()
     {
-        number = Math.Clamp(number + (Game.Random.NextDouble() > 0.4 ? 1 : -1), FewestSimulated, MostSimulated);
+        number = Math.Clamp(number + (Game.Random.NextDouble() > ChanceOfLeaving ? 1 : -1), FewestSimulated, MostSimulated);
         LiveRoomPeopleCount($"{number}");
         var (soonest, latest) = number < SimulatedCrowd ? (3, 10) : (10, 15);
         simulation?.Stop();
@@ -57,5 +58,9 @@ internal sealed class Audience(LiveLayout view) : Component
 
     private void LiveRoomLikeCount(string count) => view.liveRoomLikeCountText.Text = $"{count}个";
 
-    private void UserLikeCount(int count) => (userLikeNumber, view.userLikeCountText.Text) = (count, $"{count}/{MaxLikes}");
+    private void UserLikeCount(int count)
+    {
+        userLikeNumber = count;
+        view.userLikeCountText.Text = $"{count}/{MaxLikes}";
+    }
 }

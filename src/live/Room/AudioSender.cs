@@ -73,7 +73,9 @@ internal sealed class AudioSender(Button button, TalkingPanel countDwonObj) : Co
         if (talk is null)
             return;
         talk.Stop();
+        talk = null;
         Platform.Microphone.Stop();
-        (talk, button.Background, countDwonObj.Active) = (null, Theme.Hud, false);
+        button.Background = Theme.Hud;
+        countDwonObj.Active = false;
     }
 }

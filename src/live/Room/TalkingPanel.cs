@@ -22,7 +22,8 @@ internal sealed class TalkingPanel : HudBar
 
     public void Open()
     {
-        (Active, litBars) = (true, 0);
+        Active = true;
+        litBars = 0;
         ToggleImageVisibility();
     }
 

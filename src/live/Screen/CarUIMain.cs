@@ -8,11 +8,19 @@ public sealed class CarUIMain : Component, ILiveScreen
     private readonly TrainingSeat seat;
     private readonly TrainingResult result;
     private readonly RuleEvaluation judge;
+    private readonly Chat chat;
 
     // Outside the screen's canvas, which is still switched off when a join fails.
     private readonly TipDialog groundModeTishiObj = new();
 
-    public CarUIMain() => (audience, seat, result, judge) = (new(view), new(view), new(view), new(view.judge));
+    public CarUIMain()
+    {
+        audience = new(view);
+        seat = new(view);
+        result = new(view);
+        judge = new(view.judge);
+        chat = new(view.comments);
+    }
 
     /// <summary>In the home scene it starts disabled, for the ground view to enable.</summary>
     public Canvas canvas => view;
@@ -34,7 +42,7 @@ public sealed class CarUIMain : Component, ILiveScreen
     /// <summary>Forgets the car watched before, if any, and asks how things stand in this one's room.</summary>
     public void OpenRoom()
     {
-        view.chat.ClearScrollRecr();
+        chat.ClearScrollRecr();
         judge.ClearScrollRecr();
         view.judge.projectNameObj.Active = false;
         seat.SendTraining();
@@ -67,12 +75,13 @@ public sealed class CarUIMain : Component, ILiveScreen
 
     protected override void OnCreate()
     {
-        Socket.instance.joinLiveRoomBL |= IsLiveScene;
         Socket.instance.lastSceneName = SceneNames.SelectMap;
         view.Enabled = view.loadObj.Active = view.settingBtn.Active = IsLiveScene;
-        Node.Add(new Node { view, groundModeTishiObj, new LiveInstruments(view), audience, seat, result, judge });
+        Node.Add(new Node { view, groundModeTishiObj, new LiveInstruments(view), audience, seat, result, judge, chat });
+        view.voiceBtn.Add(new AudioSender(view.voiceBtn, view.talking));
         if (IsLiveScene)
         {
+            Socket.instance.joinLiveRoomBL = true;
             Node.Add(new AudioReceiver());
             view.settingBtn.Clicked += Node.Attach(new Setting(Setting.LiveFile)).Open;
         }
@@ -82,7 +91,7 @@ public sealed class CarUIMain : Component, ILiveScreen
         this.HandleText(Routes.GetNumberplate, GetNumberPlate);
         this.Handle(Routes.GetTrainingRouteMaps, GetProjectLine);
         view.backButton.Clicked += RequestExitLiveRoom;
-        view.carOffLineObj.Ok.Clicked += Socket.CarLeaveRoom;
+        view.carOffLineBtn.Clicked += Socket.CarLeaveRoom;
         Game.Quitting += RequestExitLiveRoom;
     }
 
@@ -136,8 +145,10 @@ public sealed class CarUIMain : Component, ILiveScreen
 
         if (view.header.ShowIdle(status))
             view.judge.projectNameObj.Active = false;
-        view.carOffLineObj.Active |= status == DeviceStatus.SignedOff;
-        view.getDownBtn.Active &= status != DeviceStatus.Vacated;
+        if (status == DeviceStatus.SignedOff)
+            view.carOffLineObj.Active = true;
+        else if (status == DeviceStatus.Vacated)
+            view.getDownBtn.Active = false;
     }
 
     private void GetNumberPlate(string plate) => view.header.numberPlateText.Text = plate;

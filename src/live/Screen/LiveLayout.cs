@@ -9,7 +9,7 @@ internal sealed class LiveLayout : CarViewLayout
     public readonly SignalOrPositionImage signalImage = new(Icon.Signal, "信号");
     public readonly SignalOrPositionImage fPositionImage = new(Icon.Satellite, "前"), bPositionImage = new(Icon.Satellite, "后");
     public readonly InstrumentBar instruments = new(Mirror);
-    public readonly Chat chat;
+    public readonly ChatLayout comments = new();
     public readonly TalkingPanel talking = new() { Anchor = Anchor.Center };
 
     public readonly PanelButton likeBtn, getDownBtn;
@@ -27,17 +27,19 @@ internal sealed class LiveLayout : CarViewLayout
         Header.Add(header);
         Subheader.Add(Chip(Counter(Icon.Eye, peopleCount), Counter(Icon.Heart, liveRoomLikeCountText)));
         Subheader.Add(Chip(signalImage, fPositionImage, bPositionImage));
-        var comments = Corner.Add(new ChatLayout());
-        chat = comments.Attach(new Chat(comments));
+        Corner.Add(comments);
         Actions.Add(getDownBtn = Pill(Icon.Logout, new Label("下车", Theme.Strong)));
         Tools.Add([likeBtn = Pill(Icon.Heart, userLikeCountText), voiceBtn, settingBtn]);
         Foot.Add(instruments);
         trainingResults = new TrainingRecordDetailData { Buttons = [playBackBtn] };
         Content = [talking, trainingResults, getDownObj, carOffLineObj, cocahOnClickGetDownBtnObd];
-
-        (getDownBtn.Active, getDownBtn.Background) = (false, Theme.Accent);
-        voiceBtn.Add(new AudioSender(voiceBtn, talking));
+        getDownBtn.Active = false;
+        getDownBtn.Background = Theme.Accent;
     }
+
+    public Button getDownBackBtn => getDownObj.Confirm;
+
+    public Button carOffLineBtn => carOffLineObj.Ok;
 
     /// <summary>What does not apply to a drone.</summary>
     public Element[] isWuRenJiUi => [instruments];

@@ -14,7 +14,8 @@ internal sealed class TrainingHeader : HudBar
     public void ShowTraining(string student)
     {
         ShowStatus("实训中", Tone.Good);
-        (studentNameText.Text, studentNameText.Active) = (student, true);
+        studentNameText.Text = student;
+        studentNameText.Active = true;
     }
 
     /// <summary>Shows a status in which nobody is training. An unknown one changes nothing, and gives false.</summary>

@@ -49,8 +49,11 @@ public sealed class TrainingRecordDetailData : Dialog
 
     public void SetText(UserRealRecordDto item)
     {
-        (dateText.Text, timeText.Text, projectTypeText.Text) = (item.Date, item.Time, item.ProjectType);
-        (groundNameText.Text, carNameText.Text) = (item.TrainingGroundName, item.Numberplate);
+        dateText.Text = item.Date;
+        timeText.Text = item.Time;
+        projectTypeText.Text = item.ProjectType;
+        groundNameText.Text = item.TrainingGroundName;
+        carNameText.Text = item.Numberplate;
         scoreText.Text = $"{item.Score}分";
         totalTimeText.Text = $"{item.TotalTime}分钟";
         wrongProjectText.Text = $"{item.WrongProject}项";

@@ -44,7 +44,8 @@ internal sealed class TrainingResult(LiveLayout view) : Component
         CarUIMain.RequestExitLiveRoom();
 
         // The room is left, so the replay is the only way on.
-        (view.playBackBtn.Interactable, view.playBackBtn.Text) = (false, "正在下载…");
+        view.playBackBtn.Interactable = false;
+        view.playBackBtn.Text = "正在下载…";
         new RecordDownloadCheck(this, Socket.instance.carRecord).Ensure(userRecordId, _ => LoadPlatBackScene());
     }
 }

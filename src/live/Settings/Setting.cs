@@ -16,7 +16,11 @@ public sealed class Setting(string fileName) : Component
     private string settingsFilePath => Path.Combine(Platform.DataFolder, fileName);
 
     /// <summary>Binds the settings to the scene's ground and to the camera that orbits its car.</summary>
-    public void FindGround(long trainId, Camera? camera) => (groungName, carCamera) = (GroundLoader.GroundName(trainId), camera);
+    public void FindGround(long trainId, Camera? camera)
+    {
+        groungName = GroundLoader.GroundName(trainId);
+        carCamera = camera;
+    }
 
     public void LoadSettingData()
     {
@@ -38,9 +42,13 @@ public sealed class Setting(string fileName) : Component
     }
 
     /// <summary>Takes the panel's state as the one to go back to if the user cancels.</summary>
-    public void RecordCurrentToggleValue() =>
-        (lastTreeBl, lastBuildBl, lastShadowBl, lastFieldView) =
-        (view.greenery.IsOn, view.buildings.IsOn, view.shadows.IsOn, view.fieldViewSlider.Value);
+    public void RecordCurrentToggleValue()
+    {
+        lastTreeBl = view.greenery.IsOn;
+        lastBuildBl = view.buildings.IsOn;
+        lastShadowBl = view.shadows.IsOn;
+        lastFieldView = view.fieldViewSlider.Value;
+    }
 
     /// <summary>Brings pieces of the ground that arrived late into line.</summary>
     public void ApplyToGround()
@@ -86,7 +94,11 @@ public sealed class Setting(string fileName) : Component
         carCamera?.Far = lastFieldView;
     }
 
-    private void Revert() =>
-        (view.greenery.IsOn, view.buildings.IsOn, view.shadows.IsOn, view.fieldViewSlider.Value) =
-        (lastTreeBl, lastBuildBl, lastShadowBl, lastFieldView);
+    private void Revert()
+    {
+        view.greenery.IsOn = lastTreeBl;
+        view.buildings.IsOn = lastBuildBl;
+        view.shadows.IsOn = lastShadowBl;
+        view.fieldViewSlider.Value = lastFieldView;
+    }
 }

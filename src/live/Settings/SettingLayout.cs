@@ -29,7 +29,8 @@ internal sealed class SettingLayout : Dialog
         baseSettingToggle.Changed += isOn => baseSettingObj.Active = isOn;
         modelSettingToggle.Changed += isOn => modelSettingObj.Active = isOn;
         fieldViewSlider.Changed += metres => distance.Text = $"{metres}米";
-        (baseSettingToggle.IsOn, fieldViewSlider.Value) = (true, Farthest);
+        baseSettingToggle.IsOn = true;
+        fieldViewSlider.Value = Farthest;
     }
 
     /// <summary>In the order in which they are stored, each under its name.</summary>

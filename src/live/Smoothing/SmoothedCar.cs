@@ -68,7 +68,9 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
             return;
 
         var currPosition = target;
-        (receiveDataTime, moveUpload, target) = (0, state, state.RoundedPosition);
+        receiveDataTime = 0;
+        moveUpload = state;
+        target = state.RoundedPosition;
         var vehicle = Vehicle ?? Begin(state);
         OnTargetSet(vehicle);
         if (isWuRenJi || FindFooting(vehicle))
@@ -80,7 +82,8 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
     {
         if (Vehicle is { } vehicle && state is { HasPose: true })
         {
-            (target, steering) = (state.RoundedPosition, new());
+            target = state.RoundedPosition;
+            steering = new();
             vehicle.Transform.Angles = new(0, state.RoundedYaw, 0);
             vehicle.PutAt(target);
         }
@@ -122,7 +125,8 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
     /// <summary>Returns whether the car stands on something; if not, it searches a step further.</summary>
     private bool FindFooting(Vehicle vehicle)
     {
-        var (level, height) = (Level, vehicle.Transform.Position.Y);
+        var level = Level;
+        var height = vehicle.Transform.Position.Y;
         if (vehicle.checkGround is { isGround: false })
         {
             vehicle.PutAt(target with { Y = high });
@@ -140,7 +144,8 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
     private void Aim(Transform pose, Vector3 currPosition)
     {
         var stepTime = (float)(Clock.Time - lastMessageTime);
-        (lastMessageTime, Readings) = (Clock.Time, moveUpload);
+        lastMessageTime = Clock.Time;
+        Readings = moveUpload;
         var (position, forward) = (pose.Position, pose.Forward);
         var interval = Samples.Interval + Math.Clamp(Samples.Interval - stepTime, -LargestFix, LargestFix);
 

@@ -22,7 +22,8 @@ public sealed class CheckGround : Component
     {
         time = 0;
         var hit = isWuRenJi ? null : Game.Physics.Raycast(Transform.Position, -Vector3.UnitY, high, Layers.Plane);
-        (isGround, objName) = (isWuRenJi || hit is not null, hit?.Node.Name ?? objName);
+        isGround = isWuRenJi || hit is not null;
+        objName = hit?.Node.Name ?? objName;
     }
 
     protected override void OnCreate() => high = Scene.Name == SceneNames.CarTraining ? SimulatorReach : UsualReach;

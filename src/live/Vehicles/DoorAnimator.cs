@@ -19,7 +19,8 @@ public sealed class DoorAnimator : Component
 
         var hinge = door.Transform;
         var outwards = hinge.LocalPosition.X < 0 ? OpenAngle : -OpenAngle;
-        var (from, to) = (Rotations.Signed(hinge.LocalAngles.Y), trigger == Trigger(name, open: true) ? outwards : 0);
+        var from = Rotations.Signed(hinge.LocalAngles.Y);
+        var to = trigger == Trigger(name, open: true) ? outwards : 0;
         swings.GetValueOrDefault(door)?.Stop();
         swings[door] = Tween(from, to, SwingSeconds, yaw => hinge.LocalAngles = new(0, yaw, 0));
     }

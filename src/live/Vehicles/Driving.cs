@@ -31,7 +31,11 @@ public sealed class Driving(Vehicle vehicle) : Component
     /// <summary>Takes the steering and the camber off a wheel.</summary>
     public static void RotateWheel(Transform wheel) => wheel.LocalAngles = new(wheel.LocalAngles.X, 0, 0);
 
-    internal void Follow(IMotionSource motion) => (source, Enabled) = (motion, !motion.isWuRenJi);
+    internal void Follow(IMotionSource motion)
+    {
+        source = motion;
+        Enabled = !motion.isWuRenJi;
+    }
 
     protected override void OnCreate()
     {
@@ -51,7 +55,8 @@ public sealed class Driving(Vehicle vehicle) : Component
         if (!playBack && source.planDis < ShortestMove)
             source.planDis = 0;
 
-        var (wheels, steering) = (vehicle.Wheels, source.dirRL * steeringFactor);
+        var wheels = vehicle.Wheels;
+        var steering = source.dirRL * steeringFactor;
         var steer = Math.Clamp(steering, -WheelLock, WheelLock);
         handlebar = Math.Clamp(Ease(handlebar, steer * HandlebarRatio, HandlebarEase), -HandlebarLock, HandlebarLock);
         rpm = wheels.SpinRate(source.planDis, backwards: source.dirFB < 0);

@@ -11,10 +11,10 @@ public static class NumberPlates
     {
         foreach (var (name, oldName) in Ends)
         {
-            var (plate, old) = (model.Child(name)?.Get<SurfaceText>(), model.Child(oldName));
-            (plate ?? old?.Get<SurfaceText>())?.Text = number;
-            if (plate is not null)
-                old?.Destroy();
+            if (SetLicensePlateText(model.Child(name), number))
+                model.Child(oldName)?.Destroy();
+            else
+                SetLicensePlateText(model.Child(oldName), number);
         }
     }
 
@@ -25,5 +25,13 @@ public static class NumberPlates
             model.Child(name)?.Destroy();
             model.Child(oldName)?.Destroy();
         }
+    }
+
+    /// <summary>Returns whether there is such a plate to write on.</summary>
+    private static bool SetLicensePlateText(Node? plate, string number)
+    {
+        var lettering = plate?.Get<SurfaceText>();
+        lettering?.Text = number;
+        return lettering is not null;
     }
 }

@@ -75,7 +75,8 @@ public sealed class Vehicle : Component
     /// <summary>Leaves its course to samples, and lets them turn its wheels and, if given, work its lamps.</summary>
     public void Follow(IMotionSource motion, ISignalSource? signals)
     {
-        (Body.Guided, Body.Kinematic) = (true, Body.Kinematic || motion.isWuRenJi);
+        Body.Guided = true;
+        Body.Kinematic |= motion.isWuRenJi;
         checkGround?.isWuRenJi = motion.isWuRenJi;
         driving.Follow(motion);
         if (signals is not null)

@@ -8,6 +8,9 @@ public sealed class VehicleWheels
 {
     private const int FrontWheelCount = 2;
 
+    // Degrees a second, for a wheel that goes round once between two samples.
+    private const float SpinPerTurn = 1500;
+
     private readonly Transform[] front, back;
     private readonly Transform? steeringWheel;
     private readonly Quaternion steeringColumn;
@@ -16,12 +19,8 @@ public sealed class VehicleWheels
 
     internal VehicleWheels(Node model)
     {
-        Node[] Named(IEnumerable<string> names) => [.. model.Tree().Where(node => names.Contains(node.Name))];
-        var frontWheels = Named(VehicleParts.Wheels.Take(FrontWheelCount));
-        var backWheels = Named(VehicleParts.Wheels.Skip(FrontWheelCount));
-        foreach (var wheel in frontWheels.Concat(backWheels))
-            wheel.Add(new AlignWheelToParent());
-        (front, back) = ([.. frontWheels.Select(wheel => wheel.Transform)], [.. backWheels.Select(wheel => wheel.Transform)]);
+        front = Aligned(model, VehicleParts.Wheels.Take(FrontWheelCount));
+        back = Aligned(model, VehicleParts.Wheels.Skip(FrontWheelCount));
         flWheelModelAngel = front.FirstOrDefault()?.LocalAngles.Z ?? 0;
 
         Colliders = [.. VehicleParts.WheelColliders.Select(name => model.Descendant(name)?.Get<Wheel>()).OfType<Wheel>()];
@@ -40,7 +39,7 @@ public sealed class VehicleWheels
     public float wheelDis => Colliders is [var wheel, ..] ? MathF.Tau * wheel.Radius : float.PositiveInfinity;
 
     /// <summary>Degrees a second for a vehicle that covers a distance between two samples.</summary>
-    public float SpinRate(float distance, bool backwards) => (backwards ? -distance : distance) / wheelDis * 1500;
+    public float SpinRate(float distance, bool backwards) => (backwards ? -distance : distance) / wheelDis * SpinPerTurn;
 
     /// <summary>Rolls the wheels on by so many degrees, and steers the front ones or the handlebar that carries them.</summary>
     public void Show(float roll, float steer)
@@ -55,6 +54,13 @@ public sealed class VehicleWheels
     /// <summary>Turns the wheel in the cabin; positive is clockwise for the driver.</summary>
     public void ShowSteeringWheel(float degrees) =>
         steeringWheel?.LocalRotation = steeringColumn * Rotations.FromAngles(0, 0, -degrees);
+
+    private static Transform[] Aligned(Node model, IEnumerable<string> names)
+    {
+        var wheels = model.Tree().Where(node => names.Contains(node.Name)).ToList();
+        wheels.ForEach(wheel => wheel.Add(new AlignWheelToParent()));
+        return [.. wheels.Select(wheel => wheel.Transform)];
+    }
 
     private static void Turn(Transform[] wheels, Quaternion rotation)
     {
