@@ -26,17 +26,18 @@ public static class Roster
             new(1, Vehicles.Suv, yard) { Equipment = Automatic, Coach = People.Coaches[1] },
             new(2, Saloon, yard) { Equipment = Manual },
             new(3, Vehicles.Motorcycle, yard) { Equipment = Manual with { HasObd = false }, Coach = People.Coaches[2] },
-            new(4, Vehicles.Drone, yard) { IdleStatus = WorkStatus.OnlineSecond, Coach = People.Coaches[3] },
+            new(4, Vehicles.Drone, yard) { Equipment = Automatic, IdleStatus = WorkStatus.OnlineSecond, Coach = People.Coaches[3] },
             new(5, Saloon, road) { Equipment = Automatic with { HasObd = false } },
             new(6, Vehicles.Suv, road) { Equipment = Manual, Coach = People.Coaches[3] },
             new(7, Saloon, road) { Equipment = Manual, IdleStatus = WorkStatus.Offline, Coach = People.Coaches[1] },
         ];
 
         var opening = Lap.Of(yard.Routes[1], Manner.Faulty);
+        var hillAndCurve = yard.Routes[4]; // has no bays, into which a motorcycle could not reverse
         var firstFault = opening.Attempts.SelectMany(attempt => attempt.Deductions).First().Time;
         Board(cars[0], StudyType.Exam, new(opening.Drive, (int)((firstFault - UntilFirstFault) / Judge.TimeOf(1))));
-        Board(cars[1], StudyType.Study, Clear(yard.Routes[4], Manner.Faulty));
-        Board(cars[3], StudyType.Study, Clear(yard.Routes[2], Manner.Clean));
+        Board(cars[1], StudyType.Study, Clear(hillAndCurve, Manner.Faulty));
+        Board(cars[3], StudyType.Study, Clear(hillAndCurve, Manner.Clean));
         Board(cars[5], StudyType.Exam, Clear(road.Routes[0], Manner.Faulty));
         foreach (var number in Enumerable.Range(Regulars, Math.Max(0, count - Regulars)))
         {

@@ -10,7 +10,7 @@ internal sealed class LiveLayout : CarViewLayout
     public readonly SignalOrPositionImage fPositionImage = new(Icon.Satellite, "前"), bPositionImage = new(Icon.Satellite, "后");
     public readonly InstrumentBar instruments = new(Mirror);
     public readonly ChatLayout comments = new();
-    public readonly TalkingPanel talking = new() { Anchor = Anchor.Center };
+    public readonly TalkingPanel talking = new();
 
     public readonly PanelButton likeBtn, getDownBtn;
     public readonly HudButton voiceBtn = new(Icon.Microphone);
@@ -28,11 +28,11 @@ internal sealed class LiveLayout : CarViewLayout
         Subheader.Add(Chip(Counter(Icon.Eye, peopleCount), Counter(Icon.Heart, liveRoomLikeCountText)));
         Subheader.Add(Chip(signalImage, fPositionImage, bPositionImage));
         Corner.Add(comments);
-        Actions.Add(getDownBtn = Pill(Icon.Logout, new Label("下车", Theme.Strong)));
+        Actions.Add([talking, getDownBtn = Pill(Icon.Logout, new Label("下车", Theme.Strong))]);
         Tools.Add([likeBtn = Pill(Icon.Heart, userLikeCountText), voiceBtn, settingBtn]);
         Foot.Add(instruments);
         trainingResults = new TrainingRecordDetailData { Buttons = [playBackBtn] };
-        Content = [talking, trainingResults, getDownObj, carOffLineObj, cocahOnClickGetDownBtnObd];
+        Content = [trainingResults, getDownObj, carOffLineObj, cocahOnClickGetDownBtnObd];
         getDownBtn.Active = false;
         getDownBtn.Background = Theme.Accent;
     }

@@ -9,7 +9,8 @@ public sealed class LabelTests : ScreenTest
     [InlineData("一二三四五六", "一二三四")]
     [InlineData("一二三四，五", "一二三")]
     [InlineData("一二三（四）", "一二三")]
-    [InlineData("一二三12345", "一二三")]
+    [InlineData("一二三abcde", "一二三")]
+    [InlineData("一二扣100分", "一二")]
     public void Lines_break_where_Chinese_typesetting_allows(string text, string firstLine)
     {
         var label = Show(new Label(text) { MaxWidth = 62 });

@@ -91,7 +91,8 @@ public sealed class OnlineTrainingTests : IDisposable
         app.Scene.Require<LiveRoom>().Destroy();
         app.School.Switchboard.Ignore(Routes.ListDevices);
         app.Scene.Add(new Node { new UISelect() });
-        app.Push(Routes.ListDevices, new DeviceEntityListProto { DeviceEntityList = { new DeviceEntity { UniqueId = "three" } } });
+        var device = new DeviceEntity { UniqueId = "three" };
+        app.Push(Routes.ListDevices, new DeviceEntityListProto { DeviceEntityList = { device } });
         User.Click("设备ID:three");
         app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -20 });
 
