@@ -13,6 +13,7 @@ public sealed class InstrumentBar : HudBar
     private readonly Label speedText = new("0", Theme.Figure) { MinWidth = 52, TextAlign = Align.End, MaxLines = 1 };
     private readonly Fact rpmText = new("转速", "0") { Width = 44 };
     private readonly Fact throttleText = new("油门", "0") { Width = 32 };
+    private (float Speed, int Rpm, int Throttle) shown;
 
     public InstrumentBar(SignalMirror mirror) : base(gap: 16)
     {
@@ -35,6 +36,10 @@ public sealed class InstrumentBar : HudBar
 
     public void ShowFigures(float speed, int rpm, int throttle)
     {
+        // They change with each sample, not with each step, and formatting them may allocate.
+        if (shown == (speed, rpm, throttle))
+            return;
+        shown = (speed, rpm, throttle);
         speedText.Show($"{speed}");
         rpmText.Value.Show($"{rpm}");
         throttleText.Value.Show($"{throttle}");

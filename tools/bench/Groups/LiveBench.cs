@@ -53,6 +53,7 @@ internal static class LiveBench
         }, runs: 1001);
         yield return new("a frame's work with 10 cars, without drawing", time, "ms", Target: 2);
 
+        // The mean includes the rare frame in which one of the judge's prompts is read from disk.
         var quietFrames = new List<double>();
         while (quietFrames.Count < 1000)
         {
