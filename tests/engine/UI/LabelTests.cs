@@ -10,12 +10,12 @@ public sealed class LabelTests : ScreenTest
     [InlineData("一二三四，五", "一二三")]
     [InlineData("一二三（四）", "一二三")]
     [InlineData("一二三abcde", "一二三")]
-    [InlineData("一二扣100分", "一二")]
-    public void Lines_break_where_Chinese_typesetting_allows(string text, string firstLine)
+    [InlineData("一二扣100分", "扣100分")]
+    public void Lines_break_where_Chinese_typesetting_allows(string text, string widestLine)
     {
         var label = Show(new Label(text) { MaxWidth = 62 });
 
-        Assert.Equal(new Label(firstLine).PreferredWidth, label.Size.X);
+        Assert.Equal(new Label(widestLine).PreferredWidth, label.Size.X);
     }
 
     [Theory]
