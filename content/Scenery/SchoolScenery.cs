@@ -95,7 +95,7 @@ public static class SchoolScenery
                 [west, middle],
             ],
             Targets: [south, middle, north, northEast, southEast, southWest, west, middle, north, northWest, west, southWest],
-            Sights: [(new(-16, -8), 17), (new(36, 28), 22), (new(54, -18), 30), (new(-50, -26), 28), (new(-50, 28), 20)],
+            Sights: [(new(-16, -8), 17), (new(30, 28), 32), (new(54, -18), 30), (new(-50, -26), 28), (new(-50, 28), 20)],
             ParkedCars: [.. new[] { 0, 1, 3, 4, 7, 10 }.Select(stall => Stalls[stall])]);
     }
 }
