@@ -6,6 +6,7 @@ public static class Client
     public static Game Start(Platform platform, ClientSettings settings, int seed, string firstScene = SceneNames.HomePage)
     {
         ResetClassWideState(settings);
+        AtomicFile.SweepLeftovers(platform.DataFolder);
         var game = new Game(platform, SceneTable.All, seed);
         game.Scene.Keep(Socket.CreateObject());
         game.Scenes.Load(firstScene);

@@ -3,6 +3,9 @@ namespace Chenglan.Engine;
 /// <summary>Writes files under a temporary name and moves them into place, so that no reader ever sees half a file.</summary>
 public static class AtomicFile
 {
+    private const string AsideExtension = ".tmp";
+    private const int AsideDigits = 32;
+
     public static void Write(string path, byte[] content) => Write(path, stream => stream.Write(content));
 
     public static void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
@@ -11,7 +14,7 @@ public static class AtomicFile
     public static void Write(string path, Action<Stream> fill)
     {
         var folder = Directory.GetParent(path)?.FullName ?? throw new IOException($"{path} is not the path of a file.");
-        var aside = Path.Combine(Directory.CreateDirectory(folder).FullName, $".{Guid.NewGuid():N}.tmp");
+        var aside = Path.Combine(Directory.CreateDirectory(folder).FullName, $".{Guid.NewGuid():N}{AsideExtension}");
         try
         {
             using (var stream = File.Create(aside))
@@ -25,17 +28,27 @@ public static class AtomicFile
     }
 
     /// <summary>Like <see cref="Write(string, byte[])"/>, but a refusal of the disk is logged and gives false.</summary>
-    public static bool TryWrite(string path, byte[] content)
+    public static bool TryWrite(string path, byte[] content) =>
+        FileError.Outlive($"Cannot write {path}", () => Write(path, content));
+
+    /// <summary>Deletes what killed processes were writing in a folder and its immediate subfolders.</summary>
+    public static void SweepLeftovers(string folder)
     {
-        try
+        var pattern = $".{new string('?', AsideDigits)}{AsideExtension}";
+        var options = new EnumerationOptions
         {
-            Write(path, content);
-            return true;
-        }
-        catch (Exception error) when (FileError.Is(error))
+            RecurseSubdirectories = true,
+            MaxRecursionDepth = 1,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        };
+        FileError.Outlive($"Cannot sweep {folder}", () =>
         {
-            Log.Info($"Cannot write {path}: {error.Message}");
-            return false;
-        }
+            foreach (var path in Directory.GetFiles(folder, pattern, options))
+                FileError.Outlive($"Leaving {path}", () => DeleteUnlessOpen(path));
+        });
     }
+
+    // Another running client may be writing it.
+    private static void DeleteUnlessOpen(string path) =>
+        File.OpenHandle(path, FileMode.Open, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose).Dispose();
 }

@@ -86,9 +86,12 @@ public sealed class GroundLoader(Component owner, long groundId, Vector3 target)
 
         underWay.Remove(piece);
         if (reading.Result.Find($"{piece}") is { } template)
+        {
             Place(piece, template.Instantiate());
-        else
-            Log.Info($"{path} holds no piece {piece}. {reading.Result.Error}");
+            yield break;
+        }
+        Log.Info($"{path} holds no piece {piece}. {reading.Result.Error}");
+        AssetBundleUpdater.instance.ReplaceDamaged(new MapPiece(groundId, piece).Name, PackageType.MapPiece);
     }
 
     private void Place(int piece, Node node)

@@ -60,7 +60,7 @@ public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessage
             ruleList.Enqueue(text);
     }
 
-    /// <summary>Queues the event's prompt if it is stored, else downloads it.</summary>
+    /// <summary>Queues the event's prompt if it is stored and undamaged, else downloads it.</summary>
     protected void Speak(JudgeInfo info)
     {
         var audioFileId = $"{info.AudioFileId}";
@@ -70,7 +70,7 @@ public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessage
 
     protected bool TryQueue(string audioFileId)
     {
-        if (CacheFiles.Sound(CacheFiles.Music, audioFileId) is not { } path || !File.Exists(path))
+        if (CacheFiles.Sound(CacheFiles.Music, audioFileId) is not { } path || !SoundClip.TryLoad(path, out _))
             return false;
         Voice.Enqueue(path);
         return true;

@@ -50,6 +50,9 @@ public sealed class VehicleModels : Component
             return known;
         if (key == DefaultModel || IsMissing(key) || CacheFiles.Package(key) is not { } path)
             return null;
-        return templates[key] = Package.Load(path).Find(key) ?? Default;
+        if (Package.Load(path).Find(key) is { } template)
+            return templates[key] = template;
+        AssetBundleUpdater.instance.ReplaceDamaged(key, PackageType.CarModel);
+        return IsMissing(key) ? null : templates[key] = Default;
     }
 }

@@ -19,15 +19,20 @@ public sealed class GroundPictures(CoroutineQueue queue)
 
     private IEnumerable<Wait> Load(string name, string file, Action<Bitmap> show)
     {
-        if (!File.Exists(file))
+        if (Stored(name, file) is null)
         {
             var url = ClientSettings.Current.FileUrl($"{ServerFolder}{name}.png");
             yield return Wait.For(queue.Run(WebRequest.webRequest.LoadMapTexture(url, name, CacheFiles.TrainPic)));
         }
 
+        if (Stored(name, file) is { } picture)
+            show(picture);
+    }
+
+    private Bitmap? Stored(string name, string file)
+    {
         if (!trainSprite.ContainsKey(name) && DataFile.TryRead(file) is { } bytes && Bitmap.Decode(bytes) is { } decoded)
             trainSprite[name] = decoded;
-        if (trainSprite.TryGetValue(name, out var picture))
-            show(picture);
+        return trainSprite.GetValueOrDefault(name);
     }
 }

@@ -14,6 +14,7 @@ public sealed class AssetBundleUpdater : Component
 
     private readonly Dictionary<string, string> serverMD5Dictionary = [];
     private readonly CoroutineQueue downloadQueue = new();
+    private readonly HashSet<string> replaced = [];
     private HashSet<string> modelNames = []; // what the store held when the server's list was read
 
     /// <summary>The ground of the scene that last asked for map pieces.</summary>
@@ -39,6 +40,17 @@ public sealed class AssetBundleUpdater : Component
         bool IsOutdated() => LocalEntries().Any(entry => entry.Name == modelName && entry.Checksum != serverMD5);
         if (!modelNames.Contains(modelName) || IsOutdated())
             StartDownload(modelName, serverMD5, modelType);
+    }
+
+    /// <summary>Drops an unusable package and fetches it anew: once a run, as the server's may be no better.</summary>
+    public void ReplaceDamaged(string modelName, PackageType modelType)
+    {
+        if (!serverMD5Dictionary.TryGetValue(modelName, out var serverMD5) || CacheFiles.Package(modelName) is not { } path)
+            return;
+        if (!replaced.Add(modelName) || !FileError.Outlive($"Cannot delete {path}", () => File.Delete(path)))
+            return;
+        modelNames.Remove(modelName);
+        StartDownload(modelName, serverMD5, modelType);
     }
 
     protected override void OnCreate() => Node.Add(downloadQueue);
