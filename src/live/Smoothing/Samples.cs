@@ -14,6 +14,9 @@ public static class Samples
     /// <summary>Rounds to a hundredth, with ties to even.</summary>
     public static float Round(float value) => MathF.Round(value * 100) / 100;
 
+    /// <summary>Whether a position and a heading are numbers that a car can be placed by.</summary>
+    public static bool IsPose(Vector3 position, float angle) => position.Length() < Farthest && Math.Abs(angle) < Farthest;
+
     extension(MoveUpload state)
     {
         public Vector3 Position => new(state.X, state.Y, state.Z);
@@ -25,8 +28,7 @@ public static class Samples
         /// <summary>Whether the car is to glide to this position, rather than jump there.</summary>
         public bool Glides => (state.ConnStatus & GlideFlag) != 0;
 
-        /// <summary>Whether its position and heading are numbers that a car can be placed by.</summary>
-        public bool HasPose => state.Position.Length() < Farthest && Math.Abs(state.Angle) < Farthest;
+        public bool HasPose => IsPose(state.Position, state.Angle);
     }
 
     extension(DataProtoForGround entry)

@@ -18,7 +18,7 @@ public sealed class CarTrainingReceiveData : Component, IMapLoader
     };
 
     /// <summary>Where cars start: at first as the room was joined, later at the exam item last chosen.</summary>
-    public PositionData positionData { get; private set; } = Socket.instance.simulateRoomDtoList.positionData;
+    public PositionData positionData { get; private set; } = Usable(Socket.instance.simulateRoomDtoList.positionData) ?? new();
 
     public MainCar car => field ??= MainCar.Create(positionData);
 
@@ -39,7 +39,7 @@ public sealed class CarTrainingReceiveData : Component, IMapLoader
 
     void IMapLoader.InstantiateMap(int piece) => InstantiateCar(piece);
 
-    public void SetCarPosition(PositionData pose) => car.Place(positionData = pose);
+    public void SetCarPosition(PositionData pose) => car.Place(positionData = Usable(pose) ?? positionData);
 
     /// <summary>Removes the car of a user who has left, if there is one.</summary>
     public void CarTrainingEnd(string userId)
@@ -55,6 +55,8 @@ public sealed class CarTrainingReceiveData : Component, IMapLoader
         WallIn();
         SetCarPosition(positionData);
     }
+
+    private static PositionData? Usable(PositionData pose) => Samples.IsPose(pose.ScenePosition, pose.Angle) ? pose : null;
 
     private void OnPiecePlaced(int piece)
     {

@@ -18,7 +18,7 @@ public sealed class ChunkPlayer(Component owner, IChunkListener listener, ChunkF
     /// <summary>The index of the sample closest to a time, the earliest of equals; 0 if there is none.</summary>
     public static int FindClosestNumber(CarRecordListProto carRecordListProto, long target) =>
         carRecordListProto.CarRecordList is { Count: > 0 } samples
-            ? samples.Index().MinBy(sample => Math.Abs(target - sample.Item.Time)).Index
+            ? samples.Index().MinBy(sample => Math.Abs((double)target - sample.Item.Time)).Index
             : 0;
 
     /// <summary>Plays from the top, as soon as a worker has read it. Without files it stays idle.</summary>

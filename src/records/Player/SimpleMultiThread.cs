@@ -47,7 +47,11 @@ public sealed class SimpleMultiThread(PlayBackTime backTime, ReceiveCarDataPlayB
         var record = Socket.instance.userRealRecord;
         var files = ChunkFile.In(RecordFiles.FolderOf(record.recordId), ".json");
         if (files.Length > 0)
-            (startTimeLong, endTimeLong, player) = (files[0].First, files[^1].Last, new ChunkPlayer(this, this, files));
+        {
+            // A damaged last chunk may claim to end before the record began.
+            (startTimeLong, endTimeLong) = (files[0].First, Math.Max(files[^1].First, files[^1].Last));
+            player = new ChunkPlayer(this, this, files);
+        }
         record.allTime = (endTimeLong - startTimeLong) / 1000;
     }
 
