@@ -45,7 +45,7 @@ public sealed class RecordDownloadTests : AppTest
     {
         School.Faults.FramesUntilCut = 2;
         check.Ensure(Record, answers.Add);
-        App.Run(7);
+        App.Run(4);
         Assert.Equal(2, FilesOf(Record).Length);
         Assert.False(RecordFiles.IsWhole(Record));
         Assert.Empty(answers);

@@ -66,8 +66,11 @@ public sealed class PageTests : IDisposable
         app.School.Faults.FramesUntilCut = 2;
         User.Click("观看回放");
         User.WaitUntil(() => !Socket.instance.IsOpen);
-        app.School.Faults.FramesUntilCut = null;
+
+        // The client asks again once it is back, but hears nothing of it.
+        app.Wire = frame => CmdMgr.getCmd(MyExternalMessage.Parser.ParseFrom(frame).CmdMerge) == Routes.LogIn.Cmd ? [frame] : [];
         app.Run(15);
+        app.Wire = frame => [frame];
 
         User.Click("取消");
         User.Click("观看回放");

@@ -33,6 +33,9 @@ public sealed class SchoolApp : HeadlessGame
     /// <summary>Every frame that the app has sent, heartbeats included.</summary>
     public List<MyExternalMessage> FramesSent { get; } = [];
 
+    /// <summary>What reaches the app in place of each frame that the school sends.</summary>
+    public Func<byte[], byte[][]> Wire { get; set; } = frame => [frame];
+
     /// <summary>A fresh app in its home scene.</summary>
     public static SchoolApp LoggedIn(Account account, DemoOptions? options = null)
     {
@@ -106,7 +109,7 @@ public sealed class SchoolApp : HeadlessGame
 
     private void Admit(MemoryConnection connection)
     {
-        var visitor = School.Admit(connection.Send, connection.Break);
+        var visitor = School.Admit(frame => Array.ForEach(Wire(frame), connection.Send), connection.Break);
         connection.Closed += () => School.Leave(visitor);
         connection.Received += message =>
         {

@@ -90,6 +90,7 @@ public sealed class CarUIMain : Component, ILiveScreen
         this.HandleText(Routes.CarStatus, DeviceOffline);
         this.HandleText(Routes.GetNumberplate, GetNumberPlate);
         this.Handle(Routes.GetTrainingRouteMaps, GetProjectLine);
+        this.HandleRestoredLink(Rejoin);
         view.backButton.Clicked += RequestExitLiveRoom;
         view.carOffLineBtn.Clicked += Socket.CarLeaveRoom;
         Game.Quitting += RequestExitLiveRoom;
@@ -104,6 +105,14 @@ public sealed class CarUIMain : Component, ILiveScreen
             if (camera.IsRunning)
                 camera.Sees = layers;
         }
+    }
+
+    private void Rejoin()
+    {
+        if (!view.Enabled || Socket.instance.trainingplayBackBL)
+            return;
+        LiveRoom.SendJoin(Socket.UniqueId);
+        seat.SendTraining();
     }
 
     /// <summary>Starts from what the server pushed before this screen was there to hear it.</summary>

@@ -31,6 +31,9 @@ internal sealed class ServerLink : Component
     /// <summary>The connection has closed, so nothing that was asked on it will be answered.</summary>
     public event Action? Ended;
 
+    /// <summary>A new connection has logged in by token behind the scene that the user is in.</summary>
+    public event Action? Restored;
+
     public bool firstConnect { get; private set; }
 
     public SocketState State => socket.State;
@@ -69,6 +72,8 @@ internal sealed class ServerLink : Component
     }
 
     public void OnHeartbeatReply() => myLock.OnReply();
+
+    public void OnRestored() => Guard.Raise(Restored);
 
     public void RevealLoginForm() => logOnLoadObj?.Active = false;
 

@@ -44,6 +44,8 @@ internal sealed class TokenLogin : Component
         }
         else if (atLogin)
             Game.Scenes.Load(SceneNames.SelectMap);
+        else
+            Link.OnRestored();
     }
 
     private static void GiveUp()

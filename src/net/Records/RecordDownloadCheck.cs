@@ -1,12 +1,13 @@
 namespace Chenglan.Net;
 
-/// <summary>A record that is whole on disk. It may hold no samples at all.</summary>
-public readonly record struct StoredRecord(bool HasSamples, bool JustDownloaded);
+/// <summary>A record that is whole on disk. It may hold no samples at all, as does one that the disk refused.</summary>
+public readonly record struct StoredRecord(bool HasSamples, bool JustDownloaded, bool DiskRefused = false);
 
 /// <summary>Makes sure for a screen that a record is whole on disk. Only the screen's latest request is answered.</summary>
 public sealed class RecordDownloadCheck(Component screen, TrackClient client)
 {
     private const double SecondsBetweenChecks = 0.5;
+    private const int MostAttempts = 3;
 
     private Routine? download;
 
@@ -29,12 +30,17 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
 
     private IEnumerable<Wait> Download(long recordId, Action<StoredRecord> done)
     {
-        while (true)
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             var streamEnded = false;
             AwaitEndOf(recordId, () => streamEnded = true);
-            client.RequestTrack(recordId);
-            yield return Wait.Until(() => streamEnded && RecordFiles.Work.IsCompleted);
+            while (!streamEnded)
+            {
+                var askedOn = client.Connection;
+                client.RequestTrack(recordId);
+                yield return Wait.Until(() => streamEnded || client.Connection != askedOn);
+            }
+            yield return Wait.For(RecordFiles.Work);
 
             var files = client.num;
             for (var checks = 0; checks <= files && RecordFiles.CountFiles(recordId) != files; checks++)
@@ -49,6 +55,10 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
             }
             Log.Info("需要重新下载回放数据");
         }
+
+        RecordFiles.Begin(recordId);
+        yield return Wait.For(RecordFiles.Work);
+        done(new(HasSamples: false, JustDownloaded: false, DiskRefused: true));
     }
 
     /// <summary>Lets the end of a stream that was asked for earlier go by.</summary>

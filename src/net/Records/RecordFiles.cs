@@ -34,6 +34,13 @@ public static class RecordFiles
         });
     }
 
+    /// <summary>A new chunk that no download is waiting for must not pass for a record, or for the rest of one.</summary>
+    internal static void AdmitStray(long recordId, string name)
+    {
+        if (!File.Exists(Path.Combine(FolderOf(recordId), name)))
+            AtomicFile.TryWrite(MarkOf(recordId), []);
+    }
+
     /// <summary>Lifts the mark. A record without samples is left as an empty folder.</summary>
     internal static void Finish(long recordId) => Try(() =>
     {
@@ -59,15 +66,5 @@ public static class RecordFiles
 
     private static void Queue(Action work) => Work = Work.ContinueWith(_ => Guard.Call(Try, work), TaskScheduler.Default);
 
-    private static void Try(Action work)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception error) when (FileError.Is(error))
-        {
-            Log.Info($"Cannot store a record: {error.Message}");
-        }
-    }
+    private static void Try(Action work) => FileError.Outlive("Cannot store a record", work);
 }

@@ -17,6 +17,9 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     /// <summary>The record whose chunks are streaming in; an end push does not name it.</summary>
     internal long? Streaming { get; private set; }
 
+    /// <summary>Moves on with each connection that replaces a lost one, whose streams will never end.</summary>
+    internal int Connection { get; private set; }
+
     /// <summary>Asking again for an unfinished record keeps what has come, as its first stream may still be running.</summary>
     internal void RequestTrack(long recordId)
     {
@@ -34,6 +37,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
         owner.Handle(trackRoute, GetCarRecordData);
         owner.Handle(endRoute, DataTransmissionCompleted);
         Socket.instance.Link.Ended += () => Streaming = null;
+        owner.HandleRestoredLink(() => Connection++);
     }
 
     private void GetCarRecordData(CarRecordListProto chunk)
@@ -43,7 +47,10 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
 
         var name = RecordFiles.NameOf(chunk);
         Streaming = chunk.UserRealRecordId;
-        received.GetValueOrDefault(chunk.UserRealRecordId)?.Add(name);
+        if (received.TryGetValue(chunk.UserRealRecordId, out var names))
+            names.Add(name);
+        else
+            RecordFiles.AdmitStray(chunk.UserRealRecordId, name);
         RecordFiles.SaveDataAsJson(chunk, name, RecordFiles.FolderOf(chunk.UserRealRecordId));
     }
 

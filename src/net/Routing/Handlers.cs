@@ -20,6 +20,14 @@ public static class Handlers
     public static void HandleId(this Component owner, IReplyRoute<StringValue> route, Action<long> handler) =>
         owner.Handle(route, reply => handler(reply.ToInt64()));
 
+    /// <summary>For a login after a lost connection, with which the user's rooms and all awaited replies were lost.</summary>
+    public static void HandleRestoredLink(this Component owner, Action handler)
+    {
+        var link = Socket.instance.Link;
+        link.Restored += handler;
+        owner.Destroyed += () => link.Restored -= handler;
+    }
+
     /// <summary>Like every registration, it has no effect while another handler holds the route.</summary>
     public static void HandleBytes(this Component owner, IRoute route, Action<HandleMgr.Execute> handler)
     {

@@ -57,6 +57,7 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
         drill.restartDrill.Clicked += Begin;
         drill.Left += ExitAnsweringQuestions;
         drill.Left += StopAnsweringQuestions;
+        this.HandleRestoredLink(RepeatUnjudgedQuestion);
     }
 
     protected override void OnFrame()
@@ -139,6 +140,14 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
         lightQuestion.OnLightQuestionResultLoadDone = AnswerResults;
         lightQuestion.SendGetLightQuestionAnswer(answer);
         drill.ShowSent(answer.RightAnswer);
+    }
+
+    private void RepeatUnjudgedQuestion()
+    {
+        if (lightQuestion.OnLightQuestionResultLoadDone is null)
+            return;
+        lightQuestion.OnLightQuestionResultLoadDone = null;
+        SetLightQuestion();
     }
 
     private void AnswerResults()

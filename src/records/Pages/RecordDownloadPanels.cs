@@ -14,6 +14,7 @@ public sealed class RecordDownloadPanels : Node
     public readonly Dialog dataLoadObj;
     public readonly TintedButton cancelBtn = new("取消");
     public readonly TipDialog recordDataNull = new("这条记录没有回放数据。");
+    public readonly TipDialog diskRefusal = new("回放数据无法保存，请检查存储空间。");
 
     private readonly Label recordDataLoadDoneText = new(style: Theme.Strong);
     private readonly IconButton closeDataBtn = new(Icon.Close);
@@ -32,7 +33,7 @@ public sealed class RecordDownloadPanels : Node
             Content = [new LoadingState("正在下载回放数据…") { Height = Length.Fit, Padding = Theme.Gap }],
             Buttons = [cancelBtn],
         });
-        Add(recordDataNull);
+        Add([recordDataNull, diskRefusal]);
         recordDataBtn.Clicked += () => (recordDataLoadObj.Active, recordDataLoadDoneBtn.Active) = (true, false);
         recordDataLoadDoneBtn.Clicked += () => recordDataLoadObj.Active = false;
     }

@@ -44,7 +44,9 @@ public abstract class RecordPage(RecordDownloadPanels panels) : Component
         if (record.HasSamples && record.JustDownloaded)
             panels.ShowNote("数据加载完成", Tone.Good);
 
-        if (record.HasSamples && playBackBL)
+        if (record.DiskRefused)
+            panels.diskRefusal.Active = true;
+        else if (record.HasSamples && playBackBL)
             LoadPlayBackScene();
         else if (!record.HasSamples && panels.recordDataLoadObj.Active)
             panels.ShowNote("实训记录数据为空", Tone.Warning);

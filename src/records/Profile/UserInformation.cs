@@ -31,11 +31,13 @@ public sealed class UserInformation : Component
             ? file[..^ExtensionLength]
             : "";
 
-    /// <summary>Shows a stored picture, if it is there and whole.</summary>
-    public static void LoadImage(Picture image, string path)
+    /// <summary>Shows a stored picture, and tells whether it was there and whole.</summary>
+    public static bool LoadImage(Picture image, string path)
     {
-        if (DataFile.TryRead(path) is { } file && Bitmap.Decode(file) is { } picture)
-            image.Texture = picture;
+        if (DataFile.TryRead(path) is not { } file || Bitmap.Decode(file) is not { } picture)
+            return false;
+        image.Texture = picture;
+        return true;
     }
 
     /// <summary>Shows anyone's avatar, downloading it first if it is not kept yet.</summary>
@@ -45,14 +47,13 @@ public sealed class UserInformation : Component
         if (!mayRead || CacheFiles.Picture(CacheFiles.Avatar, name) is not { } path)
             return;
 
-        if (!File.Exists(path))
+        if (!LoadImage(image, path))
         {
             WebRequest.webRequest.loadDone = OnAvatarStored;
             Run(WebRequest.webRequest.loadTexture(url, name, image, CacheFiles.Avatar));
             return;
         }
 
-        LoadImage(image, path);
         if (image == pill.userAvatar)
             ui.userInformationAvatar.Texture = image.Texture;
     }
@@ -83,6 +84,7 @@ public sealed class UserInformation : Component
         SendGetData();
         this.Handle(Routes.GetProfile, GetAnalogData);
         UserRegister.RegisterWX();
+        this.HandleRestoredLink(SendGetData);
     }
 
     protected override void OnDestroy() => analogData.OnUserInformationLoadDone = null;

@@ -72,6 +72,7 @@ internal sealed class GroundView : Component, IGroundView
         this.Handle(Routes.JoinGroundView, GetJoinLiveRoomData);
         this.HandleText(Routes.LeaveGroundView, GetExitLiveRoomData);
         this.HandleText(Routes.GroundViewNews, GetGroundLiveRoomPeopleCount);
+        this.HandleRestoredLink(Rejoin);
         receiveCarData.action1 = GetTrainGroundCarProto;
         receiveCarData.groundCarScroollBtn = carList.GroundCarListDataClear;
         view.backButton.Clicked += ExitLiveRoom;
@@ -87,6 +88,12 @@ internal sealed class GroundView : Component, IGroundView
     }
 
     private static void GetGroundLiveRoomPeopleCount(string count) => Log.Info($"The ground has {count} viewers");
+
+    private void Rejoin()
+    {
+        if (IsOpen)
+            JoinLiveRoom();
+    }
 
     private void ExitLiveRoom() => Socket.Send(Routes.LeaveGroundView, trainId);
 
