@@ -1,10 +1,10 @@
 namespace Chenglan.Demo;
 
 /// <summary>
-/// Follows one drive, a sample every <see cref="Drive.Interval"/>. It announces an item when the car enters its zone, reports
-/// the lines under the car's outline, and deducts for each kind of fault once in an attempt, while marks are left.
+/// Follows one drive, a sample every <paramref name="interval"/> seconds. It announces an item when the car enters its zone,
+/// reports the lines under the car's outline, and deducts for each kind of fault once in an attempt, while marks are left.
 /// </summary>
-public sealed class Judge(GroundPlan ground, int studyType)
+public sealed class Judge(GroundPlan ground, int studyType, float interval = Drive.Interval)
 {
     private const int Fatal = 100, Minor = 10;
 
@@ -17,7 +17,7 @@ public sealed class Judge(GroundPlan ground, int studyType)
 
     public Verdict Verdict => new(ground.Subject, studyType, [.. attempts]);
 
-    public TimeSpan Elapsed => TimeOf(samples);
+    public TimeSpan Elapsed => TimeOf(samples, interval);
 
     /// <summary>The seconds left for the item under way; empty where no clock runs.</summary>
     public string Countdown => TimeLeft is { } left ? $"{Math.Max(0, (int)left.TotalSeconds)}" : "";
@@ -32,7 +32,8 @@ public sealed class Judge(GroundPlan ground, int studyType)
     };
 
     /// <summary>How long so many samples last, to the millisecond.</summary>
-    public static TimeSpan TimeOf(long samples) => TimeSpan.FromMilliseconds(samples * (long)MathF.Round(Drive.Interval * 1000));
+    public static TimeSpan TimeOf(long samples, float interval = Drive.Interval) =>
+        TimeSpan.FromMilliseconds(samples * (long)MathF.Round(interval * 1000));
 
     public Ruling Watch(MoveUpload sample)
     {

@@ -3,6 +3,9 @@ namespace Chenglan.Demo;
 /// <summary>A client's stay in a practice room.</summary>
 public sealed class Learner(Visitor visitor, PracticeRoom room, int studyType, string model)
 {
+    // Seconds: a client reports on every eleventh step of its physics, and not at all while it is paused.
+    private const float SampleInterval = 0.22f;
+
     public Visitor Visitor => visitor;
 
     public PracticeRoom Room => room;
@@ -15,7 +18,7 @@ public sealed class Learner(Visitor visitor, PracticeRoom room, int studyType, s
     /// <summary>Null until the client has asked to be judged.</summary>
     public Judge? Judge { get; private set; }
 
-    public void StartJudging() => Judge ??= new Judge(room.Site.Plan, studyType);
+    public void StartJudging() => Judge ??= new Judge(room.Site.Plan, studyType, SampleInterval);
 
     public void Report(MoveUpload sample)
     {
