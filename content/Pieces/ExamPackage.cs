@@ -8,7 +8,7 @@ public static class ExamPackage
     private const float TriggerHeight = 12;
     private const float WallHeight = 1.5f;
     private const float WallThickness = 0.05f; // stands within the paint
-    private const float KerbOverhang = 0.3f;
+    private const float KerbOverhang = 0.3f, LaneOverhang = 0.25f;
     private const float AirWallReach = 6; // to either side, beyond the kerbs
 
     // The detectors accept a car whose origin is no farther than this along a bay marker's right axis.
@@ -44,9 +44,9 @@ public static class ExamPackage
 
     private static Template Group(string name, TrainingItem item)
     {
-        // The hill's clock stops at the crest; the way down is no part of the test.
-        var end = item is HillStart ? item.Entry.Moved(0, HillStart.Ramp + 2) : item.Exit.Moved(0, 1.5f);
-        var walls = Plan.Lines.Where(line => line.Item == item).SelectMany(line => line.Segments)
+        // The hill's clock stops once the car has pulled away; the rest of the climb is no part of the test.
+        var end = item is HillStart hill ? hill.StopLine.Moved(0, 2.5f) : item.Exit.Moved(0, 1.5f);
+        var walls = Plan.Lines.Where(line => line.Item == item).SelectMany(WallFeet)
             .Select(edge => Wall("Wall", edge).Tagged(Exam.WallTag));
         return new(Exam.Group(name))
         {
@@ -55,6 +55,23 @@ public static class ExamPackage
             Gateway(Exam.EndTrigger, end, item),
         };
     }
+
+    /// <summary>A bay's walls stand on its paint. A lane's stand just behind, as the body may overhang in a bend.</summary>
+    private static IEnumerable<Segment> WallFeet(JudgedLine line)
+    {
+        if (line.Type == JudgedLine.BayEdge)
+            return line.Segments;
+
+        var drive = ExamCourse.RouteOf(line.Item).Path().Legs.SelectMany(leg => leg.Poses(longestStep: 1)).ToList();
+        return line.Segments.Select(edge =>
+        {
+            var inLane = drive.MinBy(pose => Vector2.Distance(pose.Position, edge.Middle.Position)).Position;
+            return Beside(edge, -MathF.CopySign(LaneOverhang, edge.Middle.Locate(inLane).X));
+        });
+    }
+
+    private static Segment Beside(Segment edge, float right) =>
+        new(edge.From + edge.Middle.Right * right, edge.To + edge.Middle.Right * right);
 
     private static Template[] Markers(TrainingItem item) => item switch
     {
@@ -96,11 +113,7 @@ public static class ExamPackage
         Wall(Exam.AirWall, new(pose.At(-AirWallReach, 0), pose.At(AirWallReach, 0)));
 
     /// <summary>With these, the only way to the finish leads through every item.</summary>
-    private static Template KerbWall(Segment kerb)
-    {
-        var outward = kerb.Middle.Right * KerbOverhang;
-        return Wall("Wall", new(kerb.From + outward, kerb.To + outward)).Tagged(Exam.WallTag);
-    }
+    private static Template KerbWall(Segment kerb) => Wall("Wall", Beside(kerb, KerbOverhang)).Tagged(Exam.WallTag);
 
     private static Template Wall(string name, Segment foot)
     {

@@ -11,9 +11,16 @@ public static class PracticeVisit
     {
         public void JoinPracticeRoom()
         {
-            foreach (var target in "carTrainingBtn project2 selectTrainNext selectTrainLineNext 6011 studyConfirmBtn".Split())
-                app.User.Click(target);
+            app.ChoosePracticeRoom(Subject.Two, 6011);
             app.AwaitPracticeRoom();
+        }
+
+        /// <summary>Clicks through the lobby to a room of the subject's first route, to study.</summary>
+        public void ChoosePracticeRoom(int subject, long room)
+        {
+            foreach (var target in $"carTrainingBtn project{subject} selectTrainNext selectTrainLineNext {room}".Split())
+                app.User.Click(target);
+            app.User.Click("studyConfirmBtn");
         }
 
         /// <summary>Waits until the whole ground stands and the car has warmed up.</summary>

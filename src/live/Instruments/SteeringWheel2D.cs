@@ -20,6 +20,9 @@ public sealed class SteeringWheel2D(Element wheel, TurnBands bands) : Component
 
     public TurnBands wheelAngleImage => bands;
 
+    /// <summary>Keeps it from springing back while no finger holds it, for keys that turn it in steps.</summary>
+    public bool StaysTurned { get; set; }
+
     /// <summary>A wheel over its turn indicator. One that is no input lets the pointer through.</summary>
     public static Element Create(float size, bool isInput)
     {
@@ -66,7 +69,7 @@ public sealed class SteeringWheel2D(Element wheel, TurnBands bands) : Component
 
     protected override void OnFrame()
     {
-        if (!wheelBeingHeld)
+        if (!wheelBeingHeld && !StaysTurned)
             wheelAngle = MathF.CopySign(MathF.Max(MathF.Abs(wheelAngle) - WheelReleasedSpeed * Clock.Delta, 0), wheelAngle);
     }
 

@@ -3,6 +3,9 @@ namespace Chenglan.Live;
 /// <summary>The front and back plates of a vehicle's model.</summary>
 public static class NumberPlates
 {
+    /// <summary>What the plates of a simulated car say, as it has no number.</summary>
+    public const string Unnumbered = "教练车";
+
     private static readonly (string Name, string OldName)[] Ends =
         [(VehicleParts.FrontPlate, VehicleParts.OldFrontPlate), (VehicleParts.BackPlate, VehicleParts.OldBackPlate)];
 
@@ -15,15 +18,6 @@ public static class NumberPlates
                 model.Child(oldName)?.Destroy();
             else
                 SetLicensePlateText(model.Child(oldName), number);
-        }
-    }
-
-    public static void Remove(Node model)
-    {
-        foreach (var (name, oldName) in Ends)
-        {
-            model.Child(name)?.Destroy();
-            model.Child(oldName)?.Destroy();
         }
     }
 

@@ -23,6 +23,9 @@ public static class Theme
     /// <summary>The panels that lie over the 3D scene, and the veil behind a dialog.</summary>
     public static readonly SKColor Hud = new(0xC714162B), Scrim = new(0x8C14162B);
 
+    /// <summary>The driving controls, which lie over the dashboard and must not let its dials show through.</summary>
+    public static readonly SKColor SolidHud = Hud.WithAlpha(byte.MaxValue);
+
     /// <summary>For lamps and text over the 3D scene.</summary>
     public static readonly SKColor Lit = new(0xFF3DDC97), Caution = new(0xFFFFD75C), Fault = new(0xFFFF7A7A);
 

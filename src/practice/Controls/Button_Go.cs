@@ -3,13 +3,5 @@ namespace Chenglan.Practice;
 /// <summary>Makes a pedal the accelerator.</summary>
 public sealed class Button_Go(Pedal pedal) : DrivingControl
 {
-    protected override void OnCreate() => pedal.Changed += Press;
-
-    private void Press(bool isDown)
-    {
-        if (drivingKernel.auto)
-            drivingKernel.Automatic_AcceleratorPedal(isDown);
-        else
-            drivingKernel.Manual_AcceleratorPedal(isDown);
-    }
+    protected override void OnCreate() => pedal.Changed += isDown => drivingKernel.AcceleratorPedal(isDown);
 }

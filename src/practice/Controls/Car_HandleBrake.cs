@@ -1,7 +1,7 @@
 namespace Chenglan.Practice;
 
 /// <summary>Makes a toggle the handbrake, which starts engaged.</summary>
-public sealed class Car_HandleBrake(Toggle toggle) : DrivingControl
+public sealed class Car_HandleBrake(Toggle toggle) : Component
 {
     private const string audio_on = "Sounds/HandbrakeOn", audio_off = "Sounds/HandbrakeOff";
 
@@ -13,7 +13,6 @@ public sealed class Car_HandleBrake(Toggle toggle) : DrivingControl
     public void ChangeState(bool bl)
     {
         _audio.Play(Game.Assets.Sound(bl ? audio_on : audio_off));
-        drivingKernel.brakeTorque = bl ? DrivingKernel.HandbrakeTorque : 0;
         Activate = bl;
     }
 

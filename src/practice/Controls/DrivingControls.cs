@@ -17,11 +17,13 @@ public sealed class DrivingControls : Canvas
     /// <param name="switches">What goes on the bar beside the handbrake.</param>
     public DrivingControls(Socket.CarGearType gearType, params IEnumerable<Element> switches) : base("GUI_Control")
     {
-        var (automaticObj, manualObj) = (gears.Add(new AutomaticGate()), gears.Add(new ManualGears()));
+        var automaticObj = gears.Add(new AutomaticGate { Background = Theme.SolidHud });
+        var manualObj = gears.Add(new ManualGears { Background = Theme.SolidHud });
         var pedals = new Row(Theme.SmallGap) { Align = Align.End, Content = [clutch, brake, accelerator] };
         var wheelKeys = new HudBar { MinHeight = 24, Padding = (Theme.Gap, 0), Content = [new Label("A ←  → D", Theme.Tiny)] };
         var isAutomatic = gearType == Socket.CarGearType.Automatic;
-        (Gate, Padding) = (isAutomatic ? automaticObj : manualObj, Theme.Margin);
+        Gate = isAutomatic ? automaticObj : manualObj;
+        Padding = Theme.Margin;
         With =
         [
             new SingalController(gearType, automaticObj, manualObj, clutch),
@@ -40,8 +42,8 @@ public sealed class DrivingControls : Canvas
                 Anchor = Anchor.Bottom, Align = Align.Center,
                 Content =
                 [
-                    new HudBar { MinWidth = 148, Justify = Align.Center, Content = [speed] },
-                    new HudBar(gap: 2) { Padding = 4, Content = [.. switches, handbrake] },
+                    new HudBar { MinWidth = 148, Justify = Align.Center, Background = Theme.SolidHud, Content = [speed] },
+                    new HudBar(gap: 2) { Padding = 4, Background = Theme.SolidHud, Content = [.. switches, handbrake] },
                 ],
             },
             new Element

@@ -14,9 +14,13 @@ public sealed class KeyBinding(Element control, params Key[] keys) : Component
 
     protected override void OnFrame()
     {
-        var (isHeld, isFresh) = (false, false);
+        bool isHeld = false, isFresh = false;
         foreach (var key in keys)
-            (isHeld, isFresh) = (isHeld || Input.IsHeld(key), isFresh || Input.WasPressed(key));
+        {
+            isHeld |= Input.IsHeld(key);
+            isFresh |= Input.WasPressed(key);
+        }
+
         if (isFresh && !isDown)
             Press();
         else if (!isHeld)

@@ -11,7 +11,9 @@ public sealed class Pedal : Toggle
 
     public Pedal(string name, params Key[] keys)
     {
-        (Name, IsMomentary, DisabledOpacity, Radius, Ink) = (name, true, 1, Theme.PanelRadius, Theme.HudInk);
+        Name = name;
+        IsMomentary = true;
+        (Radius, Ink, DisabledOpacity) = (Theme.PanelRadius, Theme.HudInk, 1);
         (Flow, Align, Justify, Padding) = (Flow.Column, Align.Center, Align.End, new Insets(Bottom: 10));
         Content = [new Label(name, Theme.Strong), new Label($"{keys[0]}", Theme.Tiny)];
         Add(new KeyBinding(this, keys));
@@ -19,7 +21,7 @@ public sealed class Pedal : Toggle
 
     protected override void Paint(Painter painter)
     {
-        painter.Fill(Area, Radius, IsOn ? Theme.Accent : Theme.Hud);
+        painter.Fill(Area, Radius, IsOn ? Theme.Accent : Theme.SolidHud);
         painter.Outline(Area, Radius, Edge);
         painter.States(this, Area, Radius);
         for (var y = RibInset; y < Area.Height - CaptionRoom; y += RibPitch)

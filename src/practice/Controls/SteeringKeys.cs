@@ -1,40 +1,63 @@
 namespace Chenglan.Practice;
 
 /// <summary>
-/// Turns the on-screen wheel by keys: briskly at parking pace and gently at speed. The hands stay on the wheel for a moment
-/// after a key comes up, so that tapping holds an angle.
+/// Turns the on-screen wheel by keys. A tap turns it a little and a held key briskly. At parking pace it stays where it is
+/// left; on the road it turns gently and straightens by itself.
 /// </summary>
 public sealed class SteeringKeys(SteeringWheel2D wheel) : DrivingControl
 {
-    // At a stand: the share of full lock turned in a second, and the seconds for which the hands stay.
-    private const float LocksPerSecond = 0.75f, Linger = 0.6f;
+    // Shares of full lock a second: as a key goes down, and once it has been held for the ramp's seconds.
+    private const float FirstRate = 0.25f, FullRate = 1, RampSeconds = 0.4f;
 
-    // Kilometres an hour at which both are halved.
-    private const float HalvingSpeed = 25;
+    // Turning back, the wheel catches at the centre for long enough to let the key go.
+    private const float CatchSeconds = 0.35f;
+
+    // Kilometres an hour: the fastest parking pace, and how much more than that halves the rates.
+    private const float ParkingSpeed = 10, HalvingSpeed = 20;
+
+    // Shares of full lock a second, for each kilometre an hour above parking pace.
+    private const float Straightening = 0.025f;
 
     private bool left, right;
-    private float holding; // seconds left
+    private float turning; // seconds for which the key has turned the wheel; negative while it is caught
 
     protected override void OnCreate()
     {
-        Node.Attach(new KeyBinding(wheel.UI_Element, Key.A, Key.Left)).Changed += isDown => left = isDown;
-        Node.Attach(new KeyBinding(wheel.UI_Element, Key.D, Key.Right)).Changed += isDown => right = isDown;
-        wheel.UI_Element.Pointer.Down += _ => holding = 0;
+        Bind(isDown => left = isDown, Key.A, Key.Left);
+        Bind(isDown => right = isDown, Key.D, Key.Right);
+        wheel.UI_Element.Pointer.Down += _ => wheel.StaysTurned = false;
     }
 
-    // After the keys have been read, and ahead of the next frame's return to the centre.
+    // After the keys have been read, and ahead of the next frame's spring back.
     protected override void OnLateFrame()
     {
+        var roadSpeed = MathF.Max(drivingKernel.speed - ParkingSpeed, 0);
+        var fullLock = wheel.maximumSteeringAngle;
         if (left || right)
-            Turn((right ? 1 : 0) - (left ? 1 : 0));
-        else if (holding > 0)
-            wheel.wheelBeingHeld = (holding -= Clock.Delta) > 0;
+            wheel.StaysTurned = true;
+        if (left != right)
+            Turn(right ? fullLock : -fullLock, ease: HalvingSpeed / (HalvingSpeed + roadSpeed));
+        else if (wheel.StaysTurned)
+            wheel.wheelAngle = Motion.Toward(wheel.wheelAngle, 0, fullLock * Straightening * roadSpeed * Clock.Delta);
     }
 
-    private void Turn(int side)
+    private void Bind(Action<bool> note, params Key[] keys)
     {
-        var (ease, limit) = (HalvingSpeed / (HalvingSpeed + drivingKernel.speed), wheel.maximumSteeringAngle);
-        wheel.wheelAngle = Math.Clamp(wheel.wheelAngle + side * limit * LocksPerSecond * ease * Clock.Delta, -limit, limit);
-        (wheel.wheelBeingHeld, holding) = (true, Linger * ease * ease);
+        var binding = Node.Attach(new KeyBinding(wheel.UI_Element, keys));
+        binding.Changed += note;
+        binding.Changed += _ => turning = 0;
+    }
+
+    private void Turn(float end, float ease)
+    {
+        turning += Clock.Delta;
+        if (turning < 0)
+            return;
+
+        var rate = float.Lerp(FirstRate, FullRate, MathF.Min((turning - Clock.Delta / 2) / RampSeconds, 1));
+        var isTurningBack = wheel.wheelAngle * end < 0;
+        wheel.wheelAngle = Motion.Toward(wheel.wheelAngle, isTurningBack ? 0 : end, MathF.Abs(end) * rate * ease * Clock.Delta);
+        if (isTurningBack && wheel.wheelAngle == 0)
+            turning = -CatchSeconds * ease * ease;
     }
 }

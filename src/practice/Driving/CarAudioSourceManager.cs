@@ -32,7 +32,7 @@ public sealed class CarAudioSourceManager(DrivingKernel CoreDriving) : Component
 
     private void Park()
     {
-        (AudioInitFlag_Engine, AudioInitFlag_Start) = (false, false);
+        AudioInitFlag_Engine = AudioInitFlag_Start = false;
         if (AudioInitFlag_Stop)
             return;
         AudioInitFlag_Stop = true;
@@ -42,11 +42,12 @@ public sealed class CarAudioSourceManager(DrivingKernel CoreDriving) : Component
 
     private void KeepRunning()
     {
+        if (AudioInitFlag_Stop)
+            CoreDriving.CancelResistance();
         AudioInitFlag_Stop = false;
         if (!AudioInitFlag_Start)
         {
             AudioInitFlag_Start = true;
-            CoreDriving.CancelResistance();
             AudioInit_Start();
         }
 
@@ -77,7 +78,10 @@ public sealed class CarAudioSourceManager(DrivingKernel CoreDriving) : Component
 
     private void Play(string clip, float volume = 1, float pitch = 1, bool loop = false)
     {
-        (Audio_Runing.Volume, Audio_Runing.Pitch, Audio_Runing.Loop, Audio_Runing.Mute) = (volume, pitch, loop, false);
+        Audio_Runing.Volume = volume;
+        Audio_Runing.Pitch = pitch;
+        Audio_Runing.Loop = loop;
+        Audio_Runing.Mute = false;
         Audio_Runing.Play(Game.Assets.Sound(clip));
     }
 }

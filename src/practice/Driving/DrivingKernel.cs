@@ -12,8 +12,6 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
     private const float WarmUpSeconds = 2.5f;
     private const float CarRatio = 13.68f, MotorcycleRatio = 3.6f, HandlebarLock = 180;
 
-    public float brakeTorque = HandbrakeTorque;
-
     /// <summary>The accelerator is held.</summary>
     public bool pressButton;
 
@@ -22,6 +20,9 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
     private readonly Wheel[] front = [.. vehicle.Wheels.Colliders.Take(2)], back = [.. vehicle.Wheels.Colliders.Skip(2)];
     private readonly Odometer odometer = new(vehicle.Wheels);
     private float motorTorque, startTime;
+
+    // The pedal and the lever's P both apply the foot brake, and it is off only when both have let go.
+    private int footBrakeHolds;
 
     public Vehicle Vehicle => vehicle;
 
@@ -40,6 +41,8 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
     private AutomaticGears automaticGears => field ??= Scene.Require<AutomaticGears>();
     private Car_HandleBrake Handle => field ??= Scene.Require<Car_HandleBrake>();
     private SingalController singalController => field ??= Scene.Require<SingalController>();
+
+    private float brakeTorque => footBrakeHolds > 0 ? FootBrakeTorque : 0;
 
     private int ManualGear => singalController.dataProto.MoveUpload.Gear;
 
@@ -62,6 +65,17 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
 
     public void Manual_AcceleratorPedal(bool press) =>
         Accelerate(press, ManualGear == GearCode.First ? CreepTorque : ManualGear * TorquePerGear);
+
+    public void AcceleratorPedal(bool press)
+    {
+        if (auto)
+            Automatic_AcceleratorPedal(press);
+        else
+            Manual_AcceleratorPedal(press);
+    }
+
+    /// <summary>A gear has been taken: it creeps, or pulls at once if the accelerator is still held.</summary>
+    public void EngageGear() => AcceleratorPedal(pressButton);
 
     /// <summary>Leaves the car with the creep of its gear. P has none, so it cannot drive off when its brake is let go.</summary>
     public void CancelEnginePower()
@@ -86,9 +100,10 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
 
     public void MobileTerminal_BrakePedal(bool press)
     {
-        Brake(brakeTorque = press ? FootBrakeTorque : 0);
-        singalController.GetCarSingalInfo(press, (int)CarSignal.footBrake);
-        singalController.GetCarOBDSingalInfo(press, (int)CarSignalOBD.footBrake);
+        footBrakeHolds += press ? 1 : -1;
+        Brake(brakeTorque);
+        singalController.GetCarSingalInfo(footBrakeHolds > 0, (int)CarSignal.footBrake);
+        singalController.GetCarOBDSingalInfo(footBrakeHolds > 0, (int)CarSignalOBD.footBrake);
     }
 
     public void DefaultPower() => Drive(back, RearTorque);
@@ -100,12 +115,13 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
         odometer.Restart(Transform.Position);
     }
 
-    /// <summary>Puts the car down somewhere else, at a stand; the jump does not count as speed.</summary>
+    /// <summary>Puts the car down somewhere else, at a stand and with its wheel let go; the jump is no speed.</summary>
     public void Place(Vector3 position, float yaw)
     {
         Transform.Rotation = Rotations.FromYaw(yaw);
         vehicle.PutAt(position);
         odometer.Restart(position);
+        steeringWheelUi.StaysTurned = false;
     }
 
     protected override void OnCreate()

@@ -14,7 +14,11 @@ internal sealed class Odometer(VehicleWheels wheels)
     /// <summary>In degrees a second, negative backwards.</summary>
     public float rpm { get; private set; }
 
-    public void Restart(Vector3 position) => (time, lastCarPosition) = (0, position);
+    public void Restart(Vector3 position)
+    {
+        time = 0;
+        lastCarPosition = position;
+    }
 
     public void Advance(Transform car, float seconds)
     {

@@ -24,13 +24,13 @@ public sealed record ExamItem(
         ], (points, time) => new Det_CFTC(points, time)),
         new(SelectPass.Sites.Bpqb, "坡道定点停车和起步", Within(Det_BPQB.TimeLimit),
         [
-            "轻点油门上坡，车身靠右，距边线 30 厘米左右，途中不要停车。",
-            "前保险杠到达白色停止线正上方时刹车，停稳两秒。",
-            "松开刹车，加油驶过坡顶。",
+            "连续轻点油门上坡，车身靠右，途中不要停车。",
+            "提前松油门；看俯视图，车头刚盖住白线的一半就刹车，停稳两秒。",
+            "松开刹车，加油驶过坡顶；下坡时轻点刹车。",
         ], (points, time) => new Det_BPQB(points, time)),
         new(SelectPass.Sites.Zjzw, "直角转弯", Within(Det_ZJZW.TimeLimit),
         [
-            "打左转灯，贴近右侧边线慢行，途中不要停车。",
+            "打左转灯，贴近右侧边线，轻点油门保持 3 到 4 KM/H，不要停车。",
             "内侧直角刚过左前车门时，向左打满。",
             "车身摆正后回正方向，关闭转向灯。",
         ], (_, time) => new Det_ZJZW(time)),

@@ -6,7 +6,7 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
 {
     public const int PassMark = 80;
 
-    private readonly CoursePausePanel gameState = screen.gameState;
+    private readonly PausePanel gameState = screen.gameState;
     private readonly ResultPanel GameSettlement = screen.GameSettlement;
     private bool first = true; // no result has been given
 
@@ -18,12 +18,18 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
     /// <summary>Lets time run after the result, for a look at where the car has ended up.</summary>
     public bool RecFlag { get; private set; }
 
-    public void GamePause() => (GamePauseFlag, Clock.Scale) = (true, 0);
+    public void GamePause()
+    {
+        GamePauseFlag = true;
+        Clock.Scale = 0;
+    }
 
     public void GameContinue()
     {
-        if (GamePlayingFlag || RecFlag)
-            (GamePauseFlag, Clock.Scale) = (false, 1);
+        if (!GamePlayingFlag && !RecFlag)
+            return;
+        GamePauseFlag = false;
+        Clock.Scale = 1;
     }
 
     public void SettingGamePause()
@@ -59,7 +65,7 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
         screen.pauseBtn.Clicked += SettingGamePause;
         gameState.continueBtn.Clicked += SettingGameContinue;
         GameSettlement.reviewBtn.Clicked += Review;
-        foreach (var exits in (ReadOnlySpan<ExitButtons>)[gameState.exits, GameSettlement.exits])
+        foreach (var exits in (ReadOnlySpan<ExitButtons>)[screen.exits, GameSettlement.exits])
         {
             exits.restartBtn.Clicked += Restart;
             exits.menuBtn.Clicked += SelectScene.Scene_Main;
@@ -72,8 +78,9 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape))
-            gameState.Active = GamePauseFlag;
+        // The back key opens the quit panel, and the exam must not run on behind it.
+        if (Input.WasPressed(Key.Escape) && !GameSettlement.Active)
+            SettingGamePause();
         if (first && Car_Information.GetScore() < PassMark)
             Settle(hasPassed: false);
         else if (first && !GamePlayingFlag)
@@ -92,7 +99,8 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
 
     private void Settle(bool hasPassed)
     {
-        (first, GamePlayingFlag, playerCarModel.Enabled) = (false, false, false);
+        first = GamePlayingFlag = false;
+        playerCarModel.Enabled = false;
         GamePause();
         foreach (var detector in Scene.All<Detector>())
             detector.Enabled = false;
@@ -115,7 +123,7 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
     private void Review()
     {
         var body = playerCarModel.Vehicle.Body;
-        (body.Kinematic, GameSettlement.Active) = (true, false);
+        body.Kinematic = true;
         body.Stop();
         SetRecFlag(true);
         GameContinue();

@@ -49,6 +49,7 @@ public sealed class TurnLight(Node car, SignalLamp Img_L, SignalLamp Img_R, Sign
     private void Show(SignalLamp icon, CarTurnLight mode, bool isLit)
     {
         icon.IsOn = CTL == mode || CTL == CarTurnLight.Emergency;
-        (icon.IsDimmed, icon.Opacity) = (!isLit, isLit ? colorShow : colorHide);
+        icon.IsDimmed = !isLit;
+        icon.Opacity = isLit ? colorShow : colorHide;
     }
 }

@@ -39,7 +39,7 @@ public sealed class AutomaticGears(AutomaticGate gate) : DrivingControl
     public void SetTextColor()
     {
         Chosen.IsOn = true;
-        drivingKernel.CancelEnginePower();
+        drivingKernel.EngageGear();
     }
 
     protected override void OnStart()
@@ -52,13 +52,15 @@ public sealed class AutomaticGears(AutomaticGate gate) : DrivingControl
     {
         if (flag)
             return;
-        (gears, flag) = (to, true);
+        gears = to;
+        flag = true;
         Run(Slide());
     }
 
     private IEnumerable<Wait> Slide()
     {
-        var (lever, way) = (gate.GearLever, Chosen.Centre.Y - gate.P_Toggle.Centre.Y);
+        var lever = gate.GearLever;
+        var way = Chosen.Centre.Y - gate.P_Toggle.Centre.Y;
         yield return Wait.For(Tween(lever.Offset.Y, way, Sleep, y => lever.Offset = new Vector2(0, y)));
         Fun();
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Chenglan.Practice;
 
-/// <summary>Engages a gear when its toggle is switched on: the outgoing sample takes its code, and the car its creep.</summary>
+/// <summary>Engages a gear when its toggle is switched on: the outgoing sample takes its code, and the car its torque.</summary>
 public sealed class GearsToggle(Toggle toggle, int gear) : Component
 {
     private static readonly SKColor OnColor = Theme.Caution.WithAlpha(153);
@@ -21,6 +21,6 @@ public sealed class GearsToggle(Toggle toggle, int gear) : Component
         if (!isOn)
             return;
         Scene.Require<SingalController>().dataProto.MoveUpload.Gear = gear;
-        Scene.Find<DrivingKernel>()?.CancelEnginePower();
+        Scene.Find<DrivingKernel>()?.EngageGear();
     }
 }

@@ -38,7 +38,7 @@ public sealed class Guide(IReadOnlyList<GuideStep> steps, params Pedal[] pedals)
 
     public void JumpGuide()
     {
-        (view.Active, Enabled) = (false, false);
+        view.Active = Enabled = false;
         Platform.Store.Set(Socket.instance.userIdStr, Socket.instance.userIdStr);
         foreach (var pedal in pedals)
             pedal.Interactable = true;

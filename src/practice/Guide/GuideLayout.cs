@@ -40,7 +40,8 @@ internal sealed class GuideLayout : Canvas
     public void PointAt(Vector2 centre, float radius)
     {
         mask._Center = centre;
-        var (reach, margin) = (radius + Clearance, new Vector2(Theme.Margin));
+        var reach = radius + Clearance;
+        var margin = new Vector2(Theme.Margin);
         var top = centre.Y > Size.Y / 2 ? centre.Y - reach - card.Size.Y : centre.Y + reach;
         card.Offset = Vector2.Round(Vector2.Clamp(new(centre.X - CardWidth / 2, top), margin, Size - card.Size - margin));
     }

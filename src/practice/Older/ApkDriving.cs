@@ -48,7 +48,8 @@ public sealed class ApkDriving(Vehicle vehicle, Transform zhizhen) : Component
 
     protected override void OnFrame()
     {
-        var (CurrentWheelAngle, yaw) = (Wheels[0].SteerAngle, WheelLock * Horizontal);
+        var CurrentWheelAngle = Wheels[0].SteerAngle;
+        var yaw = WheelLock * Horizontal;
         Wheels[0].Transform.LocalAngles = Wheels[1].Transform.LocalAngles = new(0, yaw, 0);
         var rpm = Vector3.Dot(vehicle.Body.Velocity, Transform.Forward) / vehicle.Wheels.wheelDis * TimeSpan.SecondsPerMinute;
         vehicle.Wheels.Show(2 * rpm * Clock.Delta, CurrentWheelAngle + yaw);

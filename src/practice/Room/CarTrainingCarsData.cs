@@ -14,11 +14,9 @@ public sealed class CarTrainingCarsData(CarTrainingReceiveData receiveCarData, V
 
     public void EndDestroyCar() => Node.Destroy();
 
-    protected override Vehicle SetUp(MoveUpload first)
-    {
-        NumberPlates.Remove(Node);
-        return vehicle;
-    }
+    protected override void OnCreate() => NumberPlates.Write(Node, NumberPlates.Unnumbered);
+
+    protected override Vehicle SetUp(MoveUpload first) => vehicle;
 
     protected override void OnTargetSet(Vehicle moved)
     {

@@ -58,6 +58,10 @@ public sealed class CarTrainingUiMain : Component
     {
         if (view.loadObj.Active && carTrainingReceiveData is { lastMessageTime: > LoadingTime, IsPlacing: false })
             Uncover();
+
+        // The back key opens the quit panel, and the car must not roll on behind it.
+        if (Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
+            PauseUnder(view.puaseObj);
         accumulatedTime += Clock.Delta;
         var t = (int)accumulatedTime;
         view.accumulatedTimeText.Show($"时长:{t / 3600:D2}:{t / 60 % 60:D2}:{t % 60:D2}");
@@ -78,22 +82,23 @@ public sealed class CarTrainingUiMain : Component
         view.projectBtn.Clicked += () => PauseUnder(view.protjectSelectObj);
         view.settingBtn.Clicked += setting.Open;
         view.puaseObj.continueBtn.Clicked += ContinueGame;
-        view.puaseObj.endBtn.Clicked += EndSimulationTraining;
-        view.puaseObj.quitBtn.Clicked += Quit;
+        view.endBtn.Clicked += EndSimulationTraining;
+        view.quitBtn.Clicked += Quit;
         view.protjectSelectObj.closeBtn.Clicked += ContinueGame;
         view.againBtn.Clicked += SendAgain;
         view.leaveBtn.Clicked += Quit;
+    }
 
-        static void PauseUnder(Dialog panel)
-        {
-            panel.Active = true;
-            PauseGame();
-        }
+    private static void PauseUnder(Dialog panel)
+    {
+        panel.Active = true;
+        PauseGame();
     }
 
     private void Uncover()
     {
-        (view.loadObj.Active, view.guide.Active) = (false, true);
+        view.loadObj.Active = false;
+        view.guide.Active = true;
         this.HandleText(Routes.LeaveRoom, ExitCarTraining);
         this.Handle(Routes.PracticeResult, GetUserRealRecord);
         this.HandleText(Routes.UserLeftRoom, GetOtherUserExit);

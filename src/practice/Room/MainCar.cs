@@ -21,7 +21,7 @@ public sealed class MainCar(DrivingKernel kernel) : Component
             model = VehicleModels.Default;
 
         var vehicle = Vehicle.Create(model, nameof(MainCar), start.ScenePosition, start.Angle);
-        NumberPlates.Remove(vehicle.Node);
+        NumberPlates.Write(vehicle.Node, NumberPlates.Unnumbered);
         vehicle.IsWatched = true;
         vehicle.Node.Add(new DataProtoUpLoad());
         return vehicle.Node.Attach(new MainCar(DrivingKernel.TakeOver(vehicle)));

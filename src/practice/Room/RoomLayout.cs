@@ -1,14 +1,14 @@
 namespace Chenglan.Practice;
 
 /// <summary>The practice room's elements: the driving controls along the foot, and all else hanging from the top.</summary>
-internal sealed class RoomLayout : CarViewParts
+internal sealed class RoomLayout : DriverLayout
 {
     private const int CoverOrder = 2;
-    private const float TopViewSize = 160;
 
-    public readonly HudButton pauseBtn = new(Icon.Pause), projectBtn = new(Icon.Flag), settingBtn = new(Icon.Settings);
+    public readonly HudButton projectBtn = new(Icon.Flag), settingBtn = new(Icon.Settings);
     public readonly Label accumulatedTimeText = new();
-    public readonly PausePanel puaseObj = new();
+    public readonly TintedButton endBtn = new("结束练习，查看成绩", Icon.Flag), quitBtn = new("退出房间", Icon.Logout);
+    public readonly PausePanel puaseObj;
     public readonly ProjectPanel protjectSelectObj = new();
     public readonly TintedButton leaveBtn = new("离开房间");
     public readonly PrimaryButton againBtn = new("再练一次", Icon.Refresh);
@@ -26,32 +26,19 @@ internal sealed class RoomLayout : CarViewParts
         RoomSwitches.Wire(controls);
         var steps = RoomTour.Steps(this, controls, switches, isAutomatic: gearType == Socket.CarGearType.Automatic);
         guide.Add(new Guide(steps, controls.clutch, controls.brake, controls.accelerator));
-        var header = new HudBar(Theme.SmallGap) { roomIdText, Dot(), projectTypeText, Dot(), accumulatedTimeText };
-        var tools = new Row(Theme.Gap) { projectBtn, changeCameraBtn, mapBtn, settingBtn };
-        var mirrors = Apart(Mirror(ScreenParts.LeftMirror), Mirror(ScreenParts.RightMirror));
-        (mirrors.Name, mirrors.Active) = (ScreenParts.MirrorPanel, false);
-        fushi.Width = fushi.Height = TopViewSize;
-        Padding = Theme.Margin;
+        mirrors.Name = ScreenParts.MirrorPanel;
+        mirrors.Active = false;
         Content =
         [
-            new Column(Theme.Gap)
-            {
-                Width = Length.Fill, Anchor = Anchor.Top,
-                Content =
-                [
-                    Apart(new Row(Theme.Gap) { pauseBtn, header }, tools),
-                    mirrors,
-                    Apart(judge.deductions, fushi),
-                ],
-            },
-            new Column(Theme.Margin)
-            {
-                Anchor = Anchor.Top, Align = Align.Center, Content = [judge.projectNameObj, judge.messages],
-            },
+            Overhead(
+                status: [roomIdText, projectTypeText, accumulatedTimeText],
+                tools: [projectBtn, changeCameraBtn, mapBtn, settingBtn],
+                notes: judge.deductions),
+            Announcements(judge.projectNameObj, judge.messages),
             controls,
             guide,
             new Canvas(order: CoverOrder) { loadObj },
-            puaseObj,
+            puaseObj = new(endBtn, quitBtn),
             protjectSelectObj,
             endObj = new TrainingRecordDetailData("练习成绩") { Buttons = [leaveBtn, againBtn] },
         ];
@@ -63,9 +50,4 @@ internal sealed class RoomLayout : CarViewParts
         if (room.ProjectType is Subject.Two or Subject.Three)
             projectTypeText.Text = Subject.NameOf(room.ProjectType);
     }
-
-    private static Label Dot() => new("·", Theme.Note);
-
-    private static Row Apart(Element left, Element right) =>
-        new() { Align = Align.Start, Content = [left, new Spacer { Height = 0 }, right] };
 }

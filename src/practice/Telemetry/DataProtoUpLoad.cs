@@ -28,10 +28,14 @@ public sealed class DataProtoUpLoad : Component
             return;
         times = 0;
 
-        var (state, pt) = (dataProto.MoveUpload, Transform.Position);
-        (state.X, state.Y, state.Z, state.Angle) = (pt.X, pt.Y, pt.Z, Heading.FromYaw(Transform.Angles.Y));
-        (state.ConnStatus, state.SensorOBDStatus) = (Gliding, sensorOBDStatus);
-        (state.SteeringWheelAngle, state.FStar) = (steeringWheelAngle, fStar++);
+        var state = dataProto.MoveUpload;
+        var pt = Transform.Position;
+        (state.X, state.Y, state.Z) = (pt.X, pt.Y, pt.Z);
+        state.Angle = Heading.FromYaw(Transform.Angles.Y);
+        state.ConnStatus = Gliding;
+        state.SensorOBDStatus = sensorOBDStatus;
+        state.SteeringWheelAngle = steeringWheelAngle;
+        state.FStar = fStar++;
         Socket.Send(Routes.RoomCarStates, dataProto);
     }
 

@@ -28,6 +28,42 @@ public sealed class ControlsTests
         Assert.Equal(creep, drive.Wheels[1].MotorTorque);
     }
 
+    [Theory]
+    [InlineData(false, Key.N, Key.D1, 3500)]
+    [InlineData(true, Key.D1, Key.D3, 900)]
+    [InlineData(true, Key.D2, Key.N, 0)]
+    public void A_gear_taken_with_the_accelerator_held_pulls_at_once(bool isManual, Key from, Key to, float pull)
+    {
+        using var drive = new TestDrive(isManual: isManual);
+        drive.Shift(from);
+        drive.Press(Key.W);
+        drive.Shift(to);
+
+        Assert.Equal(pull, drive.Wheels[0].MotorTorque);
+    }
+
+    [Fact]
+    public void The_foot_brake_holds_on_the_hill_for_as_long_as_either_the_pedal_or_P_applies_it()
+    {
+        using var drive = new TestDrive(position: TestDrive.OnTheHill);
+        drive.Press(Key.S);
+        drive.SetOff(Key.D1);
+        AssertStands();
+
+        drive.Shift(Key.P);
+        drive.Release(Key.S);
+        AssertStands();
+
+        drive.Press(Key.S);
+        drive.Shift(Key.D1);
+        AssertStands();
+
+        drive.Release(Key.S);
+        Assert.InRange(drive.Travel(3).Z, 0.5, 2);
+
+        void AssertStands() => Assert.InRange(drive.Travel(3).Length(), 0, 0.005);
+    }
+
     [Fact]
     public void The_lever_takes_no_second_choice_while_it_moves_and_its_gear_bites_on_arrival()
     {

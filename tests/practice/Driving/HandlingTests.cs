@@ -171,24 +171,29 @@ public sealed class HandlingTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_key_reaches_full_lock_within_a_metre_of_creeping_and_tapping_it_holds_an_angle()
+    public void Keys_set_an_angle_that_stays_at_parking_pace_catch_the_centre_and_straighten_on_the_road()
     {
         using var drive = new TestDrive();
         var wheel = drive.Ground.Scene.Require<SteeringWheel2D>();
         drive.SetOff(Drive);
-        drive.Ground.Run(1);
 
-        drive.User.Tap(Key.Left, 1.6);
+        drive.User.Tap(Key.Left, 1.2);
+        drive.Ground.Run(3);
         Assert.Equal(-520, wheel.wheelAngle);
-        drive.User.Tap(Key.Right, 0.7);
-        for (var tap = 0; tap < 4; tap++)
-        {
-            drive.Ground.Run(0.4);
-            drive.User.Tap(Key.Left);
-        }
-        Assert.InRange(wheel.wheelAngle, -320, -240);
 
-        drive.Ground.Run(1.5);
+        drive.User.Tap(Key.Right, 1.4);
+        Assert.Equal(0, wheel.wheelAngle);
+
+        drive.User.Tap(Key.Right, 0.1);
+        Assert.InRange(wheel.wheelAngle, 10, 25);
+
+        drive.User.Tap(Key.W, 2);
+        Assert.Equal(0, wheel.wheelAngle);
+
+        drive.User.Tap(Key.S, 2);
+        drive.User.Tap(Key.Right, 1);
+        drive.User.Click(SteeringWheel2D.NodeName);
+        drive.Ground.Run(1);
         Assert.Equal(0, wheel.wheelAngle);
     }
 

@@ -10,7 +10,7 @@ public sealed class ExamTests
     [InlineData("侧方停车", "请开始倒车 停车已到位")]
     [InlineData("坡道定点停车和起步", "停车已到位")]
     [InlineData("直角转弯", ""), InlineData("曲线行驶", "")]
-    public void A_good_drive_passes_each_item_from_its_own_start(string item, string prompts)
+    public void Keys_alone_pass_each_item_from_its_own_start(string item, string prompts)
     {
         using var exam = new ExamSitting(item);
         List<string> spoken = [];
@@ -26,7 +26,7 @@ public sealed class ExamTests
 
     [Theory]
     [InlineData("考试模式", 60), InlineData("标准模式", 30)]
-    public void A_good_drive_passes_the_whole_course_in_one_run(string mode, int frameRate)
+    public void Keys_alone_pass_the_whole_course_in_one_run(string mode, int frameRate)
     {
         using var exam = new ExamSitting(mode, frameRate);
 
@@ -107,6 +107,20 @@ public sealed class ExamTests
 
         Assert.False(exam.User.Sees(Detector.NoTime));
         Assert.Empty(exam.Faults);
+    }
+
+    [Fact]
+    public void The_exam_waits_behind_the_quit_panel()
+    {
+        using var exam = new ExamSitting("直角转弯");
+        exam.SetOff();
+        exam.User.WaitFor("时间：28s");
+        exam.User.Tap(Key.Escape);
+        exam.Run(40);
+        exam.User.Click("取消");
+        exam.User.Click("继续");
+
+        exam.User.WaitFor("时间：27s");
     }
 
     [Fact]

@@ -43,12 +43,13 @@ public sealed class RoomScreenTests : RoomTest
     }
 
     [Fact]
-    public void A_pause_stops_the_clock_and_leaving_ends_the_practice()
+    public void The_back_key_pauses_the_clock_and_leaving_ends_the_practice()
     {
         Join();
         App.Game.Clock.Scale = 20;
         User.WaitFor("时长:00:01:0");
-        User.Click("pauseBtn");
+        User.Tap(Key.Escape);
+        User.Click("取消");
         var shown = User.Sight.Texts.Single(text => text.StartsWith("时长:"));
         App.Run(3);
         Assert.True(User.Sees(shown));

@@ -18,8 +18,9 @@ public sealed class Det_BPQB(Node points, Label textTimer) : Detector(textTimer,
 
     protected override void Judge()
     {
-        var (offset, axis) = (OffsetFrom(point_carbarn), point_carbarn.Transform.Forward);
-        var (Ab, Bc) = (Vector3.Cross(offset, axis).Length(), Vector3.Dot(offset, axis));
+        var offset = OffsetFrom(point_carbarn);
+        var Ab = Vector3.Cross(offset, point_carbarn.Transform.Forward).Length();
+        var Bc = Vector3.Dot(offset, point_carbarn.Transform.Forward);
         if (step == Step.Carbarn && Ab is >= Ab_Min and <= Ab_Max && Bc is >= Bc_Min and <= Bc_Max)
         {
             detIsStop = false;

@@ -20,7 +20,8 @@ public sealed class Det_CFTC(Node points, Label textTimer) : BayDetector(points,
         }
         else if (step == Step.Carbarn && HasParked())
         {
-            (step, detIsStop) = (Step.Default, false);
+            step = Step.Default;
+            detIsStop = false;
             AirWall.Destroy();
         }
     }

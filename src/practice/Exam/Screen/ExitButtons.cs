@@ -1,12 +1,8 @@
 namespace Chenglan.Practice;
 
 /// <summary>The ways out of a course, which the pause panel and the result panel both offer.</summary>
-public sealed class ExitButtons : Column
+public sealed class ExitButtons(CaptionButton restart)
 {
-    public readonly TintedButton menuBtn = new("返回菜单", Icon.List) { Width = Length.Fill };
-    public readonly TintedButton homeBtn = new("返回首页", Icon.Logout) { Width = Length.Fill };
-    public readonly CaptionButton restartBtn;
-
-    public ExitButtons(CaptionButton restart) : base(Theme.Gap) =>
-        Content = [restartBtn = restart, new Row(Theme.Gap) { menuBtn, homeBtn }];
+    public readonly CaptionButton restartBtn = restart;
+    public readonly TintedButton menuBtn = new("返回菜单", Icon.List), homeBtn = new("返回首页", Icon.Logout);
 }
