@@ -1,6 +1,6 @@
 namespace Chenglan.App;
 
-/// <summary>The home scene: the menu, and the pages that open over it, back to front.</summary>
+/// <summary>The home scene. Each page adds its layout to the menu's canvas, in front of those listed before it.</summary>
 internal static class HomeScene
 {
     public static Node Create()
@@ -9,27 +9,24 @@ internal static class HomeScene
         menu.examGameBtn.Clicked += SelectScene.Scene_Main;
         return new Node
         {
-            HomeBackground.Create(),
+            new Node(nameof(HomeBackground)) { new Daylight(), new HomeBackground() },
             new Node(nameof(LiveRoom)) { new LiveRoom() },
-            new CoroutineQueue(),
+            new Node(nameof(CheckUpdates)) { new CheckUpdates() },
             new Node(ScreenParts.AudioSource) { new SoundSource() },
+            new CoroutineQueue(),
             new Canvas("Canvas")
             {
                 menu,
-                Scan.Create(menu.scanBtn),
-                OnlineTraining.Create(menu.onlineTrainingBtn),
-                VehicleManagement.Create(menu.vehicleManagementBtn),
-                UserInformation.Create(menu),
-                BasicSettings.Create(menu),
-                CheckUpdates.Create(),
-            },
-            TrainingRecord.Create(menu.trainingRecordBtn),
-            CarTrainingRecord.Create(menu.carTrainingRecordBtn),
-            new Node("Practice")
-            {
+                new Scan(menu.scanBtn),
+                new OnlineTraining(menu.onlineTrainingBtn),
                 new CarTraining(menu.carTrainingBtn),
-                new ExamRulesAndProcedures(menu.examRulesBtn),
+                new TrainingRecord(menu.trainingRecordBtn),
                 new LightSimulation(menu.lightSimulationBtn),
+                new VehicleManagement(menu.vehicleManagementBtn),
+                new CarTrainingRecord(menu.carTrainingRecordBtn),
+                new ExamRulesAndProcedures(menu.examRulesBtn),
+                new UserInformation(menu),
+                new BasicSettings(menu),
             },
         };
     }

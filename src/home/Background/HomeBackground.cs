@@ -8,8 +8,6 @@ public sealed class HomeBackground : Component
 {
     private Node? shown;
 
-    public static Node Create() => new(nameof(HomeBackground)) { new Daylight(), new HomeBackground() };
-
     protected override void OnCreate() => shown = Node.Add(RoamLoadTrainModel.Create());
 
     // Late, so that it is gone in the very frame in which the ground view opens.

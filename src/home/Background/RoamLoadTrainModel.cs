@@ -44,12 +44,7 @@ public sealed class RoamLoadTrainModel : Component, IMapLoader
         Run(InitializedData());
     }
 
-    protected override void OnDestroy()
-    {
-        Socket.instance.roamCarRecoldDataIndex = 1;
-        if (roam)
-            Scene.Find(GroundParts.DefaultPlane)?.Destroy();
-    }
+    protected override void OnDestroy() => Socket.instance.roamCarRecoldDataIndex = 1;
 
     private IEnumerable<Wait> InitializedData()
     {
@@ -67,7 +62,6 @@ public sealed class RoamLoadTrainModel : Component, IMapLoader
 
     private void OnAnswer(PermissionAnswer answer)
     {
-        Scene.Find<UserInformation>()?.OnStorageAnswer(answer);
         Scene.Find<UserInformation>()?.OnStorageAnswer(answer);
         if (answer == PermissionAnswer.Granted && !IsDestroyed)
             Run(LoadPieces());
@@ -90,7 +84,7 @@ public sealed class RoamLoadTrainModel : Component, IMapLoader
         if (number == GroundParts.SurfacePiece)
         {
             // This ground reaches the horizon: drawing the plane under it would only add a sixth to each frame.
-            Scene.Find(GroundParts.DefaultPlane)?.Active = false;
+            map?.DefaultPlane?.Active = false;
             moveDestination.targets.AddRange(piece.Child(GroundParts.TargetPoints)?.Children ?? []);
             parking = Run(RoamCars.Create(piece, Node));
         }

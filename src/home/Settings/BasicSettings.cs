@@ -1,33 +1,23 @@
 namespace Chenglan.Home;
 
 /// <summary>The settings pages: the user's vehicle, feedback, the agreements, and the app's version and links.</summary>
-public sealed class BasicSettings : Component
+public sealed class BasicSettings(HomeMenu menu) : Component
 {
     private readonly SettingsLayout ui = new();
-    private readonly VehicleChooser vehicles;
-    private readonly Button basicSettingsBtn;
-
-    private BasicSettings(Button entry)
-    {
-        basicSettingsBtn = entry;
-        vehicles = new(ui.vehicles);
-    }
 
     private static string AppVersion => $"{typeof(BasicSettings).Assembly.GetName().Version?.ToString(fieldCount: 3)}";
 
-    public static Node Create(HomeMenu menu)
-    {
-        var settings = new BasicSettings(menu.settingsBtn);
-        var ui = settings.ui;
-        ui.basicSettingsObj.Add(new BackMenu(menu));
-        ui.Add(settings);
-        ui.Add(settings.vehicles);
-        ui.Add(new FeedbackForm(ui.feedback));
-        return ui;
-    }
+    private Button basicSettingsBtn => menu.settingsBtn;
+
+    private VehicleChooser Vehicles => field ??= new(ui.vehicles);
 
     protected override void OnCreate()
     {
+        ui.basicSettingsObj.Add(new BackMenu(menu));
+        ui.Add(Vehicles);
+        ui.Add(new FeedbackForm(ui.feedback));
+        Node.Add(ui);
+
         // A replay that ran to its end leaves time standing still.
         if (Clock.Scale == 0)
             Clock.Scale = 1;
@@ -46,7 +36,7 @@ public sealed class BasicSettings : Component
     {
         ui.basicSettingsObj.Active = true;
         ui.vehicleTab.IsOn = true;
-        vehicles.Open();
+        Vehicles.Open();
     }
 
     private void SetContent(Agreement agreement)

@@ -17,14 +17,12 @@ internal sealed class SettingsLayout : Stack
 
     public SettingsLayout()
     {
-        basicSettingsObj = new Page("设置", new Tabs { vehicleTab, feedbackTab, aboutTab })
+        basicSettingsObj = new Subpage("设置", new Tabs { vehicleTab, feedbackTab, aboutTab })
         {
-            Active = false,
             Content = [Under(vehicleTab, vehicles), Under(feedbackTab, feedback), Under(aboutTab, about)],
         };
-        detailsObj = new Page("协议与政策")
+        detailsObj = new Subpage("协议与政策")
         {
-            Active = false,
             Body = { Justify = Align.Center },
             Content = [new Card { Width = ReadingWidth, Padding = Theme.Margin, Content = [agreements] }],
             With = [new BackMenu(basicSettingsObj)],

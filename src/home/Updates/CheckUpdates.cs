@@ -8,18 +8,9 @@ public sealed class CheckUpdates : Component
     private readonly UpdateDialog upDateObj = new();
     private readonly UpdateReminder updateReminder = new();
 
-    private CheckUpdates()
-    {
-    }
-
-    public static Node Create()
-    {
-        var check = new CheckUpdates();
-        return new Node(nameof(CheckUpdates)) { check.upDateObj, check };
-    }
-
     protected override void OnCreate()
     {
+        Node.Add(upDateObj);
         upDateObj.updateBtn.Clicked += OpenStore;
         upDateObj.quitBtn.Clicked += QuitApp;
         this.Handle(Routes.GetAppVersion, GetCheckUpdateData);

@@ -1,19 +1,11 @@
 namespace Chenglan.Live;
 
 /// <summary>The home scene's page of online cars, from which a user goes to watch one.</summary>
-public sealed class OnlineTraining : Component
+public sealed class OnlineTraining(Button onlineTrainingBtn) : Component
 {
     private readonly OnlineTrainingLayout view = new();
 
     private static GetCarManagerData getCarManager => Socket.instance.carManagerData;
-
-    public static Element Create(Button onlineTrainingBtn)
-    {
-        var page = new OnlineTraining();
-        page.view.Add(page);
-        onlineTrainingBtn.Clicked += page.GoOnlineTraining;
-        return page.view;
-    }
 
     public void GoOnlineTraining()
     {
@@ -24,7 +16,8 @@ public sealed class OnlineTraining : Component
 
     protected override void OnCreate()
     {
-        view.Back.Clicked += () => view.Active = false;
+        Node.Add(view);
+        onlineTrainingBtn.Clicked += GoOnlineTraining;
         view.updateBtn.Clicked += GoOnlineTraining;
         view.viewBtn.Clicked += JoinLiveRoom;
         view.cars.Chosen += Choose;

@@ -1,7 +1,7 @@
 namespace Chenglan.Live;
 
 /// <summary>The online list's elements: the cars on the left, the chosen one on the right.</summary>
-internal sealed class OnlineTrainingLayout : Page
+internal sealed class OnlineTrainingLayout : Subpage
 {
     public readonly CarListCard cars = new("暂无在线车辆");
     public readonly CarPreview model = new();
@@ -18,7 +18,6 @@ internal sealed class OnlineTrainingLayout : Page
 
     public OnlineTrainingLayout() : base("在线实训")
     {
-        Active = false;
         Actions = [updateBtn];
         Content = [cars, basicInformation = new CarDetailsCard(model, viewBtn) { Active = false }, noLive];
     }

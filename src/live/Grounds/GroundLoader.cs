@@ -34,6 +34,9 @@ public sealed class GroundLoader(Component owner, long groundId, Vector3 target)
     /// <summary>The first piece, or the default plane in its place.</summary>
     public Node? ground { get; private set; }
 
+    /// <summary>Its own default plane: another loader's may be gone at any moment.</summary>
+    public Node? DefaultPlane { get; private set; }
+
     public bool map1Generated => placed.Contains(GroundParts.SurfacePiece);
 
     /// <summary>Whether a stored piece is about to be placed.</summary>
@@ -100,7 +103,7 @@ public sealed class GroundLoader(Component owner, long groundId, Vector3 target)
         if (piece == GroundParts.SurfacePiece)
         {
             node.Name = GroundName(groundId);
-            ground = Parent?.Add(node) ?? Scene.Add(node);
+            ground = Add(node);
             PlaceDefaultPlane(PlaneDepth);
         }
         else
@@ -118,10 +121,11 @@ public sealed class GroundLoader(Component owner, long groundId, Vector3 target)
 
     private Node PlaceDefaultPlane(float depth)
     {
-        var plane = Scene.Find(GroundParts.DefaultPlane)
-            ?? Scene.Add(Game.Current.Assets.Template(GroundParts.DefaultPlane).Instantiate());
+        var plane = DefaultPlane ??= Add(Game.Current.Assets.Template(GroundParts.DefaultPlane).Instantiate());
         if (!isWuRenJi)
             plane.Transform.Position = target with { Y = mapHigh - depth };
         return plane;
     }
+
+    private Node Add(Node node) => Parent?.Add(node) ?? Scene.Add(node);
 }

@@ -10,19 +10,16 @@ public sealed class Scan : Component
     private const int NeedsNoChoice = 2;
 
     private readonly ScanLayout view = new();
+    private readonly Button scanBtn;
     private readonly QRCodeScanner scanner;
     private readonly RouteChoice routes;
     private SendMapDto sendMapDto = new();
 
-    private Scan() => (scanner, routes) = (new(view.scanObj, view.viewfinder), new(view.lineScroll));
-
-    public static Element Create(Button scanBtn)
+    public Scan(Button entry)
     {
-        var scan = new Scan();
-        scan.view.Add(scan);
-        scan.view.scanObj.Add(scan.scanner);
-        scanBtn.Clicked += scan.GoScan;
-        return scan.view;
+        scanBtn = entry;
+        scanner = view.scanObj.Attach(new QRCodeScanner(view.scanObj, view.viewfinder));
+        routes = new(view.lineScroll);
     }
 
     public void GoScan()
@@ -33,7 +30,8 @@ public sealed class Scan : Component
 
     protected override void OnCreate()
     {
-        view.scanObj.Back.Clicked += () => view.scanObj.Active = false;
+        Node.Add(view);
+        scanBtn.Clicked += GoScan;
         view.viewfinder.rescanBtn.Clicked += GoScan;
         view.confirmObj.Confirm.Clicked += ConfirmInformation;
         view.repeatConfirmObj.Confirm.Clicked += LineSelect;

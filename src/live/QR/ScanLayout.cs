@@ -27,10 +27,9 @@ internal sealed class ScanLayout : Stack
         Width = Height = Length.Fill;
         Content =
         [
-            scanObj = new Page("扫码练车")
+            scanObj = new Subpage("扫码练车")
             {
-                Active = false,
-                Content = [new Column(Theme.Margin) { Width = Length.Fill, Content = [viewfinder, Steps()] }],
+                new Column(Theme.Margin) { Width = Length.Fill, Content = [viewfinder, Steps()] },
             },
             subjectSelectObj = new Dialog("选择科目") { CloseButton = new(Icon.Close), Content = [subject1Btn, subject2Btn] },
             lineSelectObj = new Dialog("", width: 480)

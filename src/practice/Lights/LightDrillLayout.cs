@@ -1,7 +1,7 @@
 namespace Chenglan.Practice;
 
 /// <summary>The running drill's elements: the instruction, its countdown and the car, beside the switches.</summary>
-internal sealed class LightDrillLayout : Canvas
+internal sealed class LightDrillLayout : Subpage
 {
     private const float QuestionWidth = 600, QuestionHeight = 84, StatusHeight = 32;
 
@@ -17,9 +17,8 @@ internal sealed class LightDrillLayout : Canvas
     private readonly ProgressBar countdown = new();
     private readonly Label seconds = new(style: Theme.Heading) { Color = Theme.AccentDeep };
 
-    public LightDrillLayout()
+    public LightDrillLayout() : base("模拟夜间灯光考试")
     {
-        Active = false;
         var card = new Card
         {
             Width = Length.Fill,
@@ -31,15 +30,9 @@ internal sealed class LightDrillLayout : Canvas
                 car,
             ],
         };
-        var page = Add(new Page("模拟夜间灯光考试") { Actions = [restartDrill], Content = [card, switches] });
-        page.Back.Clicked += () =>
-        {
-            Active = false;
-            Left?.Invoke();
-        };
+        Actions = [restartDrill];
+        Content = [card, switches];
     }
-
-    public event Action? Left;
 
     public void Open() => (Active, verdict.Active, debugTest.Text) = (true, false, "");
 

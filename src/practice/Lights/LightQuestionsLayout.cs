@@ -1,7 +1,7 @@
 namespace Chenglan.Practice;
 
 /// <summary>The drill's first page: how it goes and the button that starts it, beside the questions to learn.</summary>
-internal sealed class LightQuestionsLayout : Canvas
+internal sealed class LightQuestionsLayout : Subpage
 {
     /// <summary>It only opens the exam, so there is nothing to learn about it.</summary>
     private const int OpeningQuestion = 1;
@@ -11,13 +11,12 @@ internal sealed class LightQuestionsLayout : Canvas
     public readonly PrimaryButton SimulateLightingOperationBtn = new("开始模拟", Icon.Play) { Interactable = false };
     public readonly ListView LightingQuestionScroll = new("暂无题目", Icon.LowBeam, gap: 0);
 
-    public LightQuestionsLayout()
+    public LightQuestionsLayout() : base("灯光模拟")
     {
-        Active = false;
         var car = new NightCar { leftLightToggle = { Active = false }, rightLightToggle = { Active = false }, Zoom = 1.7f };
         car.ShowLamps(widthLamps: true, lowBeam: true, highBeam: false);
-        var page = Add(new Page("灯光模拟")
-        {
+        Content =
+        [
             new Card(gap: 16)
             {
                 Width = Theme.ListWidth,
@@ -34,8 +33,7 @@ internal sealed class LightQuestionsLayout : Canvas
                 Width = Length.Fill,
                 Content = [Line("序号", "问题", "答案", Theme.Caption), new Divider(), LightingQuestionScroll],
             },
-        });
-        page.Back.Clicked += () => Active = false;
+        ];
     }
 
     public void Show(IReadOnlyList<LightQuestion> questions)

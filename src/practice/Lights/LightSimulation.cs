@@ -55,8 +55,8 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
         lightSimulationObj.SimulateLightingOperationBtn.Clicked += Begin;
         drill.restartDrill.Clicked += StopAnsweringQuestions;
         drill.restartDrill.Clicked += Begin;
-        drill.Left += ExitAnsweringQuestions;
-        drill.Left += StopAnsweringQuestions;
+        drill.Back.Clicked += ExitAnsweringQuestions;
+        drill.Back.Clicked += StopAnsweringQuestions;
         this.HandleRestoredLink(RepeatUnjudgedQuestion);
     }
 
@@ -78,6 +78,7 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
     {
         lightQuestionList = lightQuestion.GetLightQuestionList();
         lightSimulationObj.Show(lightQuestionList.LightQuestionList);
+        Socket.instance.functionLoadObj.Active = false;
     }
 
     private void Begin()

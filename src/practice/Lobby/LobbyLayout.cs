@@ -1,7 +1,7 @@
 namespace Chenglan.Practice;
 
 /// <summary>The lobby's elements: first the two subjects, then a list for each step beside the chosen ground.</summary>
-internal sealed class LobbyLayout : Canvas
+internal sealed class LobbyLayout : Subpage
 {
     private const float ListWidth = 460, NextWidth = 132;
 
@@ -22,19 +22,17 @@ internal sealed class LobbyLayout : Canvas
 
     private readonly ListView routes = new("该考场暂无线路", Icon.Map);
     private readonly TintedButton previousStep = new("上一步");
-    private readonly StepTrail trail = new("科目", "考场", "线路", "房间");
+    private readonly StepTrail trail = new("科目", "考场", "线路", "房间") { Floating = true, Anchor = Anchor.Top, Height = BarHeight };
     private readonly Card list;
     private LobbyStep step;
 
-    public LobbyLayout()
+    public LobbyLayout() : base("模拟练车")
     {
-        Active = false;
         list = new Card { Width = ListWidth, Content = [grounds, routes, rooms] };
         preview = new GroundPreview(previousStep, selectTrainNext, selectTrainLineNext);
-        var page = new Page("模拟练车") { Actions = [carTrainingRecordsBtn], Content = [.. subjects, list, preview, loadObj] };
-        Content = [page, trail, moreGrounds, cityPicker, selectTrainCarType, tiShiObj];
-        (trail.Anchor, trail.Height) = (Anchor.Top, Page.BarHeight);
-        page.Back.Clicked += GoBack;
+        Actions = [carTrainingRecordsBtn];
+        Content = [.. subjects, list, preview, loadObj, moreGrounds, cityPicker, selectTrainCarType, tiShiObj];
+        Insert(Children.Count, trail);
         previousStep.Clicked += GoBack;
         Show(LobbyStep.Subject);
     }
@@ -78,11 +76,11 @@ internal sealed class LobbyLayout : Canvas
             tiles.FirstOrDefault()?.IsOn = true;
     }
 
-    private void GoBack()
+    protected override void GoBack()
     {
         loadObj.Active = false;
         if (step == LobbyStep.Subject)
-            Active = false;
+            base.GoBack();
         else
             Show(step - 1);
     }

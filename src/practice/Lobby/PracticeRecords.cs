@@ -13,29 +13,22 @@ internal sealed class PracticeRecords : Component
     /// <summary>Opens the list afresh, on subject 2.</summary>
     public void GetCarTrainingRecords()
     {
-        layout.Active = true;
+        layout.page.Active = true;
         layout.carTrainingRecordProject2.SetSilently(true);
-        layout.carTrainingRecordProject2.Announce(true);
+        Fetch(Subject.Two);
     }
 
     protected override void OnCreate()
     {
         Node.Add(layout);
-        layout.carTrainingRecordProject2.Changed += isOn => Fetch(Subject.Two, isOn);
-        layout.carTrainingRecordProject3.Changed += isOn => Fetch(Subject.Three, isOn);
+        layout.carTrainingRecordProject2.Selected += () => Fetch(Subject.Two);
+        layout.carTrainingRecordProject3.Selected += () => Fetch(Subject.Three);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Client.OnUserRealRecordLoadDone == GetUserRealRecord)
-            Client.OnUserRealRecordLoadDone = null;
-    }
+    protected override void OnDestroy() => Client.OnUserRealRecordLoadDone -= GetUserRealRecord;
 
-    private void Fetch(int subject, bool isChosen)
+    private void Fetch(int subject)
     {
-        if (!isChosen)
-            return;
-
         recordType.ProjectType = subject;
         layout.records.IsLoading = true;
         Client.OnUserRealRecordLoadDone = GetUserRealRecord;
@@ -44,6 +37,8 @@ internal sealed class PracticeRecords : Component
 
     private void GetUserRealRecord()
     {
+        // It keeps listening: after two quick choices, the second reply is the one to show.
+        Client.OnUserRealRecordLoadDone = GetUserRealRecord;
         var userRealRecordList = Client.GetRealRecord();
         layout.recordCount.Text = $"{userRealRecordList.Count}条记录";
         layout.records.Show(userRealRecordList.Select(record => new RecordRow(record, () => layout.ShowDetail(record))));

@@ -1,8 +1,9 @@
 namespace Chenglan.Practice;
 
 /// <summary>The page of practice records: a table for each subject, and the result sheet of one record.</summary>
-internal sealed class PracticeRecordsLayout : Canvas
+internal sealed class PracticeRecordsLayout : Stack
 {
+    public readonly Page page;
     public readonly Tab carTrainingRecordProject2 = new(Subject.NameOf(Subject.Two));
     public readonly Tab carTrainingRecordProject3 = new(Subject.NameOf(Subject.Three));
     public readonly Label recordCount = new(style: Theme.Note);
@@ -12,13 +13,12 @@ internal sealed class PracticeRecordsLayout : Canvas
 
     public PracticeRecordsLayout()
     {
-        Active = false;
-        var page = new Page("模拟记录", new Tabs { carTrainingRecordProject2, carTrainingRecordProject3 })
+        Width = Height = Length.Fill;
+        page = new Subpage("模拟记录", new Tabs { carTrainingRecordProject2, carTrainingRecordProject3 })
         {
             Actions = [recordCount],
             Content = [new Card(Theme.SmallGap) { Width = Length.Fill, Content = [RecordRow.Header(), new Divider(), records] }],
         };
-        page.Back.Clicked += () => Active = false;
         Content = [page, imulationRecordTiShiObj];
     }
 

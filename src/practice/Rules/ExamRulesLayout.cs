@@ -1,10 +1,11 @@
 namespace Chenglan.Practice;
 
 /// <summary>The rules page's elements: the two subjects beside the text that is being read.</summary>
-internal sealed class ExamRulesLayout : Canvas
+internal sealed class ExamRulesLayout : Stack
 {
     private const float SubjectsWidth = 320;
 
+    public readonly Page examRulesAndProceduresObj;
     public readonly ListRow subject2Btn = new(Subject.NameOf(Subject.Two), "场地驾驶技能 · 80 分合格");
     public readonly ListRow subject3Btn = new(Subject.NameOf(Subject.Three), "道路驾驶技能 · 90 分合格");
     public readonly Tab proceduresToggle = new("考试流程") { IsOn = true };
@@ -18,8 +19,8 @@ internal sealed class ExamRulesLayout : Canvas
 
     public ExamRulesLayout()
     {
-        Active = false;
-        var page = new Page("考试规则", new Tabs { proceduresToggle, rulesToggle })
+        Width = Height = Length.Fill;
+        examRulesAndProceduresObj = new Subpage("考试规则", new Tabs { proceduresToggle, rulesToggle })
         {
             new Card
             {
@@ -32,8 +33,7 @@ internal sealed class ExamRulesLayout : Canvas
             },
             new Card { Width = Length.Fill, Padding = (32, Theme.Margin), Content = [prompt, scrollRect] },
         };
-        page.Back.Clicked += () => Active = false;
-        Content = [page, detailsObj];
+        Content = [examRulesAndProceduresObj, detailsObj];
 
         var fitting = detailsObj.Message.Attach(new AutoResizeText());
         foreach (var article in new[] { subject2Rules, subject2Procedures, subject3Rules, subject3Procedures })

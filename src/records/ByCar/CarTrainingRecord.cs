@@ -3,22 +3,18 @@ using System.Globalization;
 namespace Chenglan.Records;
 
 /// <summary>The page of recorded drives by car and day.</summary>
-public sealed class CarTrainingRecord(Button carTrainingRecordBtn, CarTrainingRecordLayout view) : RecordPage(view.download)
+public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
 {
+    private readonly CarTrainingRecordLayout view = new();
     private CarManager? selectedCar;
     private string date = "";
     private long carRecordId;
 
     protected override long RecordId => carRecordId;
     protected override TrackClient Tracks => getCarTrainingPlayBack;
+    protected override RecordDownloadPanels Panels => view.download;
 
     private static GetCarTrainingPlayBack getCarTrainingPlayBack => Socket.instance.carTrainingPlayBack;
-
-    public static Node Create(Button carTrainingRecordBtn)
-    {
-        var view = new CarTrainingRecordLayout();
-        return new Node(nameof(CarTrainingRecord)) { new CarTrainingRecord(carTrainingRecordBtn, view), view };
-    }
 
     public void GoCarTrainingRecord()
     {
@@ -32,6 +28,7 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn, CarTrainingRe
 
     protected override void OnCreate()
     {
+        Node.Add(view);
         base.OnCreate();
         carTrainingRecordBtn.Clicked += GoCarTrainingRecord;
         view.toDayTg.Clicked += () => ChooseDay(daysAgo: 0);

@@ -1,7 +1,7 @@
 namespace Chenglan.Records;
 
 /// <summary>The elements of the records by car: the cars beside the chosen one's drives of a day.</summary>
-public sealed class CarTrainingRecordLayout : Canvas
+internal sealed class CarTrainingRecordLayout : Stack
 {
     public readonly Page carTrainingRecordObj;
     public readonly ListView carScrollView = new("暂无车辆", Icon.Car);
@@ -19,13 +19,13 @@ public sealed class CarTrainingRecordLayout : Canvas
     private readonly Label sheetPlateText = new(style: Theme.Heading) { Color = Theme.AccentDeep, MaxLines = 1 };
     private readonly IconButton closeBtn = new(Icon.Close);
 
-    public CarTrainingRecordLayout() : base(order: 1)
+    public CarTrainingRecordLayout()
     {
+        Width = Height = Length.Fill;
         Content =
         [
-            carTrainingRecordObj = new Page("车辆实训记录")
+            carTrainingRecordObj = new Subpage("车辆实训记录")
             {
-                Active = false,
                 Content =
                 [
                     new Card { Width = Theme.ListWidth, Content = [new Label("选择车辆", Theme.Heading), carScrollView] },
@@ -57,7 +57,6 @@ public sealed class CarTrainingRecordLayout : Canvas
             },
             download,
         ];
-        carTrainingRecordObj.Back.Clicked += () => carTrainingRecordObj.Active = false;
     }
 
     public static ListRow EntryOf(CarManager car) =>

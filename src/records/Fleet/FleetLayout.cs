@@ -15,11 +15,7 @@ internal sealed class FleetLayout : Stack
     public FleetLayout()
     {
         Width = Height = Length.Fill;
-        vehicleManagementObj = new Page("车辆管理", new Tabs { carToggle, groundToggle })
-        {
-            Active = false,
-            Content = [live, groundObj],
-        };
+        vehicleManagementObj = new Subpage("车辆管理", new Tabs { carToggle, groundToggle }) { live, groundObj };
         Content = [vehicleManagementObj, records];
     }
 

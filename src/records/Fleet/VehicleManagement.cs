@@ -9,18 +9,15 @@ public sealed class VehicleManagement : Component
     private readonly CarTab cars;
     private readonly GroundTab grounds;
 
-    private VehicleManagement(Button entry) =>
-        (vehicleManagementBtn, cars, grounds) = (entry, new(view.live, view.records), new(view.groundObj, groundView));
+    public VehicleManagement(Button entry)
+    {
+        vehicleManagementBtn = entry;
+        cars = new(view.live, view.records);
+        grounds = new(view.groundObj, groundView);
+    }
 
     /// <summary>Whether the page is in use ("zhixing") for this account.</summary>
     private static bool zhixing => Socket.instance.userIdType != UserIdType.User;
-
-    public static Element Create(Button vehicleManagementBtn)
-    {
-        var fleet = new VehicleManagement(vehicleManagementBtn);
-        fleet.view.Add(fleet);
-        return fleet.view;
-    }
 
     public void GoVehicleManagement()
     {
@@ -31,14 +28,13 @@ public sealed class VehicleManagement : Component
     protected override void OnCreate()
     {
         Socket.instance.groundModelMode = groundView.groundCarObj;
-        Socket.instance.lastSceneName = SceneNames.SelectMap;
         vehicleManagementBtn.Active = zhixing;
         if (!zhixing)
             return;
 
+        Node.Add(view);
         Node.Add(new Node { cars, grounds, groundView });
         vehicleManagementBtn.Clicked += GoVehicleManagement;
-        view.vehicleManagementObj.Back.Clicked += () => view.vehicleManagementObj.Active = false;
         view.carToggle.Selected += ShowTab;
         view.groundToggle.Selected += ShowTab;
 

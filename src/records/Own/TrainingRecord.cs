@@ -1,23 +1,20 @@
 namespace Chenglan.Records;
 
 /// <summary>The page of the user's own training records and progress, subject by subject.</summary>
-public sealed class TrainingRecord(Button trainingRecordBtn, TrainingRecordLayout view) : RecordPage(view.download)
+public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
 {
     private const int OnRealCar = 1;
 
-    private readonly ProgressAnalysis analysis = new(view);
+    private readonly TrainingRecordLayout view = new();
     private long userRecordId;
 
     protected override long RecordId => userRecordId;
     protected override TrackClient Tracks => Socket.instance.carRecord;
+    protected override RecordDownloadPanels Panels => view.download;
 
     private static GetUserRealRecord getUserRealRecord => Socket.instance.userRealRecord;
 
-    public static Node Create(Button trainingRecordBtn)
-    {
-        var view = new TrainingRecordLayout();
-        return new Node(nameof(TrainingRecord)) { new TrainingRecord(trainingRecordBtn, view), view };
-    }
+    private ProgressAnalysis Analysis => field ??= new(view);
 
     public void GoTrainingRecord()
     {
@@ -30,6 +27,7 @@ public sealed class TrainingRecord(Button trainingRecordBtn, TrainingRecordLayou
 
     protected override void OnCreate()
     {
+        Node.Add(view);
         base.OnCreate();
         this.HandleText(Routes.GetPredictedPassRate, GetPredictedPassRate);
         trainingRecordBtn.Clicked += GoTrainingRecord;
@@ -47,7 +45,7 @@ public sealed class TrainingRecord(Button trainingRecordBtn, TrainingRecordLayou
     protected override void OnDestroy()
     {
         getUserRealRecord.OnUserRealRecordLoadDone -= ShowRecords;
-        analysis.StopListening();
+        Analysis.StopListening();
     }
 
     private void AskForSubject()
@@ -61,7 +59,7 @@ public sealed class TrainingRecord(Button trainingRecordBtn, TrainingRecordLayou
         }
         else
         {
-            analysis.Ask(projectType);
+            Analysis.Ask(projectType);
         }
         Socket.instance.realProjectData.SendPredictedPassRate($"{projectType}");
     }

@@ -1,7 +1,7 @@
 namespace Chenglan.Records;
 
 /// <summary>The elements of the user's own records: the pass rate over either the record list or the progress lists.</summary>
-public sealed class TrainingRecordLayout : Canvas
+internal sealed class TrainingRecordLayout : Stack
 {
     private const float FaultsWidth = 460;
 
@@ -15,11 +15,11 @@ public sealed class TrainingRecordLayout : Canvas
     public readonly ListView errorProneStatisticsScroll = new("没有易错项", Icon.Check);
     public readonly RecordDownloadPanels download = new();
     public readonly TrainingRecordDetailData carRecordTiShiObj;
+    public readonly PassRateRing passingRateRing = new();
 
-    internal readonly PassRateRing passingRateRing = new();
-
-    public TrainingRecordLayout() : base(order: 1)
+    public TrainingRecordLayout()
     {
+        Width = Height = Length.Fill;
         var records = Section("实训记录", count, userRealRecordScroll, Length.Fill);
         var progress = new Row(Theme.Margin)
         {
@@ -34,19 +34,17 @@ public sealed class TrainingRecordLayout : Canvas
         };
         Content =
         [
-            trainingRecordObj = new Page("实训记录", new Tabs { goTrainingRecordBtn, goProgressAnalysisBtn })
+            trainingRecordObj = new Subpage("实训记录", new Tabs { goTrainingRecordBtn, goProgressAnalysisBtn })
             {
-                Active = false,
                 Content = [new Column(Theme.Margin) { Width = Length.Fill, Content = [Summary(), records, progress] }],
             },
             carRecordTiShiObj = new TrainingRecordDetailData { Buttons = [download.recordDataBtn, download.playBackBtn] },
             download,
         ];
-        trainingRecordObj.Back.Clicked += () => trainingRecordObj.Active = false;
         goTrainingRecordBtn.Changed += isOn => (records.Active, progress.Active) = (isOn, !isOn);
     }
 
-    internal static RecordEntry EntryOf(UserRealRecordDto record)
+    public static RecordEntry EntryOf(UserRealRecordDto record)
     {
         var faults = RecordEntry.Cell("错误项目", $"{record.WrongProject}项");
         faults.Value.Color = record.WrongProject > 0 ? Theme.Danger : Theme.Good;

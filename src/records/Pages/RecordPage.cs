@@ -1,7 +1,7 @@
 namespace Chenglan.Records;
 
 /// <summary>What both pages of records do with the record on their sheet: fetch its track, and open its replay.</summary>
-public abstract class RecordPage(RecordDownloadPanels panels) : Component
+public abstract class RecordPage : Component
 {
     // Whether the download under way is to end in the replay
     private bool playBackBL;
@@ -11,17 +11,19 @@ public abstract class RecordPage(RecordDownloadPanels panels) : Component
 
     protected abstract TrackClient Tracks { get; }
 
+    protected abstract RecordDownloadPanels Panels { get; }
+
     private RecordDownloadCheck DownloadCheck => field ??= new(this, Tracks);
 
     public void StartPlayBack()
     {
-        panels.dataLoadObj.Active = playBackBL = true;
+        Panels.dataLoadObj.Active = playBackBL = true;
         DownloadCheck.Ensure(RecordId, ShowOutcome);
     }
 
     public void ReloadTrainingData()
     {
-        (panels.dataLoadObj.Active, panels.recordDataLoadDoneBtn.Active, playBackBL) = (true, false, false);
+        (Panels.dataLoadObj.Active, Panels.recordDataLoadDoneBtn.Active, playBackBL) = (true, false, false);
         DownloadCheck.Reload(RecordId, ShowOutcome);
     }
 
@@ -30,28 +32,28 @@ public abstract class RecordPage(RecordDownloadPanels panels) : Component
 
     protected override void OnCreate()
     {
-        panels.playBackBtn.Clicked += StartPlayBack;
-        panels.recordDataLoadBtn.Clicked += ReloadTrainingData;
-        panels.cancelBtn.Clicked += () => panels.dataLoadObj.Active = playBackBL = false;
+        Panels.playBackBtn.Clicked += StartPlayBack;
+        Panels.recordDataLoadBtn.Clicked += ReloadTrainingData;
+        Panels.cancelBtn.Clicked += () => Panels.dataLoadObj.Active = playBackBL = false;
     }
 
     private void ShowOutcome(StoredRecord record)
     {
         // The user gave up waiting, and may be looking at another record by now.
-        if (!panels.dataLoadObj.Active)
+        if (!Panels.dataLoadObj.Active)
             return;
-        panels.dataLoadObj.Active = false;
+        Panels.dataLoadObj.Active = false;
         if (record.HasSamples && record.JustDownloaded)
-            panels.ShowNote("数据加载完成", Tone.Good);
+            Panels.ShowNote("数据加载完成", Tone.Good);
 
         if (record.DiskRefused)
-            panels.diskRefusal.Active = true;
+            Panels.diskRefusal.Active = true;
         else if (record.HasSamples && playBackBL)
             LoadPlayBackScene();
-        else if (!record.HasSamples && panels.recordDataLoadObj.Active)
-            panels.ShowNote("实训记录数据为空", Tone.Warning);
+        else if (!record.HasSamples && Panels.recordDataLoadObj.Active)
+            Panels.ShowNote("实训记录数据为空", Tone.Warning);
         else if (!record.HasSamples)
-            panels.recordDataNull.Active = true;
+            Panels.recordDataNull.Active = true;
     }
 
     private void LoadPlayBackScene()

@@ -1,7 +1,7 @@
 namespace Chenglan.Records;
 
 /// <summary>The personal centre: what the school has on record of the user's account.</summary>
-internal sealed class PersonalCenterLayout : Page
+internal sealed class PersonalCenterLayout : Subpage
 {
     private const float CardWidth = 640;
 
@@ -10,7 +10,7 @@ internal sealed class PersonalCenterLayout : Page
 
     public PersonalCenterLayout() : base("个人中心")
     {
-        (Active, Body.Justify) = (false, Align.Center);
+        Body.Justify = Align.Center;
         Add(new Card
         {
             Width = CardWidth,

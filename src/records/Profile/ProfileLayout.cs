@@ -34,9 +34,8 @@ internal sealed class ProfileLayout : Stack
             Content = [personalCenterBtn, switchAccountBtn],
             With = [new ClickToInvisible()],
         };
-        page = new Page("个人信息")
+        page = new Subpage("个人信息")
         {
-            Active = false,
             Actions = [moreBtn],
             Content =
             [

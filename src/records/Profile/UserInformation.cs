@@ -1,7 +1,7 @@
 namespace Chenglan.Records;
 
 /// <summary>The user's profile on the home menu and on its own page, with training totals, avatars and logging out.</summary>
-public sealed class UserInformation : Component
+public sealed class UserInformation(Element homeMenu) : Component
 {
     private const int ExtensionLength = 4;
 
@@ -9,21 +9,7 @@ public sealed class UserInformation : Component
     private readonly ProfileLayout ui = new();
     private UserDto userDto = new();
 
-    private UserInformation()
-    {
-    }
-
     private static GetUserInformationAnalogData analogData => Socket.instance.analogData;
-
-    /// <summary>Puts the user's name on the home menu, and gives the pages that it opens.</summary>
-    public static Node Create(Element homeMenu)
-    {
-        var profile = new UserInformation();
-        homeMenu.Add(profile.pill);
-        profile.ui.page.Add(new BackMenu(homeMenu));
-        profile.ui.Add(profile);
-        return profile.ui;
-    }
 
     /// <summary>The name under which an avatar is kept: its file's, less the extension. Empty if the address has none.</summary>
     public static string AvatarName(string url) =>
@@ -71,6 +57,9 @@ public sealed class UserInformation : Component
 
     protected override void OnCreate()
     {
+        homeMenu.Add(pill);
+        ui.page.Add(new BackMenu(homeMenu));
+        Node.Add(ui);
         Socket.instance.lastSceneName = SceneNames.SelectMap;
         pill.Clicked += Open;
         ui.page.Back.Clicked += () => ui.AttachList.Active = false;

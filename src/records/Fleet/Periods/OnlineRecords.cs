@@ -28,7 +28,6 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
 
     protected override void OnCreate()
     {
-        view.Back.Clicked += () => view.Active = false;
         view.startTime.Changed += _ => StartAndEndDateQueryRecords();
         view.endTime.Changed += _ => StartAndEndDateQueryRecords();
     }

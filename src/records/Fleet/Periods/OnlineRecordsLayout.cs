@@ -1,7 +1,7 @@
 namespace Chenglan.Records;
 
 /// <summary>The page of a car's online periods: the list on the left, the opened period on the right.</summary>
-internal sealed class OnlineRecordsLayout : Page
+internal sealed class OnlineRecordsLayout : Subpage
 {
     public readonly Label carNumberText = new(style: Theme.Heading) { MaxLines = 1 };
     public readonly DateField startTime = new("开始日期") { Width = Length.Fill }, endTime = new("结束日期") { Width = Length.Fill };
@@ -16,7 +16,6 @@ internal sealed class OnlineRecordsLayout : Page
 
     public OnlineRecordsLayout() : base("练车记录")
     {
-        Active = false;
         Content =
         [
             new Card
