@@ -9,9 +9,6 @@ public sealed class Recording(int seconds)
     private readonly Lock gate = new();
     private long recorded;
 
-    /// <summary>The number of samples recorded so far; it keeps counting when the buffer loops.</summary>
-    public long Position => Volatile.Read(ref recorded);
-
     public void Append(ReadOnlySpan<float> samples)
     {
         lock (gate)

@@ -10,33 +10,27 @@ public sealed class Download : IDisposable
 
     public bool IsDone => done;
 
-    public Wait Done => Wait.Until(() => done);
+    public Wait Done => Wait.Until(() => IsDone);
 
     /// <summary>The server answered with success and the whole body has arrived.</summary>
     public bool Succeeded => done && Error is null;
-
-    /// <summary>From 0 to 1; it stays 0 until the end when the server names no length.</summary>
-    public float Progress { get; set; }
 
     /// <summary>The body; empty unless the download succeeded.</summary>
     public byte[] Bytes { get; private set; } = [];
 
     public string? Error { get; private set; }
 
-    /// <summary>The download failed because the server has no such file.</summary>
-    public bool IsNotFound { get; private set; }
-
     public CancellationToken Abandoned => abandoned.Token;
 
     public void Complete(byte[] bytes)
     {
-        (Bytes, Progress) = (bytes, 1);
+        Bytes = bytes;
         done = true;
     }
 
-    public void Fail(string error, bool notFound = false)
+    public void Fail(string error)
     {
-        (Error, IsNotFound) = (error, notFound);
+        Error = error;
         done = true;
     }
 

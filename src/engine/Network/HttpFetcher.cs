@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Chenglan.Engine;
 
 /// <summary>Carries out downloads over the real network.</summary>
@@ -22,13 +20,11 @@ internal sealed class HttpFetcher
         try
         {
             using var response = await RequestAsync(new Uri(url), stalled.Token);
-            download.Complete(await ReadAsync(response.EnsureSuccessStatusCode().Content, download, stalled));
+            download.Complete(await ReadAsync(response.EnsureSuccessStatusCode().Content, stalled));
         }
         catch (Exception error)
         {
-            download.Fail(
-                error is OperationCanceledException ? "The server did not answer in time." : error.Message,
-                notFound: error is HttpRequestException { StatusCode: HttpStatusCode.NotFound });
+            download.Fail(error is OperationCanceledException ? "The server did not answer in time." : error.Message);
         }
     }
 
@@ -50,7 +46,7 @@ internal sealed class HttpFetcher
     }
 
     // A body that ends before its announced length, or before its last chunk, makes the stream throw.
-    private static async Task<byte[]> ReadAsync(HttpContent content, Download download, CancellationTokenSource stalled)
+    private static async Task<byte[]> ReadAsync(HttpContent content, CancellationTokenSource stalled)
     {
         await using var stream = await content.ReadAsStreamAsync(stalled.Token);
         var body = new MemoryStream();
@@ -60,8 +56,6 @@ internal sealed class HttpFetcher
             if (body.Length + count > MaxBodyBytes)
                 throw new InvalidDataException("The file is too large.");
             body.Write(buffer, 0, count);
-            if (content.Headers.ContentLength is { } length)
-                download.Progress = (float)body.Length / length;
             stalled.CancelAfter(Patience);
         }
         return body.ToArray();

@@ -19,8 +19,6 @@ public sealed class Assets(string folder)
     public SoundClip Sound(string name) =>
         Get(name, static path => SoundClip.TryLoad(path, out var clip) ? clip : null, ".wav", ".mp3");
 
-    public string Text(string name) => Get(name, File.ReadAllText, ".txt");
-
     public Bitmap Picture(string name) => Get(name, static path => Bitmap.Decode(File.ReadAllBytes(path)), ".png", ".jpg");
 
     /// <summary>Where a folder of assets lies, for files that are read as needed rather than kept.</summary>

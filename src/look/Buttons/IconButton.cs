@@ -3,15 +3,11 @@ namespace Chenglan.Look;
 /// <summary>A button that is only an icon until the pointer comes.</summary>
 public class IconButton : Button
 {
-    private readonly IconView view;
-
     public IconButton(Icon icon, float iconSize = Theme.IconSize)
     {
         (Width, Height, Radius, Align) = (Theme.ControlHeight, Theme.ControlHeight, Theme.ControlRadius, Align.Center);
-        view = Add(new IconView(icon, iconSize));
+        Add(new IconView(icon, iconSize));
     }
-
-    public Icon Icon { get => view.Icon; set => view.Icon = value; }
 
     protected override void Paint(Painter painter)
     {

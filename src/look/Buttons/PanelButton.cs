@@ -26,10 +26,8 @@ public sealed class MenuRow : PanelButton
         [
             new IconView(icon) { Color = Theme.Accent },
             new Label(title) { Width = Length.Fill, MaxLines = 1 },
-            Note = new Label(note, Theme.Caption) { MaxLines = 1 },
+            new Label(note, Theme.Caption) { MaxLines = 1 },
             new IconView(Icon.ChevronRight, 16) { IsMuted = true },
         ];
     }
-
-    public Label Note { get; }
 }

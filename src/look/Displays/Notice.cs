@@ -6,10 +6,8 @@ public abstract class Notice : Column
     protected Notice(Element picture, string text) : base(Theme.Gap)
     {
         (Width, Height, Align, Justify, Padding) = (Length.Fill, Length.Fill, Align.Center, Align.Center, Theme.Margin);
-        Content = [picture, Message = new Label(text, Theme.Note) { TextAlign = Align.Center }];
+        Content = [picture, new Label(text, Theme.Note) { TextAlign = Align.Center }];
     }
-
-    public Label Message { get; }
 }
 
 /// <summary>Says that there is nothing here.</summary>

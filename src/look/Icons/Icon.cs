@@ -6,11 +6,9 @@ public sealed class Icon
     public static readonly Icon Back = new("M15 5l-7 7 7 7");
     public static readonly Icon ChevronRight = new("M9 5l7 7-7 7");
     public static readonly Icon ChevronDown = new("M6 9l6 6 6-6");
-    public static readonly Icon ChevronUp = new("M6 15l6-6 6 6");
     public static readonly Icon Close = new("M6 6l12 12M18 6L6 18");
     public static readonly Icon Check = new("M5 12.5l4.5 4.5L19 7.5");
     public static readonly Icon Plus = new("M12 5v14M5 12h14");
-    public static readonly Icon Minus = new("M5 12h14");
     public static readonly Icon Search = new(Circle(10.5f, 10.5f, 6.5f), "M15.5 15.5L20 20");
     public static readonly Icon Refresh = new("M19.6 14.5A8 8 0 1 1 18.6 7.5M19.5 3.5v4.5H15");
     public static readonly Icon Play = new("M8 5v14l11-7z");
@@ -46,10 +44,8 @@ public sealed class Icon
     public static readonly Icon Record = new(Box(5, 3, 14, 18, 2), "M9 8h6M9 12h6M9 16h3");
     public static readonly Icon Inbox = new("M3 13l3-8h12l3 8v6H3zM3 13h5l1.5 2.5h5L16 13h5");
     public static readonly Icon Download = new("M12 4v11M7.5 10.5L12 15l4.5-4.5M5 20h14");
-    public static readonly Icon Edit = new("M4 20l1-4.5L16.5 4 20 7.5 8.5 19zM14 6.5l3.5 3.5");
     public static readonly Icon Eye =
         new("M2.5 12C5 7.5 8.2 5.5 12 5.5s7 2 9.5 6.5c-2.5 4.5-5.7 6.5-9.5 6.5s-7-2-9.5-6.5z", Circle(12, 12, 2.8f));
-    public static readonly Icon Lock = new(Box(5, 10, 14, 10, 2), "M8 10V7.5a4 4 0 0 1 8 0V10");
     public static readonly Icon Shield = new("M12 3l8 3v6c0 4.5-3.3 7.5-8 9-4.7-1.5-8-4.5-8-9V6zM9 12l2.2 2.2L15.5 10");
     public static readonly Icon Globe = new(Dial, "M3 12h18M12 3c-5 5-5 13 0 18 5-5 5-13 0-18");
     public static readonly Icon Expand = new("M14 4h6v6M20 4l-6 6M10 20H4v-6M4 20l6-6");
@@ -57,7 +53,6 @@ public sealed class Icon
     public static readonly Icon Book = new("M12 6.5C10 4.5 6 4.5 3 5.5V19c3-1 7-1 9 1 2-2 6-2 9-1V5.5c-3-1-7-1-9 1zV20");
     public static readonly Icon Volume =
         new("M4 9.5h3.5L12 5.5v13l-4.5-4H4zM15.5 9.5a3.5 3.5 0 0 1 0 5M18.3 6.7a7.5 7.5 0 0 1 0 10.6");
-    public static readonly Icon Mute = new("M4 9.5h3.5L12 5.5v13l-4.5-4H4zM16 9.5l5 5M21 9.5l-5 5");
 
     public static readonly Icon Car = new("M3 17v-4l2.5-7h13l2.5 7v4zM4 11.5h16M6 17v2.5M18 17v2.5M7 14.3h.5M16.5 14.3h.5");
     public static readonly Icon Motorcycle =
@@ -84,10 +79,8 @@ public sealed class Icon
     public static readonly Icon Horn =
         new("M2.5 9v4M2.5 11H11c4 0 7-2 10-5v10c-3-3-6-5-10-5M7 11v4a2.5 2.5 0 0 0 2.5 2.5h2A2.5 2.5 0 0 0 14 15v-3.5");
     public static readonly Icon Door = new("M4 20v-8l7-8h9v16zM4 12h16M14 15.5h3");
-    public static readonly Icon Wiper = new("M2.5 9a15 15 0 0 1 19 0L17 16a8 8 0 0 0-10 0zM12 19.5L9 9");
     public static readonly Icon Ignition = new("M12 3v8M7 6a8 8 0 1 0 10 0");
     public static readonly Icon Gauge = new("M5.6 19a9 9 0 1 1 12.8 0M12 13l4-4.5", Circle(12, 13, 0.8f));
-    public static readonly Icon Gears = new("M5 5v14M12 5v14M19 5v7H5");
     public static readonly Icon Mirror = new(Box(3, 9, 18, 9, 3.5f), "M12 9V5M9 5h6");
 
     private const float GridSize = 24, StrokeWidth = 1.9f;

@@ -14,12 +14,11 @@ public sealed class DownloadTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_download_follows_a_redirect_and_reports_its_progress()
+    public void A_download_follows_a_redirect_and_waits_for_the_whole_body()
     {
         using var download = network.Get(server.Url("http"));
         server.Answer("302 Found", "Location: /moved\r\nConnection: close").Dispose();
         using var answer = server.Answer("200 OK", "Content-Length: 4", "a");
-        Await(() => download.Progress == 0.25f);
         Assert.False(download.IsDone);
 
         answer.Write("bcd"u8);
@@ -30,17 +29,16 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData("200 OK", "Content-Length: 10", "half", false)]
-    [InlineData("200 OK", "Transfer-Encoding: chunked", "4\r\nhalf\r\n", false)]
-    [InlineData("500 Broken", "Content-Length: 4", "page", false)]
-    [InlineData("404 Not Found", "Content-Length: 4", "page", true)]
-    public void A_cut_body_or_an_error_page_is_never_delivered(string status, string header, string body, bool notFound)
+    [InlineData("200 OK", "Content-Length: 10", "half")]
+    [InlineData("200 OK", "Transfer-Encoding: chunked", "4\r\nhalf\r\n")]
+    [InlineData("500 Broken", "Content-Length: 4", "page")]
+    [InlineData("404 Not Found", "Content-Length: 4", "page")]
+    public void A_cut_body_or_an_error_page_is_never_delivered(string status, string header, string body)
     {
         using var download = network.Get(server.Url("http"));
         server.Answer(status, header, body).Dispose();
 
         AssertFails(download, "");
-        Assert.Equal(notFound, download.IsNotFound);
     }
 
     [Theory]

@@ -82,7 +82,7 @@ public sealed class PackageTests
         var assets = new Assets(folder.Path);
 
         Assert.Same(assets.Template("Jetta"), assets.Template("Jetta"));
-        Assert.Contains("Jetta", Assert.Throws<FileNotFoundException>(() => assets.Text("Jetta")).Message);
+        Assert.Contains("Jetta", Assert.Throws<FileNotFoundException>(() => assets.Sound("Jetta")).Message);
     }
 
     private static byte[] Binary(string json)

@@ -43,14 +43,12 @@ public sealed class ColliderTests : IDisposable
         var trigger = ground.AddBox(new(0, 1, 10), new(4, 2, 0.1f), isTrigger: true);
         List<string> heard = [];
         trigger.TriggerEntered += other => heard.Add($"enter {other.Name}");
-        trigger.TriggerStayed += other => heard.Add($"stay {other.Name}");
         trigger.TriggerExited += other => heard.Add($"exit {other.Name}");
         car.Node.GetInTree<Collider>()!.TriggerExited += other => heard.Add($"left {other.Name}");
 
         ground.Watch(2, () => car.Transform.Position += Vector3.UnitZ * 0.2f);
 
-        Assert.Equal(["enter Vehicle", "stay Vehicle", "exit Vehicle", "left Box"], heard.Distinct());
-        Assert.Single(heard, "enter Vehicle");
+        Assert.Equal(["enter Vehicle", "exit Vehicle", "left Box"], heard);
     }
 
     [Fact]

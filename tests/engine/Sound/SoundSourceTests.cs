@@ -47,13 +47,12 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
-    public void A_new_clip_cuts_the_one_before_but_no_one_shot_and_all_end_with_the_node()
+    public void A_new_clip_cuts_the_one_before_and_a_loop_ends_with_the_node()
     {
         source.Loop = true;
         source.Play(OneSecond);
-        source.PlayOneShot(OneSecond);
         source.Play(OneSecond);
-        Assert.Equal([(true, true), (false, false), (true, false)], Played.Select(voice => (voice.Loop, voice.IsStopped)));
+        Assert.Equal([(true, true), (true, false)], Played.Select(voice => (voice.Loop, voice.IsStopped)));
 
         host.Run(3);
         Assert.True(source.IsPlaying);

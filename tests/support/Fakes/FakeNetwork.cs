@@ -40,6 +40,6 @@ public sealed class FakeNetwork : INetwork
         if (Files(address) is { } file)
             download.Complete(file);
         else
-            download.Fail($"{address} was not found", notFound: true);
+            download.Fail($"{address} was not found");
     }
 }

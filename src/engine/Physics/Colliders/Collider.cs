@@ -19,9 +19,6 @@ public abstract class Collider : Component
 
     public event Action<Node>? TriggerEntered;
 
-    /// <summary>Raised at each step inside a trigger, after the first.</summary>
-    public event Action<Node>? TriggerStayed;
-
     public event Action<Node>? TriggerExited;
 
     /// <summary>A trigger stops nothing, and only notices the bodies that are in it.</summary>
@@ -75,8 +72,6 @@ public abstract class Collider : Component
     internal void RaiseContact(Contact contact) => Guard.Raise(IsRunning ? ContactBegan : null, contact);
 
     internal void RaiseEntry(Node other) => Raise(TriggerEntered, other);
-
-    internal void RaiseStay(Node other) => Raise(TriggerStayed, other);
 
     internal void RaiseParting(Node other, bool fromTrigger) => Raise(fromTrigger ? TriggerExited : ContactEnded, other);
 

@@ -61,12 +61,11 @@ internal sealed class Encounters
 
     private void Tell(Collider listener, Collider other, Pair pair, float speed)
     {
-        var isNew = !speedsBefore.ContainsKey(pair);
-        if (pair.HasTrigger && isNew)
+        if (speedsBefore.ContainsKey(pair))
+            return;
+        if (pair.HasTrigger)
             listener.RaiseEntry(other.Owner);
-        else if (pair.HasTrigger)
-            listener.RaiseStay(other.Owner);
-        else if (isNew)
+        else
             listener.RaiseContact(new(other.Owner, speed));
     }
 

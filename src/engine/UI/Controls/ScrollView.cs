@@ -21,21 +21,8 @@ public class ScrollView : Element
         Pointer.Dragged += move => Distance += move.Delta[axis] * (holdsThumb ? range / ThumbTravel : -1);
     }
 
-    /// <summary>It was scrolled, by the user or by code.</summary>
-    public event Action? Moved;
-
     /// <summary>How far it is scrolled from the start, in canvas units.</summary>
-    public float Distance
-    {
-        get => distance;
-        set
-        {
-            if (!Replace(ref distance, Math.Clamp(value, 0, Range)))
-                return;
-            Repaint();
-            Guard.Raise(Moved);
-        }
-    }
+    public float Distance { get => distance; set => Repaint(ref distance, Math.Clamp(value, 0, Range)); }
 
     /// <summary>How far it can scroll.</summary>
     public float Range

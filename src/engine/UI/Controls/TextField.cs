@@ -43,7 +43,6 @@ public class TextField : Control
 
     public string Placeholder { get; set => Repaint(ref field, value); }
     public TextStyle Style { get; init; } = TextStyle.Default;
-    public Align TextAlign { get; init; }
     public SKColor CaretColor { get; init; } = SKColors.Black;
     public bool Multiline { get; init; }
     public int MaxLength { get; set; } = int.MaxValue;
@@ -61,7 +60,7 @@ public class TextField : Control
     private Vector2 Origin =>
         Padding.Start - scroll + new Vector2(0, Multiline ? 0 : MathF.Floor((Room.Y - View.LineHeight) / 2));
 
-    private EditedText View => view.Show(DrawnText, Style, Room.X, Multiline, TextAlign);
+    private EditedText View => view.Show(DrawnText, Style, Room.X, Multiline);
 
     public void SelectAll() => Edit(editor => editor.SelectAll());
 

@@ -5,19 +5,19 @@ internal sealed class EditedText
 {
     private readonly TextLayout layout = new();
     private readonly PlacedText placed = new();
-    private (string Text, TextStyle Style, float Width, bool Wraps, Align Align)? shown;
+    private (string Text, TextStyle Style, float Width, bool Wraps)? shown;
 
     public Vector2 Size { get; private set; }
     public float LineHeight => layout.Font.LineHeight;
 
-    public EditedText Show(string text, TextStyle style, float width, bool wraps, Align align)
+    public EditedText Show(string text, TextStyle style, float width, bool wraps)
     {
-        if (shown == (text, style, width, wraps, align))
+        if (shown == (text, style, width, wraps))
             return this;
-        shown = (text, style, width, wraps, align);
+        shown = (text, style, width, wraps);
         layout.Shape(text, style, rich: false);
         Size = layout.Break(wraps ? width : float.PositiveInfinity);
-        placed.Place(layout, SKRect.Create(MathF.Max(width, Size.X), Size.Y), align);
+        placed.Place(layout, SKRect.Create(MathF.Max(width, Size.X), Size.Y), Align.Start);
         return this;
     }
 
@@ -37,7 +37,7 @@ internal sealed class EditedText
     public int IndexAt(Vector2 point)
     {
         var line = layout.Lines[Math.Clamp((int)MathF.Floor(point.Y / LineHeight), 0, layout.Lines.Length - 1)];
-        var (letter, x) = (line.Start, Left(line, line.Start));
+        var (letter, x) = (line.Start, 0f);
         while (letter < line.End && x + layout.Letters[letter].Glyph.Advance / 2 < point.X)
             x += layout.Letters[letter++].Glyph.Advance;
         return letter < layout.Letters.Length ? layout.Letters[letter].Index : shown?.Text.Length ?? 0;
@@ -56,11 +56,7 @@ internal sealed class EditedText
         }
     }
 
-    private float Left(TextLine line, int letter)
-    {
-        var spare = MathF.Max(shown?.Width ?? 0, Size.X) - line.Width;
-        return (shown?.Align ?? Align.Start).Place(spare) + layout.WidthOf(line.Start, letter);
-    }
+    private float Left(TextLine line, int letter) => layout.WidthOf(line.Start, letter);
 
     private int LetterAt(int index)
     {
