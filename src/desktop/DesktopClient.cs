@@ -26,6 +26,7 @@ public sealed class DesktopClient : IDisposable
     public static int Run(Launch launch) => Attempt(() =>
     {
         using var client = new DesktopClient(launch);
+        using var signals = new QuitSignals(client.Devices.Platform.Device.Quit);
         client.Host.Run(client.Game);
         return 0;
     });
@@ -40,7 +41,7 @@ public sealed class DesktopClient : IDisposable
         }
         catch (Exception lack) when (lack is DisplayException or MissingFontException)
         {
-            Console.Error.WriteLine(lack.Message);
+            Terminal.Complain(lack.Message);
             return CannotStart;
         }
     }

@@ -1,3 +1,5 @@
 using Chenglan.Desktop;
 
-return new LaunchCommand("澄岚通, the client of a driving school's training network").Run(args, (launch, _) => DesktopClient.Run(launch));
+Terminal.Attach();
+var command = new LaunchCommand("澄岚通, the client of a driving school's training network");
+return command.Run(args, (launch, _) => DesktopClient.Run(launch));

@@ -48,6 +48,18 @@ public sealed class ControlTests : ScreenTest
     }
 
     [Fact]
+    public void Arrow_keys_walk_an_open_drop_down_from_its_choice()
+    {
+        var dropdown = Show(new Dropdown("全部", "已满", "未满") { Index = 1 });
+
+        User.Click("已满");
+        foreach (var key in new[] { Key.Up, Key.Down, Key.Down, Key.Enter })
+            User.Tap(key);
+
+        Assert.Equal("未满", dropdown.Text);
+    }
+
+    [Fact]
     public void A_date_is_picked_from_a_calendar_that_stays_inside_the_window()
     {
         var field = Show(new DateField { Anchor = Anchor.BottomRight, Text = "2024-03-31" });

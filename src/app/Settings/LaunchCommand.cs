@@ -8,9 +8,11 @@ public class LaunchCommand : RootCommand
 {
     private const int WrongUsage = 2;
 
-    private readonly Option<Uri> server = Address("--server", nameof(ClientSettings.Server), "The school's server, as ws://HOST:PORT");
+    private readonly Option<Uri> server =
+        Address("--server", nameof(ClientSettings.Server), "The school's server, as ws://HOST:PORT");
     private readonly Option<Uri> files = Address("--files", nameof(ClientSettings.FileHost), "The host of every file");
-    private readonly Option<string> dataDir = new("--data-dir") { Description = "Where settings, downloads and the login are kept" };
+    private readonly Option<string> dataDir =
+        new("--data-dir") { Description = "Where settings, downloads and the login are kept" };
 
     public LaunchCommand(string description) : base(description)
     {

@@ -5,6 +5,7 @@ public sealed class DesktopPlatform : IDisposable
 {
     private readonly SdlSubsystem audio = new(SDL_InitFlags.SDL_INIT_AUDIO);
     private readonly SdlSubsystem cameras = new(SDL_InitFlags.SDL_INIT_CAMERA);
+    private readonly SystemNetwork network = new();
     private readonly DesktopSpeaker speaker;
     private readonly DesktopCamera camera;
 
@@ -12,13 +13,14 @@ public sealed class DesktopPlatform : IDisposable
     /// <param name="cameraPicture">A picture file that stands in for the camera.</param>
     public DesktopPlatform(string dataFolder, string? cameraPicture = null)
     {
+        Alsa.Silence();
         speaker = new DesktopSpeaker(audio);
         Platform = new Platform
         {
             DataFolder = dataFolder,
             Store = KeyValueStore.In(dataFolder),
             Tokens = new ProtectedTokenStore(Path.Combine(dataFolder, "Credentials")),
-            Network = new SystemNetwork(),
+            Network = network,
             Speaker = speaker,
             Microphone = new DesktopMicrophone(audio),
             Camera = camera = new DesktopCamera(cameras) { Picture = cameraPicture },
@@ -38,6 +40,7 @@ public sealed class DesktopPlatform : IDisposable
 
     public void Dispose()
     {
+        network.Dispose();
         Platform.Microphone.Stop();
         speaker.Dispose();
         audio.Dispose();

@@ -3,7 +3,8 @@ namespace Chenglan.Desktop;
 /// <summary>The application's window and its OpenGL 3.3 context.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
-    private const string Title = "澄岚通";
+    public const string Title = "澄岚通";
+
     private const float UsualRefreshRate = 60;
     private static readonly SKSizeI MinimumSize = new(960, 540);
 

@@ -29,7 +29,7 @@ internal static class InputTranslator
 
     private static InputEvent? Button(SDL_MouseButtonEvent e, Vector2 position) => e.Button switch
     {
-        SDLButton.SDL_BUTTON_LEFT when e.down => new PointerPressed(Input.MouseFinger, position),
+        SDLButton.SDL_BUTTON_LEFT when e.down => new PointerPressed(Input.MouseFinger, position) { Clicks = e.clicks },
         SDLButton.SDL_BUTTON_LEFT => new PointerReleased(Input.MouseFinger, position),
         SDLButton.SDL_BUTTON_RIGHT => new RightButtonChanged(e.down),
         _ => null,

@@ -1,22 +1,15 @@
 namespace Chenglan.Engine;
 
-/// <summary>Diagnostics on the standard error stream. Faults are always written; other lines only when enabled.</summary>
+/// <summary>Diagnostics. Faults go to the standard error stream; other lines are for whoever listens, as a test may.</summary>
 public static class Log
 {
-    /// <summary>Raised for each line, written or not.</summary>
+    /// <summary>Raised for each line.</summary>
     public static event Action<string>? Noted;
 
     /// <summary>Raised for each exception that ended a call, so that a test can fail on it.</summary>
     public static event Action<Exception>? Faulted;
 
-    public static bool Enabled { get; set; }
-
-    public static void Info(string line)
-    {
-        Noted?.Invoke(line);
-        if (Enabled)
-            Console.Error.WriteLine(line);
-    }
+    public static void Info(string line) => Noted?.Invoke(line);
 
     public static void Fault(Exception exception)
     {

@@ -4,7 +4,11 @@ namespace Chenglan.Engine;
 public abstract record InputEvent;
 
 /// <summary>A finger, or the left mouse button as <see cref="Input.MouseFinger"/>, went down.</summary>
-public sealed record PointerPressed(int Finger, Vector2 Position) : InputEvent;
+public sealed record PointerPressed(int Finger, Vector2 Position) : InputEvent
+{
+    /// <summary>2 for the second press of a double click, and so on.</summary>
+    public int Clicks { get; init; } = 1;
+}
 
 /// <summary>A finger moved, or the mouse did with or without a button held.</summary>
 public sealed record PointerMoved(int Finger, Vector2 Position) : InputEvent;

@@ -13,10 +13,13 @@ internal sealed class SystemSocket(Uri url) : SocketClient
 
     private Link? link;
 
+    /// <summary>Completes when the latest connection is over.</summary>
+    public Task Ended { get; private set; } = Task.CompletedTask;
+
     protected override void BeginConnect()
     {
         var started = link = new Link(Channel.CreateUnbounded<byte[]>(), new CancellationTokenSource());
-        Task.Run(async () => ReportEnd(await RunAsync(started)));
+        Ended = Task.Run(async () => ReportEnd(await RunAsync(started)));
     }
 
     protected override void Transmit(byte[] message) => link?.Outbox.Writer.TryWrite(message);

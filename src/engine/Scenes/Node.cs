@@ -179,10 +179,19 @@ public class Node(string name = "") : IEnumerable, IDestructible
         if (IsDestroyed || ActiveInScene == ShouldBeActive)
             return;
         ActiveInScene = ShouldBeActive;
-        for (var i = 0; i < components.Count; i++)
-            components[i].UpdateRunning();
-        for (var i = 0; i < children.Count; i++)
-            children[i].UpdateActivity();
+        VisitAll(components, static component => component.UpdateRunning());
+        VisitAll(children, static child => child.UpdateActivity());
+    }
+
+    // A visit may take members off the list. Visiting twice does no harm, so it then starts over rather than skip one.
+    private static void VisitAll<T>(List<T> members, Action<T> visit) where T : class
+    {
+        for (var next = 0; next < members.Count;)
+        {
+            var member = members[next];
+            visit(member);
+            next = next < members.Count && members[next] == member ? next + 1 : 0;
+        }
     }
 
     private void Relabel(string newName, string? newTag)

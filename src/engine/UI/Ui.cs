@@ -100,8 +100,8 @@ public sealed class Ui
     {
         switch (happening)
         {
-            case PointerPressed(var finger, var position):
-                pointers.Press(finger, pointerPosition = position);
+            case PointerPressed(var finger, var position) { Clicks: var clicks }:
+                pointers.Press(finger, pointerPosition = position, clicks);
                 break;
             case PointerMoved(var finger, var position):
                 pointers.Move(finger, pointerPosition = position);
@@ -121,9 +121,7 @@ public sealed class Ui
                     input.TakePress(key);
                 break;
             case TextTyped(var text):
-                // A field may pass the keyboard on as it fills, as the boxes of a code do.
-                foreach (var rune in text.EnumerateRunes())
-                    (Focused as TextField)?.Type(rune.ToString());
+                (Focused as TextField)?.Type(text);
                 break;
             case TextComposed(var text):
                 (Focused as TextField)?.Compose(text);

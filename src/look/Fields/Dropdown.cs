@@ -4,7 +4,9 @@ namespace Chenglan.Look;
 public sealed class Dropdown : PickerField
 {
     private const float ListHeight = 6.5f * Theme.ControlHeight;
+    private const float FocusRingRoom = 3;
     private int index;
+    private PanelButton? chosenOption;
 
     public Dropdown(params IReadOnlyList<string> options) : base(Icon.ChevronDown) => (MinWidth, Options) = (120, options);
 
@@ -43,12 +45,20 @@ public sealed class Dropdown : PickerField
         Caption.Text = Options.ElementAtOrDefault(index) ?? "";
     }
 
+    protected override void OnClick()
+    {
+        base.OnClick();
+        chosenOption?.Focus();
+        chosenOption?.ScrollIntoView();
+    }
+
     protected override Element CreatePanel() => new ScrollView
     {
         Width = Length.Fit,
         Height = Length.Fit,
         MinWidth = Size.X - 12,
         MaxHeight = ListHeight,
+        Padding = FocusRingRoom,
         Content = Options.Select(CreateOption),
     };
 
@@ -65,6 +75,8 @@ public sealed class Dropdown : PickerField
             ClosePanel();
             Index = position;
         };
+        if (isChosen)
+            chosenOption = option;
         return option;
     }
 }

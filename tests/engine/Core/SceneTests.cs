@@ -19,6 +19,18 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_node_that_destroys_itself_on_being_hidden_does_not_keep_its_sibling_running()
+    {
+        using var host = new HeadlessGame();
+        var sibling = new Probe("b", calls);
+        var root = host.Scene.Add(new Node { new Node { new GoneWhenHidden() }, new Node { sibling } });
+
+        root.Active = false;
+
+        Assert.False(sibling.IsRunning);
+    }
+
+    [Fact]
     public void The_old_scene_ends_before_a_held_back_one_begins_and_kept_nodes_stay()
     {
         using var host = new HeadlessGame(new()
@@ -89,6 +101,11 @@ public sealed class SceneTests
     private sealed class Faulty : Component
     {
         protected override void OnFrame() => throw new DivideByZeroException();
+    }
+
+    private sealed class GoneWhenHidden : Component
+    {
+        protected override void OnDisable() => Node.Destroy();
     }
 
     private sealed class Probe(string name, List<string> calls) : Component

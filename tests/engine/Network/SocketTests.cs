@@ -7,12 +7,13 @@ public sealed class SocketTests : IDisposable
 {
     private readonly LoopbackServer server = new();
     private readonly HeadlessGame game = new();
+    private readonly SystemNetwork network = new();
     private readonly SocketClient socket;
     private readonly List<string> events = [];
 
     public SocketTests()
     {
-        socket = new SystemNetwork().CreateSocket(new Uri(server.Url("ws")));
+        socket = network.CreateSocket(new Uri(server.Url("ws")));
         socket.Opened += () => events.Add("opened");
         socket.Received += message => events.Add($"{message.Length} bytes");
         socket.Failed += _ => events.Add("failed");
@@ -73,6 +74,19 @@ public sealed class SocketTests : IDisposable
 
         Assert.Equal(SocketState.Closing, socket.State);
         Expect("closed");
+    }
+
+    [Fact]
+    public async Task Shutting_the_network_down_sends_the_last_message_and_a_goodbye()
+    {
+        using var peer = Connect();
+        socket.Send([1, 2, 3]);
+
+        network.Dispose();
+
+        Assert.Equal(SocketState.Closing, socket.State);
+        Assert.Equal(3, (await Receive(peer)).Count);
+        Assert.Equal(WebSocketMessageType.Close, (await Receive(peer)).MessageType);
     }
 
     [Fact]

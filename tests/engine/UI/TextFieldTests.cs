@@ -34,6 +34,32 @@ public sealed class TextFieldTests : ScreenTest
         Assert.Equal("12987", field.Text);
     }
 
+    [Theory]
+    [InlineData("倒车，入库", 2, "x，入库")]
+    [InlineData("road test", 2, "x test")]
+    [InlineData("浙A 6018", 3, "x")]
+    [InlineData("", 2, "x")]
+    public void A_double_click_selects_a_word_and_a_triple_click_all(string text, int clicks, string result)
+    {
+        var (field, point) = (Focused(new TextField { Text = text }), new Vector2(17, 10));
+        User.Send(new PointerPressed(Input.MouseFinger, point) { Clicks = clicks });
+        User.Send(new PointerMoved(Input.MouseFinger, point + Vector2.One));
+        User.Type("x");
+
+        Assert.Equal(result, field.Text);
+    }
+
+    [Fact]
+    public void With_Control_keys_move_and_erase_by_words()
+    {
+        var field = Focused(new TextField { Text = "科目二 road test " });
+        foreach (var key in new[] { Key.Left, Key.Backspace, Key.Right })
+            WithControl(key);
+        User.Type("x");
+
+        Assert.Equal("科目二 testx ", field.Text);
+    }
+
     [Fact]
     public void Composed_text_shows_but_counts_only_once_it_is_committed()
     {

@@ -13,13 +13,14 @@ public class TextField : Control
     private Vector2 scroll;
     private double lastEdit;
     private bool showsCaret;
+    private bool dragSelects;
 
     public TextField(string placeholder = "")
     {
         Placeholder = placeholder;
         Pointer.Cursor = Cursor.Text;
-        Pointer.Down += press => PointAt(press, select: Game.Current.Input.IsHeld(Key.Shift));
-        Pointer.Dragged += move => PointAt(move, select: true);
+        Pointer.Down += OnPress;
+        Pointer.Dragged += OnDrag;
     }
 
     /// <summary>The text changed, by the user or by setting <see cref="Text"/>.</summary>
@@ -78,7 +79,7 @@ public class TextField : Control
     internal void Compose(string unfinished)
     {
         composition = unfinished;
-        Edit(_ => { });
+        ShowEdit();
     }
 
     internal void Blink(double time) => Repaint(ref showsCaret, (int)((time - lastEdit) / BlinkSeconds) % 2 == 0);
@@ -118,7 +119,7 @@ public class TextField : Control
             case Key.C or Key.X when press.Control && editor.Selection.Length > 0:
                 device.Clipboard = editor.Selection;
                 if (press.Key == Key.X)
-                    Edit(editor => editor.Erase(1));
+                    Edit(editor => editor.Erase(to: editor.Caret));
                 break;
             default:
                 Edit(editor => editor.Apply(press, View));
@@ -163,18 +164,44 @@ public class TextField : Control
         scroll = Vector2.Max(Vector2.Min(scroll, View.Size - Room), Vector2.Zero);
     }
 
-    private void PointAt(PointerEvent pointer, bool select) =>
-        Edit(editor => editor.MoveTo(View.IndexAt(this.ToLocal(pointer.Position) - Origin), select));
+    private void OnPress(PointerEvent press)
+    {
+        // A hand trembles in a double click, which must not undo what it selected.
+        dragSelects = press.Clicks == 1;
+        if (press.Clicks == 1)
+            editor.MoveTo(IndexAt(press), select: Game.Current.Input.IsHeld(Key.Shift));
+        else if (press.Clicks == 2)
+            editor.SelectWordAt(IndexAt(press));
+        else
+            editor.SelectAll();
+        ShowEdit();
+    }
+
+    private void OnDrag(PointerEvent move)
+    {
+        if (dragSelects)
+            Edit(editor => editor.MoveTo(IndexAt(move), select: true));
+    }
+
+    private int IndexAt(PointerEvent pointer) => View.IndexAt(this.ToLocal(pointer.Position) - Origin);
 
     private void Edit(Action<TextEditor> change)
     {
         var before = Text;
         change(editor);
-        composed = Text.Insert(editor.Caret, composition);
-        if (IsFocused)
-            (lastEdit, showsCaret) = (Game.Current.Clock.RealTime, true);
-        Repaint();
+        ShowEdit();
         if (Text != before)
             Guard.Raise(Changed, Text);
+    }
+
+    private void ShowEdit()
+    {
+        composed = Text.Insert(editor.Caret, composition);
+        if (IsFocused)
+        {
+            lastEdit = Game.Current.Clock.RealTime;
+            showsCaret = true;
+        }
+        Repaint();
     }
 }

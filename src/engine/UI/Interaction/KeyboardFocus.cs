@@ -1,6 +1,6 @@
 namespace Chenglan.Engine.UI;
 
-/// <summary>Which control has the keyboard, and how Tab moves it on.</summary>
+/// <summary>Which control has the keyboard, and how Tab, or an arrow key in a pop-up, moves it on.</summary>
 internal sealed class KeyboardFocus(Ui ui)
 {
     private readonly List<Control> reachable = [];
@@ -34,6 +34,8 @@ internal sealed class KeyboardFocus(Ui ui)
             return true;
         if (press.Key == Key.Escape && ui.TopCanvas is Popup popup)
             popup.Close();
+        else if (press.Key is Key.Up or Key.Down && ui.TopCanvas is Popup)
+            Step(press.Key == Key.Up ? -1 : 1);
         else if (press.Key == Key.Tab)
             Step(press.Shift ? -1 : 1);
         else

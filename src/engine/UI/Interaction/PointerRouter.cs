@@ -11,7 +11,7 @@ internal sealed class PointerRouter(Ui ui)
 
     public Cursor Cursor { get; private set; }
 
-    public void Press(int finger, Vector2 position)
+    public void Press(int finger, Vector2 position, int clicks)
     {
         Release(finger, position, tap: false);
         Hover(position);
@@ -19,7 +19,7 @@ internal sealed class PointerRouter(Ui ui)
         var pressed = Nearest(hit, events => events.HearsPresses);
         ui.Keyboard.NotePress(pressed);
         grips[finger] = new Grip(position) { Pressed = pressed, Dragged = Nearest(hit, events => events.HearsDrags) };
-        pressed?.Pointer.Press(new PointerEvent(finger, position));
+        pressed?.Pointer.Press(new PointerEvent(finger, position, Clicks: clicks));
     }
 
     public void Move(int finger, Vector2 position)

@@ -27,14 +27,23 @@ internal sealed class TextEditor
 
     public void SelectAll() => (anchor, Caret) = (0, Text.Length);
 
+    /// <summary>Selects the word that touches a gap between characters; of two, the one after it.</summary>
+    public void SelectWordAt(int index)
+    {
+        index = Math.Min(index, Text.Length);
+        var isAtEnd = index == Text.Length
+            || (index > 0 && Words.IsPartOfOne(Text[index - 1]) && !Words.IsPartOfOne(Text[index]));
+        (anchor, Caret) = Words.RunAround(Text, isAtEnd ? index - 1 : index);
+    }
+
     /// <summary>Does what a key that moves, selects or erases asks for.</summary>
     public void Apply(KeyPress press, EditedText view)
     {
         var (caret, collapses) = (view.PositionOf(Caret), anchor != Caret && !press.Shift);
         int? target = press.Key switch
         {
-            Key.Left => collapses ? SelectionStart : Beside(-1),
-            Key.Right => collapses ? SelectionEnd : Beside(1),
+            Key.Left => collapses ? SelectionStart : Before(press.Control),
+            Key.Right => collapses ? SelectionEnd : After(press.Control),
             Key.Up => view.IndexAt(caret with { Y = caret.Y - view.LineHeight }),
             Key.Down => view.IndexAt(caret with { Y = caret.Y + view.LineHeight }),
             Key.Home => view.IndexAt(caret with { X = float.MinValue }),
@@ -45,16 +54,16 @@ internal sealed class TextEditor
         if (target is { } index)
             MoveTo(index, press.Shift);
         else if (press.Key is Key.Backspace or Key.Delete)
-            Erase(press.Key == Key.Backspace ? -1 : 1);
+            Erase(to: press.Key == Key.Backspace ? Before(press.Control) : After(press.Control));
         else if (press is { Key: Key.A, Control: true })
             SelectAll();
     }
 
-    /// <summary>Removes the selection, or else the character on one side of the caret.</summary>
-    public void Erase(int direction)
+    /// <summary>Removes the selection, or else what lies between the caret and an index.</summary>
+    public void Erase(int to)
     {
         if (anchor == Caret)
-            MoveTo(Beside(direction), select: true);
+            MoveTo(to, select: true);
         Insert("", int.MaxValue);
     }
 
@@ -68,6 +77,10 @@ internal sealed class TextEditor
         Text = before + text[..count] + after;
         MoveTo(before.Length + count, select: false);
     }
+
+    private int Before(bool byWord) => byWord ? Words.StartBefore(Text, Caret) : Beside(-1);
+
+    private int After(bool byWord) => byWord ? Words.EndAfter(Text, Caret) : Beside(1);
 
     private int Beside(int direction)
     {
