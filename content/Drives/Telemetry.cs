@@ -35,7 +35,9 @@ internal static class Telemetry
 
     public static void AddControls(MoveUpload sample, Controls controls, bool hasObd)
     {
-        (sample.Gear, sample.Rpm, sample.Throttle) = (controls.Gear, controls.Rpm, controls.Throttle);
+        sample.Gear = controls.Gear;
+        sample.Rpm = controls.Rpm;
+        sample.Throttle = controls.Throttle;
         var switchedOn = Signals.Where(signal => signal.IsOn(controls)).ToList();
         sample.Sensor = switchedOn.Sum(signal => 1L << (int)signal.Sensor);
         if (!hasObd)

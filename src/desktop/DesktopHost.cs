@@ -18,7 +18,8 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(int width = 1280, int height = 720)
     {
         window = new GlWindow(new(width, height));
-        (compositor, feedback) = (new(window.Gl), new(window));
+        compositor = new(window.Gl);
+        feedback = new(window);
     }
 
     /// <summary>Whether the user has closed the window, or the game has asked to quit.</summary>
@@ -93,7 +94,10 @@ public sealed class DesktopHost : IDisposable
         }
 
         if (minimised != window.IsMinimised)
-            game.SetPaused(minimised = !minimised);
+        {
+            minimised = !minimised;
+            game.SetPaused(minimised);
+        }
         if (!minimised)
             game.ViewSize = ViewSize(window.Size);
     }

@@ -8,7 +8,10 @@ var size = new Option<string>("--size") { Description = "The window's size", Def
 var scratch = Directory.CreateTempSubdirectory("chenglan-tour-");
 try
 {
-    var command = new DemoCommand("Plays a file of steps against the client in a real window") { DefaultDataFolder = scratch.FullName };
+    var command = new DemoCommand("Plays a file of steps against the client in a real window")
+    {
+        DefaultDataFolder = scratch.FullName,
+    };
     command.Add(steps);
     command.Require(size, text => ParseSize(text) is not null, "must have the form 1280x720");
     return command.RunWithSchool(args, (launch, parsed) => DesktopClient.Attempt(() =>
@@ -27,4 +30,6 @@ finally
 }
 
 static (int Width, int Height)? ParseSize(string text) =>
-    text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) ? (width, height) : null;
+    text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+        ? (width, height)
+        : null;

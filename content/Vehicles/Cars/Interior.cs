@@ -85,7 +85,8 @@ internal static class Interior
 
         // A road and a route arrow on the navigation screen.
         mesh.Polygon(
-            Cloth, new(-0.02f, -0.055f, 0.519f), new(0.02f, 0.045f, 0.519f), new(0.04f, 0.045f, 0.519f), new(0.08f, -0.055f, 0.519f));
+            Cloth, new(-0.02f, -0.055f, 0.519f), new(0.02f, 0.045f, 0.519f),
+            new(0.04f, 0.045f, 0.519f), new(0.08f, -0.055f, 0.519f));
         mesh.Polygon(Finish.Pearl, new(0.014f, -0.035f, 0.518f), new(0.03f, 0, 0.518f), new(0.046f, -0.035f, 0.518f));
         foreach (var x in new[] { -0.65f, 0.26f, 0.64f })
             mesh.Box(Finish.Black, new(x, -0.055f, 0.545f), new(0.13f, 0.055f, 0.02f));

@@ -48,6 +48,3 @@ public static class SettingsFile
     private static SettingException Wrong(string path, string? setting, string problem) =>
         new($"{path}: {(string.IsNullOrEmpty(setting) ? "the text" : $"the setting \"{setting}\"")} {problem}.");
 }
-
-/// <summary>A wrong setting, told in one line that names it.</summary>
-public sealed class SettingException(string message) : Exception(message);

@@ -35,17 +35,20 @@ internal sealed class Viewpoint
         zoom = new Vector2((camera.Mirrored ? -1f : 1f) * size.Height / size.Width, 1) / halfHeight;
 
         // Haze ends the view, by distance over the ground; the far plane only has to stay behind it.
-        (near, far, Range) = IsOrthographic
-            ? (camera.Near, camera.Far, float.PositiveInfinity)
-            : (camera.Near, camera.Far * 2, camera.Far);
+        Range = IsOrthographic ? float.PositiveInfinity : camera.Far;
+        far = IsOrthographic ? camera.Far : camera.Far * 2;
+        near = camera.Near;
         Place(camera.Transform.Position, camera.Transform.Rotation, size.Height);
     }
 
     /// <summary>Looks without perspective at all that lies within a radius of a line through a point.</summary>
     public void LookAlong(Vector3 direction, Vector3 centre, float radius, float depth, int pixels)
     {
-        (IsOrthographic, zoom) = (true, new(1 / radius));
-        (near, far, Range) = (-depth, depth, float.PositiveInfinity);
+        IsOrthographic = true;
+        zoom = new(1 / radius);
+        near = -depth;
+        far = depth;
+        Range = float.PositiveInfinity;
         Place(centre, Rotations.Facing(direction), pixels);
     }
 
@@ -85,7 +88,9 @@ internal sealed class Viewpoint
 
     private void Place(Vector3 eye, Quaternion rotation, int pixelsHigh)
     {
-        (Eye, Rotation, pixelsPerUnit) = (eye, rotation, zoom.Y * pixelsHigh / 2);
+        Eye = eye;
+        Rotation = rotation;
+        pixelsPerUnit = zoom.Y * pixelsHigh / 2;
         view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         ToClip = view * Projection();
 

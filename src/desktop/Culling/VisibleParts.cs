@@ -26,7 +26,8 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
         Parts.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
 
         var height = float.PositiveInfinity;
-        (opaqueCount, Clearance) = (0, float.PositiveInfinity);
+        opaqueCount = 0;
+        Clearance = float.PositiveInfinity;
         foreach (ref readonly var part in Parts)
         {
             opaqueCount += part.IsSeeThrough ? 0 : 1;

@@ -15,7 +15,8 @@ internal sealed unsafe class DesktopCamera(SdlSubsystem cameras) : ICameraDevice
 
         // SDL would stretch the picture to any size asked for, so ask for one that the camera has.
         var mode = NearestMode(device, width, height);
-        (mode.format, mode.colorspace) = (SDL_PIXELFORMAT_RGBA32, SDL_Colorspace.SDL_COLORSPACE_SRGB);
+        mode.format = SDL_PIXELFORMAT_RGBA32;
+        mode.colorspace = SDL_Colorspace.SDL_COLORSPACE_SRGB;
         var camera = SDL_OpenCamera(device, &mode);
         if (camera is not null)
             return new DesktopCameraFeed(camera);

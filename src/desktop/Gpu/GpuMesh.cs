@@ -13,8 +13,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        (this.gl, this.mesh) = (gl, mesh);
-        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        this.gl = gl;
+        this.mesh = mesh;
+        layout = gl.GenVertexArray();
+        vertices = gl.GenBuffer();
+        indices = gl.GenBuffer();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);

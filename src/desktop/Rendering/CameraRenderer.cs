@@ -20,8 +20,11 @@ internal sealed class CameraRenderer
     public CameraRenderer(GL gl, GpuAssets assets)
     {
         this.gl = gl;
-        (visible, surfaces, halos) = (new(viewpoint, assets), new(gl, assets), new(gl, assets));
-        (shadowMap, sky) = (new(gl, assets), new(gl, "sky"));
+        visible = new(viewpoint, assets);
+        surfaces = new(gl, assets);
+        halos = new(gl, assets);
+        shadowMap = new(gl, assets);
+        sky = new(gl, "sky");
         constants = gl.GenBuffer();
     }
 

@@ -31,6 +31,7 @@ public sealed class FrameBudget(bool isSoftware)
         // Each relapse doubles the wait, so a machine on the brink settles down.
         if (IsStrained)
             patience *= 2;
-        (IsStrained, evidence) = (!IsStrained, 0);
+        IsStrained = !IsStrained;
+        evidence = 0;
     }
 }

@@ -21,8 +21,11 @@ internal sealed class SceneRenderer
     public SceneRenderer(GL gl, GRContext skia)
     {
         var edgeFilter = new CoveringShader(gl, "smooth");
-        (this.gl, assets, Budget) = (gl, new(gl), new(gl.IsSoftware()));
-        (window, pictures) = (new(gl, skia, edgeFilter, null), new(texture => new(gl, skia, edgeFilter, texture)));
+        this.gl = gl;
+        assets = new(gl);
+        Budget = new(gl.IsSoftware());
+        window = new(gl, skia, edgeFilter, null);
+        pictures = new(texture => new(gl, skia, edgeFilter, texture));
     }
 
     public FrameBudget Budget { get; }

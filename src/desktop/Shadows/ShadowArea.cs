@@ -32,7 +32,8 @@ internal sealed class ShadowArea(int texels)
         if (wanted == radius && sunlight == direction && Vector3.Distance(Focus, Sun.Eye) < radius * Slack)
             return false;
 
-        (radius, direction) = (wanted, sunlight);
+        radius = wanted;
+        direction = sunlight;
         var facing = Rotations.Facing(direction);
         var inTexels = Vector3.Transform(Focus, Quaternion.Conjugate(facing)) / TexelSize;
         Sun.LookAlong(direction, Vector3.Transform(Vector3.Round(inTexels) * TexelSize, facing), radius, radius * 2, texels);

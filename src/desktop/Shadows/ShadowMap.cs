@@ -18,11 +18,14 @@ internal sealed class ShadowMap
 
     public ShadowMap(GL gl, GpuAssets assets)
     {
-        (this.gl, this.assets) = (gl, assets);
+        this.gl = gl;
+        this.assets = assets;
         side = gl.IsSoftware() ? 2048 : 4096;
         Area = new(side);
-        (casters, program) = (new(Area.Sun), new(gl, "shadow"));
-        (scenery, complete) = (NewLayer(), NewLayer());
+        casters = new(Area.Sun);
+        program = new(gl, "shadow");
+        scenery = NewLayer();
+        complete = NewLayer();
     }
 
     public ShadowArea Area { get; }

@@ -20,8 +20,11 @@ internal sealed class HaloPass
 
     public HaloPass(GL gl, GpuAssets assets)
     {
-        (this.gl, this.assets) = (gl, assets);
-        (program, layout, buffer) = (new(gl, "halo"), gl.GenVertexArray(), gl.GenBuffer());
+        this.gl = gl;
+        this.assets = assets;
+        program = new(gl, "halo");
+        layout = gl.GenVertexArray();
+        buffer = gl.GenBuffer();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         for (var field = 0u; field < 2; field++)

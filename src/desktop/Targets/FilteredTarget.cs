@@ -9,7 +9,8 @@ internal sealed class FilteredTarget : SmoothTarget
     public FilteredTarget(GL gl, SKSizeI size, CoveringShader filter)
         : base(gl, size)
     {
-        (this.filter, color) = (filter, gl.NewTexture(InternalFormat.Rgba8, size.Width, size.Height));
+        this.filter = filter;
+        color = gl.NewTexture(InternalFormat.Rgba8, size.Width, size.Height);
         gl.ClampTexture();
         Framebuffer = gl.NewFramebuffer(FramebufferAttachment.ColorAttachment0, color);
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);

@@ -23,7 +23,8 @@ internal sealed unsafe class InputFeedback(GlWindow window)
             PlaceCandidates(area, window.Size.Y / game.ViewSize.Y);
         if (field != typedInto && field is not null)
             SDL_StartTextInput(window.Handle);
-        (typedInto, caret) = (field, wanted);
+        typedInto = field;
+        caret = wanted;
     }
 
     private void PlaceCandidates(SKRect area, float scale)

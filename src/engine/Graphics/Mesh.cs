@@ -7,7 +7,8 @@ public sealed class Mesh
 {
     public Mesh(Vertex[] vertices, int[] indices)
     {
-        (Vertices, Indices) = (vertices, indices);
+        Vertices = vertices;
+        Indices = indices;
         Refresh();
     }
 

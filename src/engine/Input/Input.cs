@@ -51,7 +51,8 @@ public sealed class Input
     {
         events.Clear();
         pressed.Clear();
-        (MouseDelta, Wheel) = (default, 0);
+        MouseDelta = default;
+        Wheel = 0;
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = default };

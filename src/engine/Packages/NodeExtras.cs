@@ -57,33 +57,3 @@ public sealed record NodeExtras
         where distances.ContainsKey(child.Name)
         select new DetailLevel(child, distances[child.Name]);
 }
-
-/// <summary>A box centred on the node or, given no size, the node's own mesh.</summary>
-public sealed record ColliderExtras(float Width = 0, float Height = 0, float Length = 0, bool Trigger = false)
-{
-    internal Collider Create(Node node) => (Width, Height, Length) is (0, 0, 0)
-        ? new MeshCollider([.. node.Components.OfType<Visual>().Select(visual => visual.Mesh)]) { IsTrigger = Trigger }
-        : new BoxCollider(new(Width, Height, Length)) { IsTrigger = Trigger };
-}
-
-/// <summary>A camera that looks along the node's forward axis. It starts switched off.</summary>
-public sealed record CameraExtras(
-    float Fov = 60, float Near = 0.3f, float Far = 300, float OrthographicSize = 0, bool Mirrored = false)
-{
-    internal Camera Create() => new()
-    {
-        FieldOfView = Fov,
-        Near = Near,
-        Far = Far,
-        OrthographicSize = OrthographicSize,
-        Mirrored = Mirrored,
-        Enabled = false,
-    };
-}
-
-/// <summary>A line of text in a box on the node; its colour is written "#RRGGBB".</summary>
-public sealed record TextExtras(string Value = "", float Width = 1, float Height = 0.25f, string Color = "#FFFFFF")
-{
-    internal SurfaceText Create() =>
-        new(Value ?? "", new(Width, Height), SKColor.TryParse(Color, out var color) ? color : SKColors.White);
-}

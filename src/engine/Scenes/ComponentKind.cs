@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Chenglan.Engine;
 
-/// <summary>What a component class can be looked up as, and the phases it takes part in. Worked out once for each class.</summary>
+/// <summary>What a component class can be looked up as, and the phases it takes part in; worked out once a class.</summary>
 internal sealed record ComponentKind(Type[] Types, Phase[] Phases)
 {
     private static readonly Dictionary<Type, ComponentKind> Known = [];
@@ -11,7 +11,10 @@ internal sealed record ComponentKind(Type[] Types, Phase[] Phases)
     {
         var type = component.GetType();
         if (!Known.TryGetValue(type, out var kind))
-            Known[type] = kind = new([.. Lineage(type), .. type.GetInterfaces().Except([typeof(IDestructible)])], Overridden(type));
+        {
+            var interfaces = type.GetInterfaces().Except([typeof(IDestructible)]);
+            Known[type] = kind = new([.. Lineage(type), .. interfaces], Overridden(type));
+        }
         return kind;
     }
 

@@ -197,7 +197,8 @@ public class Node(string name = "") : IEnumerable, IDestructible
     private void Relabel(string newName, string? newTag)
     {
         Scene?.Withdraw(this);
-        (name, tag) = (newName, newTag);
+        name = newName;
+        tag = newTag;
         Scene?.Register(this);
     }
 

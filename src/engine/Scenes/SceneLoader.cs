@@ -1,6 +1,6 @@
 namespace Chenglan.Engine;
 
-/// <summary>Loads scenes by name. A switch takes place between frames: the old scene ends before the new one is created.</summary>
+/// <summary>Loads scenes by name. A switch comes between frames: the old scene ends before the new one is created.</summary>
 public sealed class SceneLoader(Scene scene, IReadOnlyDictionary<string, Func<Node>> table)
 {
     private (string Name, Func<Node> Build)? asked;

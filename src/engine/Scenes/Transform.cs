@@ -70,7 +70,8 @@ public sealed class Transform
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, World);
 
-    public Vector3 ToLocal(Vector3 point) => Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
+    public Vector3 ToLocal(Vector3 point) =>
+        Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
     /// <summary>Turns the node about its own axes, by degrees of pitch, yaw and roll.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromAngles(angles));
@@ -85,7 +86,12 @@ public sealed class Transform
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 
     /// <summary>Returns false if it was stale already, and with it everything below.</summary>
-    internal bool MarkStale() => !stale && (stale = true);
+    internal bool MarkStale()
+    {
+        var wasFresh = !stale;
+        stale = true;
+        return wasFresh;
+    }
 
     private void Change<T>(ref T part, T value) where T : IEquatable<T>
     {

@@ -4,7 +4,7 @@ using Chenglan.Engine.UI;
 
 namespace Chenglan.Engine;
 
-/// <summary>Names elements after the fields that hold them, in the scene's components and layouts and in what those hold.</summary>
+/// <summary>Names elements after the fields that hold them, in the scene's components and layouts and their parts.</summary>
 internal sealed class FieldNames
 {
     private const BindingFlags OwnFields =

@@ -19,7 +19,8 @@ public sealed class Sight(Game game)
                 continue;
             var (box, state) = (element.Bounds, element is Control { Interactable: false } ? " disabled" : "");
             var text = element.DrawnText is { } drawn ? $" \"{drawn.ReplaceLineEndings(" ")}\"" : "";
-            yield return $"{box.Left,5:0} {box.Top,4:0} {box.Width,5:0}×{box.Height,-4:0} {element.GetType().Name} {name}{text}{state}";
+            var place = $"{box.Left,5:0} {box.Top,4:0} {box.Width,5:0}×{box.Height,-4:0}";
+            yield return $"{place} {element.GetType().Name} {name}{text}{state}";
         }
     }
 

@@ -12,7 +12,9 @@ public sealed class SoundClip
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
-        (Channels, SampleRate, Frames) = (channels, sampleRate, samples.Length / channels);
+        Channels = channels;
+        SampleRate = sampleRate;
+        Frames = samples.Length / channels;
         this.samples = new float[Frames * channels];
         for (var i = 0; i < this.samples.Length; i++)
             this.samples[i] = float.IsNaN(samples[i]) ? 0 : Math.Clamp(samples[i], -1, 1);

@@ -38,7 +38,8 @@ public sealed class Routine
     /// <summary>Runs the task's pending <c>finally</c> blocks.</summary>
     internal void Release() => steps.Dispose();
 
-    private bool IsDue(Clock clock) => clock.FrameCount > yieldedInFrame && Now(clock) >= due && (wait.Condition?.Invoke() ?? true);
+    private bool IsDue(Clock clock) =>
+        clock.FrameCount > yieldedInFrame && Now(clock) >= due && (wait.Condition?.Invoke() ?? true);
 
     private double Now(Clock clock) => wait.InRealTime ? clock.RealTime : clock.Time;
 }

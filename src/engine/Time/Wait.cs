@@ -3,8 +3,12 @@ namespace Chenglan.Engine;
 /// <summary>What a step-wise task yields: when to go on. It never goes on within the same frame.</summary>
 public readonly struct Wait
 {
-    private Wait(double delay, bool inRealTime, Func<bool>? condition) =>
-        (Delay, InRealTime, Condition) = (delay, inRealTime, condition);
+    private Wait(double delay, bool inRealTime, Func<bool>? condition)
+    {
+        Delay = delay;
+        InRealTime = inRealTime;
+        Condition = condition;
+    }
 
     public static Wait Frame => default;
 

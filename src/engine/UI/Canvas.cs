@@ -7,7 +7,8 @@ public class Canvas : Element
 
     public Canvas(string name = "", int order = 0)
     {
-        (Name, Order) = (name, order);
+        Name = name;
+        Order = order;
         Add(new Presence(this));
     }
 

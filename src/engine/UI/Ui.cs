@@ -12,7 +12,12 @@ public sealed class Ui
     private long hoveredVersion;
     private bool wasRearranged;
 
-    internal Ui(Game game) => (this.game, pointers, Keyboard) = (game, new PointerRouter(this), new KeyboardFocus(this));
+    internal Ui(Game game)
+    {
+        this.game = game;
+        pointers = new PointerRouter(this);
+        Keyboard = new KeyboardFocus(this);
+    }
 
     /// <summary>Changes whenever painting would give a different picture from the last.</summary>
     public long Version { get; private set; }
@@ -69,7 +74,8 @@ public sealed class Ui
         if (hoveredVersion != Version || game.Input.Events.Count > 0)
             pointers.Hover(pointerPosition);
         (Focused as TextField)?.Blink(game.Clock.RealTime);
-        (wasRearranged, hoveredVersion) = (false, Version);
+        wasRearranged = false;
+        hoveredVersion = Version;
     }
 
     internal void Touch() => Version++;

@@ -9,8 +9,13 @@ public sealed class HomeTile : PanelButton
     public HomeTile(Icon icon, string title, string subtitle, bool featured = false)
     {
         isFeatured = featured;
-        (Height, Padding, Gap, Radius, Shadow) = (88, (Theme.Padding, 0), 16, Theme.CardRadius, Theme.CardShadow);
-        (Background, Ink) = (featured ? Theme.Accent : Theme.White, Theme.PageInk);
+        Height = 88;
+        Padding = (Theme.Padding, 0);
+        Gap = 16;
+        Radius = Theme.CardRadius;
+        Shadow = Theme.CardShadow;
+        Background = featured ? Theme.Accent : Theme.White;
+        Ink = Theme.PageInk;
         Content =
         [
             new Stack

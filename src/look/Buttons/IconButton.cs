@@ -5,7 +5,10 @@ public class IconButton : Button
 {
     public IconButton(Icon icon, float iconSize = Theme.IconSize)
     {
-        (Width, Height, Radius, Align) = (Theme.ControlHeight, Theme.ControlHeight, Theme.ControlRadius, Align.Center);
+        Width = Theme.ControlHeight;
+        Height = Theme.ControlHeight;
+        Radius = Theme.ControlRadius;
+        Align = Align.Center;
         Add(new IconView(icon, iconSize));
     }
 
@@ -13,15 +16,5 @@ public class IconButton : Button
     {
         base.Paint(painter);
         painter.States(this, Area, Radius, painter.Ink.Strong);
-    }
-}
-
-/// <summary>A round button over the 3D scene.</summary>
-public sealed class HudButton : IconButton
-{
-    public HudButton(Icon icon) : base(icon)
-    {
-        Width = Height = Theme.HudButtonSize;
-        (Radius, Background, Ink) = (Theme.Round, Theme.Hud, Theme.HudInk);
     }
 }

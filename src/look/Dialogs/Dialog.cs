@@ -11,10 +11,16 @@ public class Dialog : Canvas
 
     public Dialog(string title, float width = 420) : base(order: DialogOrder)
     {
-        (Active, IsModal, Background, Padding, Align) = (false, true, Theme.Scrim, Theme.Margin, Align.Center);
+        Active = false;
+        IsModal = true;
+        Background = Theme.Scrim;
+        Padding = Theme.Margin;
+        Align = Align.Center;
         Title = header.Add(new Label(title, Theme.Heading) { Width = Length.Fill, MaxLines = 1 });
         Card = Insert(0, new Card(gap: 16) { header, Body, footer });
-        (Card.Width, Card.Padding, Card.Shadow) = (width, Theme.Margin, null);
+        Card.Width = width;
+        Card.Padding = Theme.Margin;
+        Card.Shadow = null;
     }
 
     public Label Title { get; }

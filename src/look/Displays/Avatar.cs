@@ -10,7 +10,12 @@ public sealed class Avatar : Picture
 
     public Avatar(float size = Theme.HudButtonSize)
     {
-        (Width, Height, Radius, Align, Background, Ink) = (size, size, Theme.Round, Align.Center, Theme.Accent, Theme.White);
+        Width = size;
+        Height = size;
+        Radius = Theme.Round;
+        Align = Align.Center;
+        Background = Theme.Accent;
+        Ink = Theme.White;
         initial = Add(new Label(style: new TextStyle(MathF.Round(size * 0.4f))));
         nobody = Add(new IconView(Icon.User, size / 2));
     }
@@ -18,7 +23,12 @@ public sealed class Avatar : Picture
     public string PersonName
     {
         get;
-        set => (field, initial.Text, nobody.Active) = (value, StringInfo.GetNextTextElement(value), value.Length == 0);
+        set
+        {
+            field = value;
+            initial.Text = StringInfo.GetNextTextElement(value);
+            nobody.Active = value.Length == 0;
+        }
     } = "";
 
     protected override void Paint(Painter painter)

@@ -5,9 +5,22 @@ public sealed class Badge : Label
 {
     public Badge(string text = "", Tone? tone = null) : base(text, Theme.Small)
     {
-        (Height, Padding, Radius, MaxLines, TextAlign) = (24, (10, 0), Theme.Round, 1, Align.Center);
+        Height = 24;
+        Padding = (10, 0);
+        Radius = Theme.Round;
+        MaxLines = 1;
+        TextAlign = Align.Center;
         Tone = tone ?? Tone.Neutral;
     }
 
-    public Tone Tone { get; set => (field, Color, Background) = (value, value.Text, value.Fill); }
+    public Tone Tone
+    {
+        get;
+        set
+        {
+            field = value;
+            Color = value.Text;
+            Background = value.Fill;
+        }
+    }
 }

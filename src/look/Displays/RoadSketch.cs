@@ -42,7 +42,9 @@ public sealed class RoadSketch
         using var dashing = SKPathEffect.CreateDash([11, 9], 0);
         backdrop = SKShader.CreateLinearGradient(default, new SKPoint(Width, Height), [light, dark], SKShaderTileMode.Clamp);
         asphalt = Outline(road, RoadWidth).Op(SKPath.ParseSvgPathData(apron), SKPathOp.Union);
-        (this.lines, dashes, this.car) = (SKPath.ParseSvgPathData(lines), Outline(trail, PaintWidth, dashing), car);
+        this.lines = SKPath.ParseSvgPathData(lines);
+        dashes = Outline(trail, PaintWidth, dashing);
+        this.car = car;
     }
 
     /// <summary>The pictures that stand for a route (线路).</summary>
@@ -65,20 +67,5 @@ public sealed class RoadSketch
         using var path = SKPath.ParseSvgPathData(data);
         using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = width, PathEffect = effect };
         return pen.GetFillPath(path, resScale: 4);
-    }
-}
-
-/// <summary>Shows a road sketch, filling its box.</summary>
-public sealed class RoadSketchView(RoadSketch sketch) : Element
-{
-    protected override void Paint(Painter painter)
-    {
-        painter.Canvas.Save();
-        painter.Clip(Area, Radius);
-        painter.Canvas.Translate(Area.MidX, Area.MidY);
-        painter.Canvas.Scale(MathF.Max(Area.Width / RoadSketch.Width, Area.Height / RoadSketch.Height));
-        painter.Canvas.Translate(-RoadSketch.Width / 2, -RoadSketch.Height / 2);
-        sketch.Paint(painter);
-        painter.Canvas.Restore();
     }
 }

@@ -7,7 +7,12 @@ public sealed class StepTrail : Row
 
     private readonly string[] steps;
 
-    public StepTrail(params string[] steps) : base(Theme.SmallGap) => (this.steps, Ink, Current) = (steps, Theme.PageInk, 0);
+    public StepTrail(params string[] steps) : base(Theme.SmallGap)
+    {
+        this.steps = steps;
+        Ink = Theme.PageInk;
+        Current = 0;
+    }
 
     /// <summary>Counted from 0.</summary>
     public int Current

@@ -10,7 +10,8 @@ public sealed class DateField : PickerField
 
     public DateField(string placeholder = "选择日期") : base(Icon.Calendar)
     {
-        (this.placeholder, MinWidth) = (placeholder, 148);
+        this.placeholder = placeholder;
+        MinWidth = 148;
         ShowText();
     }
 

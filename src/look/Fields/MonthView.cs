@@ -16,8 +16,11 @@ internal sealed class MonthView : Column
 
     public MonthView(DateOnly? chosen, DateOnly today, Action<DateOnly> pick) : base(gap: 4)
     {
-        (this.chosen, this.today, this.pick) = (chosen, today, pick);
-        (Width, Margin) = (Weekdays.Length * Cell, 6);
+        this.chosen = chosen;
+        this.today = today;
+        this.pick = pick;
+        Width = Weekdays.Length * Cell;
+        Margin = 6;
         Content =
         [
             new Row { Turner("previousMonth", Icon.Back, -1), title, Turner("nextMonth", Icon.ChevronRight, 1) },

@@ -7,7 +7,11 @@ public abstract class PickerField : Button
 
     protected PickerField(Icon icon)
     {
-        (Flow, Align, Gap, Height, Padding) = (Flow.Row, Align.Center, Theme.SmallGap, Theme.ControlHeight, (14, 0));
+        Flow = Flow.Row;
+        Align = Align.Center;
+        Gap = Theme.SmallGap;
+        Height = Theme.ControlHeight;
+        Padding = (14, 0);
         Content = [Caption = new Label { Width = Length.Fill, MaxLines = 1 }, new IconView(icon, 18) { IsMuted = true }];
     }
 

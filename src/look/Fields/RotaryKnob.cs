@@ -17,7 +17,10 @@ public sealed class RotaryKnob : Element
     /// <param name="positions">Their angles, in degrees anticlockwise from the right.</param>
     public RotaryKnob(params float[] positions)
     {
-        (this.positions, Width, Height, Pointer.Cursor) = (positions, Diameter, Diameter, Cursor.Hand);
+        this.positions = positions;
+        Width = Diameter;
+        Height = Diameter;
+        Pointer.Cursor = Cursor.Hand;
         Pointer.Tapped += Pull;
         Pointer.Dragged += Pull;
     }

@@ -5,7 +5,12 @@ public sealed class SliderBar : Slider
 {
     private const float TrackHeight = 6, KnobRadius = 9, HaloRadius = 15;
 
-    public SliderBar() => (Height, MinWidth, Padding) = (Theme.ControlHeight, 120, (KnobRadius, 0));
+    public SliderBar()
+    {
+        Height = Theme.ControlHeight;
+        MinWidth = 120;
+        Padding = (KnobRadius, 0);
+    }
 
     protected override void Paint(Painter painter)
     {

@@ -18,7 +18,9 @@ public sealed class AutoResizeImage : Component
         var textHeight = text.PreferredHeight(textWidth);
         if (textHeight > height && text.PreferredWidth > textWidth)
             height = textHeight + TextPadding;
-        (text.Width, text.Height) = (textWidth, textHeight);
-        (imageComponent.Width, imageComponent.Height) = (width - BubbleMargin, height);
+        text.Width = textWidth;
+        text.Height = textHeight;
+        imageComponent.Width = width - BubbleMargin;
+        imageComponent.Height = height;
     }
 }

@@ -21,7 +21,8 @@ public sealed class AutoResizeText(float widthValue = 0, bool self = false) : Co
     // Filling the parent, rather than copying its width, keeps the fit when the window is resized.
     private void Fit(Length width, float margin)
     {
-        (textComponent.Width, textComponent.Height) = (width, Length.Fit);
+        textComponent.Width = width;
+        textComponent.Height = Length.Fit;
         textComponent.Margin = textComponent.Margin with { Left = margin / 2, Right = margin / 2 };
     }
 }

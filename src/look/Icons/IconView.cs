@@ -3,7 +3,12 @@ namespace Chenglan.Look;
 /// <summary>Shows an icon in the inherited ink, or in a colour of its own.</summary>
 public sealed class IconView : Element
 {
-    public IconView(Icon icon, float size = Theme.IconSize) => (Icon, Width, Height) = (icon, size, size);
+    public IconView(Icon icon, float size = Theme.IconSize)
+    {
+        Icon = icon;
+        Width = size;
+        Height = size;
+    }
 
     public Icon Icon { get; set => Repaint(ref field, value); }
     public SKColor? Color { get; set => Repaint(ref field, value); }

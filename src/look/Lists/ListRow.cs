@@ -4,8 +4,15 @@ namespace Chenglan.Look;
 public class ListRow : Toggle
 {
     /// <summary>A row that holds only what is added to it.</summary>
-    public ListRow() =>
-        (Flow, Align, Gap, MinHeight, Padding, Radius) = (Flow.Row, Align.Center, Theme.Gap, 56, (16, Theme.Gap), 12);
+    public ListRow()
+    {
+        Flow = Flow.Row;
+        Align = Align.Center;
+        Gap = Theme.Gap;
+        MinHeight = 56;
+        Padding = (16, Theme.Gap);
+        Radius = 12;
+    }
 
     public ListRow(string title, string detail) : this() => Add(new Column(gap: 2)
     {

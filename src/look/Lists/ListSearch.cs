@@ -1,17 +1,5 @@
 namespace Chenglan.Look;
 
-/// <summary>A row of a list that a search can find.</summary>
-public interface ISearchable
-{
-    IEnumerable<string> SearchTexts { get; }
-}
-
-/// <summary>A row that a search finds by its title or its detail.</summary>
-public sealed class SearchableRow(string title, string detail) : ListRow(title, detail), ISearchable
-{
-    public IEnumerable<string> SearchTexts { get; } = [title, detail];
-}
-
 /// <summary>Filters a list by what the user typed.</summary>
 public static class ListSearch
 {

@@ -44,14 +44,16 @@ public sealed class ListView : Element
     {
         Clear();
         Add(rows);
-        (IsLoading, Rows.Distance) = (false, 0);
+        IsLoading = false;
+        Rows.Distance = 0;
     }
 
     private void ShowState()
     {
         if (Rows.Children is [.., Toggle { Group: null } added])
             added.Group = Selection;
-        (loading.Active, Rows.Active) = (IsLoading, !IsLoading);
+        loading.Active = IsLoading;
+        Rows.Active = !IsLoading;
         Empty.Active = !IsLoading && Rows.Children.Count == 0;
         notFound.Active = !IsLoading && !Empty.Active && !Rows.Children.Any(row => row.Active);
     }

@@ -8,7 +8,8 @@ public static class ScrollGutter
     /// <summary>Moves the view's scrollbar out into the padding of the card or panel around it.</summary>
     public static ScrollView WithGutter(this ScrollView view)
     {
-        (view.Margin, view.Padding) = (view.Margin with { Right = -Width }, view.Padding with { Right = Width });
+        view.Margin = view.Margin with { Right = -Width };
+        view.Padding = view.Padding with { Right = Width };
         return view;
     }
 }

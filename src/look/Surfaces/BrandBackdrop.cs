@@ -14,7 +14,13 @@ public sealed class BrandBackdrop : Element
 
     private static readonly SKPath CentreLine = Dash(Road);
 
-    public BrandBackdrop() => (Width, Height, Ink, Background) = (Length.Fill, Length.Fill, Theme.White, Theme.Accent);
+    public BrandBackdrop()
+    {
+        Width = Length.Fill;
+        Height = Length.Fill;
+        Ink = Theme.White;
+        Background = Theme.Accent;
+    }
 
     protected override void Paint(Painter painter)
     {

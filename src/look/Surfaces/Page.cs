@@ -9,7 +9,11 @@ public class Page : Column
 
     public Page(string title, Tabs? tabs = null)
     {
-        (Width, Height, Background, Ink, IsModal) = (Length.Fill, Length.Fill, Theme.Page, Theme.PageInk, true);
+        Width = Length.Fill;
+        Height = Length.Fill;
+        Background = Theme.Page;
+        Ink = Theme.PageInk;
+        IsModal = true;
         Title = new Label(title, Theme.Heading) { MaxLines = 1 };
         tabs?.Height = Length.Fill;
         Insert(0, new Row(Theme.Gap)

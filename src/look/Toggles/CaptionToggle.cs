@@ -5,7 +5,9 @@ public abstract class CaptionToggle : Toggle
 {
     protected CaptionToggle(string text)
     {
-        (Flow, Align, Height) = (Flow.Row, Align.Center, Theme.ControlHeight);
+        Flow = Flow.Row;
+        Align = Align.Center;
+        Height = Theme.ControlHeight;
         Caption = Add(new Label(text) { MaxLines = 1 });
     }
 

@@ -3,7 +3,12 @@ namespace Chenglan.Look;
 /// <summary>One of a few short choices, filled while it is on.</summary>
 public sealed class Chip : CaptionToggle
 {
-    public Chip(string text) : base(text) => (Padding, Justify, Radius) = ((16, 0), Align.Center, Theme.ControlRadius);
+    public Chip(string text) : base(text)
+    {
+        Padding = (16, 0);
+        Justify = Align.Center;
+        Radius = Theme.ControlRadius;
+    }
 
     protected override void Paint(Painter painter)
     {

@@ -7,8 +7,13 @@ public sealed class DashSwitch : Toggle
 
     public DashSwitch(Icon icon, string caption)
     {
-        (Flow, Align, Justify, Gap) = (Flow.Column, Align.Center, Align.Center, 2);
-        (MinWidth, Height, Radius) = (68, 72, Theme.PanelRadius);
+        Flow = Flow.Column;
+        Align = Align.Center;
+        Justify = Align.Center;
+        Gap = 2;
+        MinWidth = 68;
+        Height = 72;
+        Radius = Theme.PanelRadius;
         Content = [new IconView(icon, 30), new Label(caption, Theme.Small) { MaxLines = 1 }];
     }
 

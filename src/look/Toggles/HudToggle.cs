@@ -5,7 +5,11 @@ public sealed class HudToggle : Toggle
 {
     public HudToggle(Icon icon)
     {
-        (Width, Height, Radius, Align, Ink) = (Theme.HudButtonSize, Theme.HudButtonSize, Theme.Round, Align.Center, Theme.HudInk);
+        Width = Theme.HudButtonSize;
+        Height = Theme.HudButtonSize;
+        Radius = Theme.Round;
+        Align = Align.Center;
+        Ink = Theme.HudInk;
         Add(new IconView(icon));
     }
 

@@ -7,8 +7,14 @@ public sealed class MapPin : CaptionToggle
 {
     public const float LabelHeight = 22, Stalk = 8;
 
-    public MapPin(string text) : base(text) =>
-        (Height, Padding, Radius, Ink, Caption.Style) = (LabelHeight, (6, 0), 6, Theme.HudInk, Theme.Tiny);
+    public MapPin(string text) : base(text)
+    {
+        Height = LabelHeight;
+        Padding = (6, 0);
+        Radius = 6;
+        Ink = Theme.HudInk;
+        Caption.Style = Theme.Tiny;
+    }
 
     /// <summary>Has the stalk stand on the label, rather than hang from it.</summary>
     public bool PointsUp { get; set => Repaint(ref field, value); }

@@ -5,8 +5,14 @@ public class SignalLamp : Toggle
 {
     public SignalLamp(Icon icon, string caption, string? key = null)
     {
-        (Flow, Align, Justify, Gap) = (Flow.Column, Align.Center, Align.Center, 2);
-        (MinWidth, Height, Padding, Radius) = (52, 52, (4, 0), Theme.ControlRadius);
+        Flow = Flow.Column;
+        Align = Align.Center;
+        Justify = Align.Center;
+        Gap = 2;
+        MinWidth = 52;
+        Height = 52;
+        Padding = (4, 0);
+        Radius = Theme.ControlRadius;
         Content = [new IconView(icon), new Label(key is null ? caption : $"{caption} {key}", Theme.Tiny) { MaxLines = 1 }];
     }
 

@@ -17,7 +17,8 @@ internal static class EngineBench
     private static double SecondsToFirstFrame()
     {
         using var folder = new TempFolder();
-        var (tour, steps) = (Path.Combine(AppContext.BaseDirectory, "Chenglan.Tour.dll"), Path.Combine(folder.Path, "first.steps"));
+        var tour = Path.Combine(AppContext.BaseDirectory, "Chenglan.Tour.dll");
+        var steps = Path.Combine(folder.Path, "first.steps");
         File.WriteAllText(steps, "wait 澄岚通");
         return Measure.Milliseconds(() =>
         {
@@ -45,7 +46,8 @@ internal static class EngineBench
 
         void PaintOnly(Canvas list)
         {
-            (many.Enabled, few.Enabled) = (list == many, list == few);
+            many.Enabled = list == many;
+            few.Enabled = list == few;
             host.Game.Ui.Paint(surface.Canvas);
         }
     }

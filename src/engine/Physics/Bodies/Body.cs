@@ -48,7 +48,10 @@ public sealed class Body : Component
     internal void Reshape()
     {
         Hull?.Remove();
-        (Hull, chassis, follower, shaped) = (null, null, null, false);
+        Hull = null;
+        chassis = null;
+        follower = null;
+        shaped = false;
     }
 
     internal void BeginStep()
@@ -71,7 +74,8 @@ public sealed class Body : Component
         if (Hull is not null && !Kinematic)
         {
             Hull.Pose.ApplyTo(Transform);
-            (Velocity, AngularVelocity) = (Hull.VelocityAt(ReferencePoint), Hull.Spin);
+            Velocity = Hull.VelocityAt(ReferencePoint);
+            AngularVelocity = Hull.Spin;
         }
         Trail.Record();
     }

@@ -15,9 +15,12 @@ internal sealed class Hull
 
     public Hull(World world, Body body, Collider[] parts)
     {
-        (Parts, centerOfMass) = (parts, body.CenterOfMass);
+        Parts = parts;
+        centerOfMass = body.CenterOfMass;
         Rigid = world.CreateRigidBody();
-        (Rigid.Tag, Rigid.AffectedByGravity, Rigid.Damping) = (this, false, (0, 0));
+        Rigid.Tag = this;
+        Rigid.AffectedByGravity = false;
+        Rigid.Damping = (0, 0);
         Rigid.MotionType = body.Kinematic ? MotionType.Kinematic : MotionType.Dynamic;
         var pose = Pose.Of(body.Transform);
         Rigid.AddShapes([.. parts.Select(part => ShapeOf(part.WorldBox, pose))]);
@@ -45,7 +48,8 @@ internal sealed class Hull
 
     public void SetMotion(Vector3 point, Vector3 velocity, Vector3 spin)
     {
-        (Rigid.Velocity, Rigid.AngularVelocity) = (velocity - Vector3.Cross(spin, LeverTo(point)), spin);
+        Rigid.Velocity = velocity - Vector3.Cross(spin, LeverTo(point));
+        Rigid.AngularVelocity = spin;
         Rigid.EnableCcd = velocity.Length() > SweptSpeed;
         Rigid.SetActivationState(true);
     }

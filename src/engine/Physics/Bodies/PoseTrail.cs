@@ -18,7 +18,8 @@ internal sealed class PoseTrail(Transform transform)
     {
         var now = Pose.Of(transform);
         var glided = latest != default && Vector3.Distance(latest.Position, now.Position) <= LongestGlide;
-        (previous, latest) = (glided ? latest : now, now);
+        previous = glided ? latest : now;
+        latest = now;
     }
 
     public void Show(float fraction)

@@ -63,8 +63,10 @@ public abstract class Collider : Component
         placedVersion = Transform.Version;
         var isNew = scenery is null;
         scenery ??= Game.Physics.World.CreateRigidBody();
-        (scenery.Tag, scenery.MotionType) = (this, MotionType.Static);
-        (scenery.Position, scenery.Orientation) = (WorldBox.Pose.Position, WorldBox.Pose.Rotation);
+        scenery.Tag = this;
+        scenery.MotionType = MotionType.Static;
+        scenery.Position = WorldBox.Pose.Position;
+        scenery.Orientation = WorldBox.Pose.Rotation;
         if (isNew)
             scenery.AddShapes(CreateShapes(builtScale = WorldScale), MassInertiaUpdateMode.Preserve);
     }
@@ -87,6 +89,7 @@ public abstract class Collider : Component
     private void RemoveScenery()
     {
         scenery?.World.Remove(scenery);
-        (scenery, placedVersion) = (null, null);
+        scenery = null;
+        placedVersion = null;
     }
 }

@@ -28,7 +28,11 @@ internal sealed class GroundFollower(Physics physics, Axles axles)
         var ground = Survey(new(position, Rotations.FromYaw(yaw)), position.Y - height);
         var landed = height <= ground?.Height + (body.IsGrounded ? Cling : 0);
         if (landed && ground is var (restingHeight, slope))
-            (height, speed, tilt) = (restingHeight, 0, Vector2.Lerp(tilt, slope, Suppleness));
+        {
+            height = restingHeight;
+            speed = 0;
+            tilt = Vector2.Lerp(tilt, slope, Suppleness);
+        }
         body.Velocity = Vector3.UnitY * speed;
         body.Transform.Position = position with { Y = height };
         body.Transform.Angles = new(-AngleOf(tilt.Y), yaw, AngleOf(tilt.X));
@@ -48,11 +52,13 @@ internal sealed class GroundFollower(Physics physics, Axles axles)
             if (physics.Probe(origin, -Vector3.UnitY, ReachUp + ReachDown + fall, Layers.Plane) is not { } hit)
                 continue;
             var point = points[count++] = (Place: new Vector2(hub.X, hub.Z), Height: ReachUp - hit.Distance);
-            (center, mean) = (center + point.Place, mean + point.Height);
+            center = center + point.Place;
+            mean = mean + point.Height;
         }
         if (count == 0)
             return null;
-        (center, mean) = (center / count, mean / count);
+        center = center / count;
+        mean = mean / count;
         var (rise, spread) = (Vector2.Zero, new Vector2(OrientedBox.Thinnest));
         foreach (var (place, height) in points[..count])
             (rise, spread) = (rise + (place - center) * (height - mean), spread + (place - center) * (place - center));

@@ -14,7 +14,11 @@ internal struct Thrust
     /// <summary>Starts from the last step's impulse, so that a steady load such as a slope is met in full.</summary>
     public void Begin(Hull hull, Vector3 at, Vector3 along, float leastImpulse, float mostImpulse, float speed = 0)
     {
-        (point, direction, least, most, wantedSpeed) = (at, along, leastImpulse, mostImpulse, speed);
+        point = at;
+        direction = along;
+        least = leastImpulse;
+        most = mostImpulse;
+        wantedSpeed = speed;
         mass = hull.MassAt(point, direction);
         impulse = Math.Clamp(impulse, least, most);
         hull.Push(point, direction * impulse);

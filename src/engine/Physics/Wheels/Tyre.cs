@@ -42,13 +42,17 @@ internal sealed class Tyre(Hull hull, Axles axles, Wheel wheel, Vector3 hub)
         if (physics.Probe(center + up * wheel.Radius, -up, reach, Layers.All) is { } hit
             && Vector3.Dot(hit.Normal, up) > LeastUprightness)
         {
-            (Ground, compression) = (hit.Normal, 2 * wheel.Radius - hit.Distance);
+            Ground = hit.Normal;
+            compression = 2 * wheel.Radius - hit.Distance;
             // The body has had this step's gravity already, which is no motion for the damper to resist.
             sinking = -Vector3.Dot(velocity + Vector3.UnitY * (Physics.Gravity * Clock.Step), hit.Normal);
         }
         else
         {
-            (Ground, support, roll, slide) = (null, default, default, default);
+            Ground = null;
+            support = default;
+            roll = default;
+            slide = default;
         }
     }
 

@@ -34,7 +34,8 @@ public class Label : Element
         set
         {
             Store(value);
-            (text, isChanging) = (value, false);
+            text = value;
+            isChanging = false;
         }
     }
 
@@ -130,7 +131,8 @@ public class Label : Element
         if (buffer.Length < value.Length)
             buffer = new char[Math.Max(value.Length, buffer.Length * 2)];
         value.CopyTo(buffer);
-        (length, text) = (value.Length, null);
+        length = value.Length;
+        text = null;
         Reshape();
     }
 
@@ -142,7 +144,8 @@ public class Label : Element
 
     private void Reshape()
     {
-        (isShaped, placedIn) = (false, null);
+        isShaped = false;
+        placedIn = null;
         Relayout();
     }
 }

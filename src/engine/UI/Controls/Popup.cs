@@ -9,7 +9,9 @@ public sealed class Popup : Canvas
 
     private Popup(Control owner) : base(order: int.MaxValue)
     {
-        (this.owner, ownerHadKeyboard, IsModal) = (owner, owner.IsFocused, true);
+        this.owner = owner;
+        ownerHadKeyboard = owner.IsFocused;
+        IsModal = true;
         var outside = new Spacer();
         outside.Pointer.Down += _ => Close();
         Add(outside);

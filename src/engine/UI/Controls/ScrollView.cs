@@ -14,7 +14,10 @@ public class ScrollView : Element
     public ScrollView(float gap = 0, bool horizontal = false)
     {
         axis = horizontal ? 0 : 1;
-        (Flow, Gap, Align, Clips) = (horizontal ? Flow.Row : Flow.Column, gap, Align.Stretch, true);
+        Flow = horizontal ? Flow.Row : Flow.Column;
+        Gap = gap;
+        Align = Align.Stretch;
+        Clips = true;
         Width = Height = Length.Fill;
         Pointer.Wheeled += notches => Distance -= notches * WheelStep;
         Pointer.DragStarted += move => holdsThumb = IsOnBar(this.ToLocal(move.Position - move.Delta));

@@ -31,7 +31,8 @@ public class Toggle : Button
         get;
         init
         {
-            if (!(field = value))
+            field = value;
+            if (!value)
                 return;
             Pointer.Down += _ => IsOn = IsPressed;
             Pointer.Up += _ => IsOn = IsPressed;
@@ -68,23 +69,5 @@ public class Toggle : Button
         if (!IsMomentary)
             IsOn = !IsOn || Group is { AllowsNone: false };
         base.OnClick();
-    }
-}
-
-/// <summary>Toggles of which at most one is on: switching one on first switches the other off.</summary>
-public sealed class ToggleGroup
-{
-    private Toggle? last;
-
-    /// <summary>Lets a click switch off the toggle that is on.</summary>
-    public bool AllowsNone { get; set; }
-
-    public Toggle? Selected => last is { IsOn: true, IsDestroyed: false } && last.Group == this ? last : null;
-
-    internal void Select(Toggle toggle, bool notify)
-    {
-        (var previous, last) = (Selected, toggle);
-        if (previous != toggle)
-            previous?.Switch(false, notify);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class KeyboardFocus(Ui ui)
     {
         if (control == Focused)
             return;
-        (var previous, Focused) = (Focused, control);
+        var previous = Focused;
+        Focused = control;
         previous?.SetFocused(false);
         if (Focused == control)
             control?.SetFocused(true);

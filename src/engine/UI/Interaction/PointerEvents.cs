@@ -1,12 +1,5 @@
 namespace Chenglan.Engine.UI;
 
-/// <summary>The shape of the mouse pointer.</summary>
-public enum Cursor { Arrow, Hand, Text }
-
-/// <summary>What one finger did: where it is in the window, and how far it moved since it was last heard of.</summary>
-/// <param name="Clicks">2 for the second press of a double click, and so on.</param>
-public readonly record struct PointerEvent(int Finger, Vector2 Position, Vector2 Delta = default, int Clicks = 1);
-
 /// <summary>
 /// What fingers and the mouse do to an element. A press goes to the nearest element under it that listens, which then
 /// hears of that finger until it lifts, wherever it moves. A drag goes to the nearest that listens for drags.

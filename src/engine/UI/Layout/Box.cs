@@ -69,7 +69,8 @@ internal sealed class Box(Element element)
     {
         if (isArranged && size == Size)
             return;
-        (Size, isArranged) = (size, true);
+        Size = size;
+        isArranged = true;
 
         var room = element.RoomForChildren(Vector2.Max(size - element.Padding.Total, Vector2.Zero));
         element.Flow.Arrange(element, Flowing, element.Padding.Start, room);
@@ -94,7 +95,8 @@ internal sealed class Box(Element element)
 
         var content = element.MeasureWithin(MathF.Max(width - element.Padding.Total.X, 0)) + element.Padding.Total;
         measured = new Vector2(Clamp(element.Width.Units ?? content.X, 0), Clamp(element.Height.Units ?? content.Y, 1));
-        (measuredFor, isMeasured) = (width, true);
+        measuredFor = width;
+        isMeasured = true;
         return measured;
     }
 

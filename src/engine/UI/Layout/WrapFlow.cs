@@ -44,7 +44,8 @@ internal sealed class WrapFlow(int? columns) : Flow
             var right = size.X + parent.Gap + child.Share;
             if (columns is null ? count > 0 && right > width : count == columns)
                 break;
-            (count, size) = (count + 1, new Vector2(right, MathF.Max(size.Y, wanted.Y)));
+            count = count + 1;
+            size = new Vector2(right, MathF.Max(size.Y, wanted.Y));
         }
 
         return (count, size);

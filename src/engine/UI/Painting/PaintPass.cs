@@ -20,14 +20,16 @@ internal static class PaintPass
             return;
 
         var (ink, opacity) = (painter.Ink, painter.Opacity);
-        (painter.Ink, painter.Opacity) = (element.Ink ?? ink, opacity * MathF.Min(element.PaintedOpacity, 1));
+        painter.Ink = element.Ink ?? ink;
+        painter.Opacity = opacity * MathF.Min(element.PaintedOpacity, 1);
         painter.Canvas.Save();
         painter.Canvas.Concat(box.ToParent.ToSkia());
         element.Paint(painter);
         PaintChildren(box, painter, visible);
         element.PaintOver(painter);
         painter.Canvas.Restore();
-        (painter.Ink, painter.Opacity) = (ink, opacity);
+        painter.Ink = ink;
+        painter.Opacity = opacity;
     }
 
     /// <summary>Whether nothing shows through the box, so that what lies behind need not be drawn.</summary>

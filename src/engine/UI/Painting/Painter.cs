@@ -89,8 +89,14 @@ public sealed class Painter
     internal void Text(SKTextBlob blob, SKPoint origin, SKColor color) =>
         Canvas.DrawText(blob, origin.X, origin.Y, Tint(fill, color));
 
-    internal void Begin(SKCanvas canvas, double time) =>
-        (Canvas, seconds, Ink, Opacity, IsAnimating) = (canvas, time, SKColors.Black, 1, false);
+    internal void Begin(SKCanvas canvas, double time)
+    {
+        Canvas = canvas;
+        seconds = time;
+        Ink = SKColors.Black;
+        Opacity = 1;
+        IsAnimating = false;
+    }
 
     private static float Fit(float radius, SKRect box) => MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2);
 

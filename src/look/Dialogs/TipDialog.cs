@@ -1,0 +1,10 @@
+namespace Chenglan.Look;
+
+/// <summary>A message with one button, which hides it.</summary>
+public sealed class TipDialog : MessageDialog
+{
+    public TipDialog(string message = "", string title = "提示", string ok = "确定") : base(title, message) =>
+        Buttons = [Ok = Closing(new PrimaryButton(ok) { MinWidth = ButtonWidth })];
+
+    public PrimaryButton Ok { get; }
+}
