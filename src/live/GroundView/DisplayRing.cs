@@ -17,7 +17,15 @@ public sealed class DisplayRing(MoveCamera moveCamera) : Component
     private readonly Visual visual = new(new Mesh([], []), Glow) { CastsShadow = false, Enabled = false };
     private float time;
 
-    public bool display { get => visual.Enabled; set => (visual.Enabled, Enabled, time) = (value, value, 0); }
+    public bool display
+    {
+        get => visual.Enabled;
+        set
+        {
+            Enabled = visual.Enabled = value;
+            time = 0;
+        }
+    }
 
     /// <summary>The inner radius.</summary>
     public float radius { get; private set; } = FirstRadius;

@@ -14,7 +14,10 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
     /// <summary>Marks the car as picked in the list, or no longer so.</summary>
     public void FollowItem(Toggle item)
     {
-        (scorllToggle, groundCarMark.toggle.IsOn) = (item, item.IsOn);
+        scorllToggle = item;
+        groundCarMark.toggle.IsOn = item.IsOn;
+
+        // Last, because picking the mark puts the ring out.
         ring.display = item.IsOn;
     }
 

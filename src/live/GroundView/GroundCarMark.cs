@@ -18,7 +18,9 @@ public sealed class GroundCarMark : Column
 
     internal GroundCarMark(Transform marked, string numberplate, ToggleGroup group) : base(Theme.SmallGap)
     {
-        (Name, Width, Height, Anchor, Align, Justify) = ("场地模式车辆标记", Room.X, Room.Y, Anchor.TopLeft, Align.Center, Align.End);
+        Name = "场地模式车辆标记";
+        (Width, Height) = (Room.X, Room.Y);
+        (Anchor, Align, Justify) = (Anchor.TopLeft, Align.Center, Align.End);
         car = marked;
         Content = [rideBtn, toggle = new MapPin(numberplate) { Group = group }];
         toggle.Changed += isOn => rideBtn.Active = isOn;

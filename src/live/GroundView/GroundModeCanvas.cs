@@ -22,7 +22,7 @@ public sealed class GroundModeCanvas(Canvas uiCanvas, CameraMap cameraMap, Recei
         ShowOverview(true);
         receiveCarData.carsData?.Vehicle?.IsWatched = false;
         receiveCarData.carsData = null;
-        Game.Current.Scene.Find<RuleEvaluation>()?.ForgetTouches();
+        carUIMain.ForgetCar();
     }
 
     private void ShowOverview(bool shown)

@@ -77,6 +77,7 @@ public sealed class Scan : Component
             ShowSubjectTwo();
     }
 
+    // Either confirmation goes on to the choice of subject, whatever the car offers.
     private void ConfirmInformation() => LineSelect();
 
     private void LineSelect() => (view.confirmObj.Active, view.subjectSelectObj.Active) = (false, true);

@@ -12,7 +12,8 @@ internal sealed class Viewfinder : Stack
 
     public Viewfinder()
     {
-        (Width, Height, Radius, Background, Ink) = (Length.Fill, Length.Fill, Theme.CardRadius, Theme.Ink, Theme.HudInk);
+        Width = Height = Length.Fill;
+        (Radius, Background, Ink) = (Theme.CardRadius, Theme.Ink, Theme.HudInk);
         Content =
         [
             camrea = new Stack

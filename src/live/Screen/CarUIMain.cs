@@ -69,6 +69,17 @@ public sealed class CarUIMain : Component, ILiveScreen
 
     public void ShowSignal(PushRhythm rhythm) => view.signalImage.ShowRhythm(rhythm);
 
+    /// <summary>Clears what the car that was left has put on the screen and on the ground, before another is watched.</summary>
+    public void ForgetCar()
+    {
+        judge.ForgetTouches();
+        judge.ClearScrollRecr();
+        judge.Voice.Interrupt();
+        chat.ClearScrollRecr();
+        view.carOffLineObj.Active = false;
+        Scene.Find<ProjectLine>()?.HideAll();
+    }
+
     public static void OpenCameraLayerMask() => LetCamerasSee(Layers.All);
 
     public static void CloseCameraLayerMask() => LetCamerasSee(Layers.UI);

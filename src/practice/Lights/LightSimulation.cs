@@ -44,7 +44,8 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
         speaking?.Stop();
         audioSource.Stop();
         lightQuestion.OnLightQuestionResultLoadDone = null;
-        (questionIndex, answerDurationTime, playComplete, lightQuestion_) = (0, 0, false, new());
+        questionIndex = 0;
+        CloseAnswerWindow();
     }
 
     protected override void OnCreate()
@@ -85,7 +86,8 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
     {
         // The lobby mutes the scene's voice when it finds the user still in a room.
         audioSource.Mute = false;
-        (questionIndex, isPlay, lightQuestion_) = (0, true, new());
+        (questionIndex, isPlay) = (0, true);
+        lightQuestion_ = new();
         drill.Open();
         SetLightQuestion();
     }
@@ -135,7 +137,7 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
     private void SendAnswer()
     {
         var answer = lightQuestion_;
-        (answerDurationTime, playComplete, lightQuestion_) = (0, false, new());
+        CloseAnswerWindow();
         (answer.LightQuestionId, answer.Question) = (QuestionNumber, drill.questionText.Text);
         answer.RightAnswer = RemoveDuplicateCommas(answer.RightAnswer);
         lightQuestion.OnLightQuestionResultLoadDone = AnswerResults;
@@ -149,6 +151,12 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
             return;
         lightQuestion.OnLightQuestionResultLoadDone = null;
         SetLightQuestion();
+    }
+
+    private void CloseAnswerWindow()
+    {
+        (playComplete, answerDurationTime) = (false, 0);
+        lightQuestion_ = new();
     }
 
     private void AnswerResults()

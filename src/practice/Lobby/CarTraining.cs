@@ -1,6 +1,9 @@
 namespace Chenglan.Practice;
 
-/// <summary>The lobby of simulated practice: it leads by subject, ground (train), route (line) and room into a room.</summary>
+/// <summary>
+/// The lobby of simulated practice: it leads by subject, ground (train), route (line) and room into a room. Each list's reply
+/// asks to hear the next, so that the last of several quick requests is the one left showing.
+/// </summary>
 public sealed class CarTraining(Button carTrainingBtn) : Component
 {
     private const string StillInRoom = "2";
@@ -45,7 +48,9 @@ public sealed class CarTraining(Button carTrainingBtn) : Component
         if (trainId is null || routId is null)
             return;
 
-        (simulateRoomSelect.ProjectType, simulateRoomSelect.TrainId, simulateRoomSelect.RoutId) = (projectType, trainId, routId);
+        simulateRoomSelect.ProjectType = projectType;
+        simulateRoomSelect.TrainId = trainId;
+        simulateRoomSelect.RoutId = routId;
         Client.OnUserQueryTrainRoomDataLoadDone = GetSimulateRoom;
         Client.SendQueryTrainRoom(simulateRoomSelect);
     }
@@ -86,9 +91,11 @@ public sealed class CarTraining(Button carTrainingBtn) : Component
     }
 
     // The client outlives the scene, and a late reply must not reach a lobby that is gone.
-    protected override void OnDestroy() =>
-        (Client.OnUserQueryTrainLineDataLoadDone, Client.OnUserQueryTrainRoomDataLoadDone, Client.OnJionSimulateRoomResult) =
-        (null, null, null);
+    protected override void OnDestroy()
+    {
+        Client.OnUserQueryTrainLineDataLoadDone = Client.OnUserQueryTrainRoomDataLoadDone = null;
+        Client.OnJionSimulateRoomResult = null;
+    }
 
     private static string? RefusalOf(int status) => status switch
     {
@@ -144,9 +151,12 @@ public sealed class CarTraining(Button carTrainingBtn) : Component
         Client.SendQueryTrainLine(simulateRoomSelect);
     }
 
-    private void GetUserQueryTrainLine() =>
+    private void GetUserQueryTrainLine()
+    {
+        Client.OnUserQueryTrainLineDataLoadDone = GetUserQueryTrainLine;
         carTrainingObj.ShowRoutes(Client.projectRouteMapDataListProto.ProjectRouteMapDataList, Game.Random,
             route => routId = route.ProjectRouteMapDataId.ToString());
+    }
 
     private void ConfirmRoute()
     {
@@ -156,11 +166,17 @@ public sealed class CarTraining(Button carTrainingBtn) : Component
         SendSimulateRoomSelect();
     }
 
-    private void GetSimulateRoom() => Rooms.Show(Client.simulateRoomDtoList.SimulateRoomDtoList, room =>
+    private void GetSimulateRoom()
+    {
+        Client.OnUserQueryTrainRoomDataLoadDone = GetSimulateRoom;
+        Rooms.Show(Client.simulateRoomDtoList.SimulateRoomDtoList, ChooseRoom);
+    }
+
+    private void ChooseRoom(SimulateRoomDto room)
     {
         simulateRoomDto = room;
         carTrainingObj.selectTrainCarType.Show(room);
-    });
+    }
 
     private void JoinLiveRoom(string statusText)
     {

@@ -42,8 +42,7 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
     }
 
     protected override void OnDestroy() =>
-        (Client.OnUserQueryTrainDataLoadDone, Client.OnUserQueryMoreTrainDataLoadDone, Client.OnUserQueryCityDataLoadDone) =
-        (null, null, null);
+        Client.OnUserQueryTrainDataLoadDone = Client.OnUserQueryMoreTrainDataLoadDone = Client.OnUserQueryCityDataLoadDone = null;
 
     /// <summary>Moves a ground to the front. One that is not listed takes the last one's room.</summary>
     private static void Promote(List<TrainingGroundData> list, TrainingGroundData ground)
@@ -85,6 +84,8 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
 
     private void GetUserQueryMoreTrain()
     {
+        // It keeps listening: after two quick searches, the second reply is the one to show.
+        Client.OnUserQueryMoreTrainDataLoadDone = GetUserQueryMoreTrain;
         var tiles = Client.otherTrainDto.TrainingGroundDataList.Select(FoundTileOf).ToList();
         More.Show(tiles);
         if (More.Active)

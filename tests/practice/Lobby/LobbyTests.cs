@@ -96,6 +96,21 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_last_of_two_quick_requests_is_the_one_left_showing()
+    {
+        Array.ForEach<IRoute>([Routes.ListRooms, Routes.ListOwnRecords], app.School.Switchboard.Ignore);
+        Click("carTrainingBtn project2 selectTrainNext selectTrainLineNext resetRooms");
+        foreach (var id in (int[])[7001, 7002])
+            app.Push(Routes.ListRooms, new() { SimulateRoomDtoList = { new SimulateRoomDto { RoomId = id } } });
+        Assert.True(app.User.Sees("7002"));
+
+        Click("back back back carTrainingRecordsBtn carTrainingRecordProject3");
+        app.Push(Routes.ListOwnRecords, new UserRealRecordDtoListProto { UserRealRecordDtoList = { new UserRealRecordDto() } });
+        app.Push(Routes.ListOwnRecords, new UserRealRecordDtoListProto());
+        Assert.True(app.User.Sees("0条记录"));
+    }
+
+    [Fact]
     public void Coming_back_reopens_the_lobby_and_leaves_a_room_that_the_user_is_still_in()
     {
         Click("carTrainingBtn project3 selectTrainNext selectTrainLineNext 6111 studyConfirmBtn");

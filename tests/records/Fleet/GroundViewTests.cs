@@ -5,7 +5,7 @@ namespace Chenglan.Records.Tests;
 public sealed class GroundViewTests : IDisposable
 {
     private const string RoadGround = "澄岚科目三训练路段";
-    private const long FirstCar = FleetCar.FirstDeviceId;
+    private const long FirstCar = FleetCar.FirstDeviceId, UnmappedGround = 999;
 
     private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Coach);
 
@@ -100,6 +100,41 @@ public sealed class GroundViewTests : IDisposable
         Assert.Equal(3, app.Scene.All<GroundCar>().Count(car => car.IsRunning));
         Assert.Equal(3, app.Scene.All<CarsData>().Count());
         Assert.Null(app.Scene.Find(GroundLoader.GroundName(60)));
+    }
+
+    [Fact]
+    public void A_cars_route_deductions_and_comments_do_not_outlast_the_ride()
+    {
+        Open(cars: 5);
+        Ride("品牌：越野教练车");
+        User.WaitUntil(ShowsRoute);
+        app.Push(Routes.JudgeEvents, new CarJudge { JudgeInfoList = { new JudgeInfo { JudgeInfoStr = "前车扣分" } } });
+        app.Push(Routes.Comment, new LiveComment { Comment = "前车评论" });
+        Assert.True(User.Sees("前车扣分") && User.Sees("前车评论"));
+
+        User.Click("backButton");
+        Assert.False(ShowsRoute());
+        Ride("品牌：两轮摩托车");
+        User.WaitFor("km/h");
+        User.WaitUntilGone("前车");
+
+        bool ShowsRoute() => app.Scene.All<ProjectLine>().Any(line => line.project.Values.Any(route => route.Active));
+    }
+
+    [Fact]
+    public void A_push_that_comes_with_the_join_gets_a_plane_that_outlives_the_home_background()
+    {
+        User.WaitUntil(() => app.Scene.Find(GroundParts.DefaultPlane) is not null);
+        app.School.Switchboard.On(Routes.JoinGroundView, (visitor, _) =>
+        {
+            var car = new DataProtoForGround { DataProto = new() { StringValue = StringValue.Of(FirstCar), MoveUpload = new() } };
+            visitor.Send(Routes.JoinGroundView, new IntoLiveSendModel());
+            visitor.Send(Routes.GroundCarStates, new DataProtoListProto { TrainId = UnmappedGround, DataProtoList = { car } });
+        });
+        User.Click("groundViewBtn");
+        app.Run(1);
+
+        Assert.True(Stream.ground is { Name: GroundParts.DefaultPlane, ActiveInScene: true });
     }
 
     [Fact]

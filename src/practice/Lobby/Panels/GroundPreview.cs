@@ -26,7 +26,8 @@ internal sealed class GroundPreview : Card
 
     public void Clear(int subjectNumber)
     {
-        (title.Text, subject.Text, place.Text, Selection) = ("请选择考场", Subject.NameOf(subjectNumber), "", "");
+        (title.Text, subject.Text) = ("请选择考场", Subject.NameOf(subjectNumber));
+        place.Text = Selection = "";
         Picture.Show(null);
     }
 

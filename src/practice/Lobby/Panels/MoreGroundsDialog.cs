@@ -20,7 +20,11 @@ internal sealed class MoreGroundsDialog : Dialog
         Buttons = [selection, Closing(confirmBtn)];
     }
 
-    public void Open() => (groundSearch.Text, selection.Text, found.IsLoading, Active) = ("", "", true, true);
+    public void Open()
+    {
+        groundSearch.Text = selection.Text = "";
+        Active = found.IsLoading = true;
+    }
 
     public void ShowCity(string city) => changeCityBtn.Text = city == "" ? "切换城市" : city;
 

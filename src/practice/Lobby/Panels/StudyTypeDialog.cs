@@ -6,7 +6,7 @@ internal sealed class StudyTypeDialog : Dialog
     private const float CardWidth = 460;
 
     public readonly HomeTile ExamTrainingConfirmBtn = new(Icon.Flag, "考试训练", "按考试标准评判，检验练习成果", featured: true);
-    public readonly HomeTile studyConfirmBtn = new(Icon.Book, "学习训练", "边练边纠错，熟悉场地和点位") { Background = Theme.Page };
+    public readonly HomeTile studyConfirmBtn = new(Icon.Book, "学习模式", "边练边纠错，熟悉场地和点位") { Background = Theme.Page };
 
     private readonly Label room = new(style: Theme.Note);
 

@@ -8,11 +8,15 @@ internal sealed class GroundTile : ChoiceTile
     /// <param name="label">Says why the ground is offered.</param>
     public GroundTile(string name, Badge? label)
     {
-        (Name, Height, Flow, Align, Gap) = (name, TileHeight, Flow.Column, Align.Stretch, Theme.SmallGap);
+        (Name, Height) = (name, TileHeight);
+        (Flow, Align, Gap) = (Flow.Column, Align.Stretch, Theme.SmallGap);
         Content = [Picture, new Label(name, Theme.Strong) { MaxLines = 1, Margin = (4, 2) }];
         Picture.Add(Mark).Anchor = Anchor.TopRight;
-        if (label is not null)
-            (Picture.Add(label).Name, label.Anchor) = ("标签", Anchor.TopLeft);
+        if (label is null)
+            return;
+
+        (label.Name, label.Anchor) = ("标签", Anchor.TopLeft);
+        Picture.Add(label);
     }
 
     public GroundImage Picture { get; } = new() { Height = Length.Fill };

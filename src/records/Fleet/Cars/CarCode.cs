@@ -10,8 +10,11 @@ internal sealed class CarCode(QRCodeDialog view) : Component
 
     public void QueryQRCode(CarManager car)
     {
+        deviceId = car.DeviceId;
+        view.plate.Text = car.Numberplate;
+
         // Another car's code must never be shown, or saved, under this plate.
-        (deviceId, view.plate.Text, view.image.Texture) = (car.DeviceId, car.Numberplate, null);
+        view.image.Texture = null;
         view.Active = view.loading.Active = true;
         qRCode.QRCodeLoadDone = Show;
         qRCode.SendQueryQRCode(deviceId);

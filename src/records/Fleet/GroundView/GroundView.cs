@@ -49,9 +49,11 @@ internal sealed class GroundView : Component, IGroundView
 
     public void ShowGround(Node ground, float mapHigh)
     {
-        (trainingGroundModel, cameraMap.moveCamera.minSize) = (ground, mapHigh + MoveCamera.Clearance);
+        waiting?.Stop();
+        trainingGroundModel = ground;
+        cameraMap.moveCamera.minSize = mapHigh + MoveCamera.Clearance;
         cameraMap.SetCameraRange(ground);
-        view.dataLoadObj.Active = view.noCarData.Active = false;
+        view.ShowGround();
     }
 
     public void Mark(CarsData car, string numberplate)
@@ -105,8 +107,9 @@ internal sealed class GroundView : Component, IGroundView
         view.groundName_.Text = Ground.TrainingGroundName;
         view.ShowCounts(CarCounts.Of(Ground));
         carList.Reset();
-        (groundCarObj.Active, view.dataLoadObj.Active, view.noCarData.Active) = (true, true, false);
-        waiting = After(LongestWait, () => (view.noCarData.Active, view.dataLoadObj.Active) = (view.dataLoadObj.Active, false));
+        view.ShowWaiting();
+        waiting = After(LongestWait, view.ShowSilence);
+        groundCarObj.Active = true;
         Opened?.Invoke();
 
         receiveCarData.groundViewCar = true;

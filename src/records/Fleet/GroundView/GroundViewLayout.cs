@@ -4,8 +4,6 @@ namespace Chenglan.Records;
 internal sealed class GroundViewLayout : Canvas
 {
     public readonly Stack marks = new() { Name = "标记", Width = Length.Fill, Height = Length.Fill };
-    public readonly LoadingOverlay dataLoadObj = new("正在加载场地…") { Background = Theme.Page };
-    public readonly EmptyState noCarData = new("暂未收到这个场地的车辆数据", Icon.Signal) { Active = false, Ink = Theme.PageInk };
     public readonly HudButton backButton = new(Icon.Back) { Tag = MoveCamera.GroundUi };
     public readonly Label groundName_ = new(style: Theme.Subheading) { MaxLines = 1 };
     public readonly Segment allCountToggle = Filter(), onLineToggle = Filter(), trainingToggle = Filter();
@@ -15,6 +13,8 @@ internal sealed class GroundViewLayout : Canvas
     public readonly SearchField groundCarSearch = new("搜索车牌或品牌");
     public readonly ListView groundCarScrollRect = new("这个场地暂无车辆", Icon.Car, gap: 4);
 
+    private readonly LoadingOverlay dataLoadObj = new("正在加载场地…") { Background = Theme.Page };
+    private readonly EmptyState noCarData = new("暂未收到这个场地的车辆数据", Icon.Signal) { Active = false, Ink = Theme.PageInk };
     private readonly Label groundAllCarCount = new(style: Theme.Caption);
 
     public GroundViewLayout() : base("场地模式")
@@ -54,10 +54,18 @@ internal sealed class GroundViewLayout : Canvas
         carListToggle.Changed += isOn => backGround.Active = isOn;
     }
 
+    public void ShowWaiting() => (dataLoadObj.Active, noCarData.Active) = (true, false);
+
+    public void ShowSilence() => (dataLoadObj.Active, noCarData.Active) = (false, true);
+
+    public void ShowGround() => dataLoadObj.Active = noCarData.Active = false;
+
     public void ShowCounts(CarCounts counts)
     {
-        (groundAllCarCount.Text, allCountToggle.Text) = ($"共{counts.All}辆", $"全部 {counts.All}");
-        (onLineToggle.Text, trainingToggle.Text) = ($"在线 {counts.Online}", $"实训中 {counts.Training}");
+        groundAllCarCount.Text = $"共{counts.All}辆";
+        allCountToggle.Text = $"全部 {counts.All}";
+        onLineToggle.Text = $"在线 {counts.Online}";
+        trainingToggle.Text = $"实训中 {counts.Training}";
     }
 
     private static Segment Filter() => new("") { MinWidth = 84 };

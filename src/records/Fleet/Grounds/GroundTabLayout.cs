@@ -21,7 +21,8 @@ internal sealed class GroundTabLayout : Row
 
     public GroundTabLayout() : base(Theme.Margin)
     {
-        (Active, Width, Height, Align) = (false, Length.Fill, Length.Fill, Align.Stretch);
+        Active = false;
+        (Width, Height, Align) = (Length.Fill, Length.Fill, Align.Stretch);
         var defaultMapImage = new EmptyState("暂无场地图片", Icon.Map)
         {
             Name = "默认地图",
@@ -45,6 +46,10 @@ internal sealed class GroundTabLayout : Row
         ];
     }
 
-    public void ShowCounts(CarCounts counts) => (allCarCount.Text, onLineCarCount.Text, trainingCarCount.Text) =
-        ($"{counts.All}", $"{counts.Online}", $"{counts.Training}");
+    public void ShowCounts(CarCounts counts)
+    {
+        allCarCount.Text = $"{counts.All}";
+        onLineCarCount.Text = $"{counts.Online}";
+        trainingCarCount.Text = $"{counts.Training}";
+    }
 }
