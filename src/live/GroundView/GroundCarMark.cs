@@ -30,7 +30,8 @@ public sealed class GroundCarMark : Column
     /// <summary>Whether it stands back for want of room.</summary>
     internal bool IsCrowdedOut { set => (Opacity, IgnoresPointer) = (value ? 0 : 1, value); }
 
-    internal void Follow(Camera camera) => Offset = Vector2.Round(Foot(camera, toggle.PointsUp)) - new Vector2(Room.X / 2, Room.Y);
+    internal void Follow(Camera camera) =>
+        Offset = Vector2.Round(Foot(camera, toggle.PointsUp)) - new Vector2(Room.X / 2, Room.Y);
 
     /// <summary>The part of the window that its plate takes, over its car or under it.</summary>
     internal SKRect PlateAt(Camera camera, bool under)
