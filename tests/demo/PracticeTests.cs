@@ -45,6 +45,15 @@ public sealed class PracticeTests
         Assert.Equal(Account.Coach.Id, Assert.Single(student.Heard(Routes.UserLeftRoom)).ToInt64());
     }
 
+    [Fact]
+    public void A_newcomer_starts_beside_a_car_that_still_stands_at_the_start()
+    {
+        var first = Join(student, LargeRoom).ScenePosition;
+        Report(student, new() { X = first.X, Z = first.Z, Angle = Heading.FromYaw(Route.Start.Yaw) });
+
+        Assert.InRange(Vector3.Distance(first, Join(coach, LargeRoom).ScenePosition), TrainingCar.Width, 3);
+    }
+
     [Theory]
     [InlineData(Manner.Clean, true)]
     [InlineData(Manner.Faulty, false)]

@@ -9,6 +9,9 @@ public sealed class PracticeRoom(long id, Site site, TrainingRoute route, int fr
 {
     private const int SeatsOfFullRoom = 4;
 
+    // Metres to the right of and ahead of a start.
+    private static readonly Vector2[] StartingGrid = [new(0, 0), new(-2.3f, 0), new(0, -6), new(-2.3f, -6)];
+
     private readonly List<Learner> members = [];
     private DemoDriver? driver;
 
@@ -19,6 +22,8 @@ public sealed class PracticeRoom(long id, Site site, TrainingRoute route, int fr
     public TrainingRoute Route => route;
 
     public bool IsFull => members.Count >= freeSeats;
+
+    private IEnumerable<PlanPose> Cars => members.Select(member => member.Pose).OfType<PlanPose>();
 
     /// <summary>The three rooms of each of a ground's routes: a large one, one for a single client, and a full one.</summary>
     public static IEnumerable<PracticeRoom> On(Site site) => site.Plan.Routes.SelectMany((route, line) =>
@@ -42,6 +47,10 @@ public sealed class PracticeRoom(long id, Site site, TrainingRoute route, int fr
     }
 
     public PositionData PoseAt(PlanPose place) => new() { ScenePosition = site.Plan.Reported(place.Position), Angle = place.Yaw };
+
+    /// <summary>The route's start, or a place beside it while a member's car stands there.</summary>
+    public PlanPose FreeStart() => StartingGrid.Select(place => route.Start.Moved(place.X, place.Y))
+        .FirstOrDefault(start => !Cars.Any(car => TrainingCar.Outline(car).Overlaps(TrainingCar.Outline(start))), route.Start);
 
     public void Enter(Learner learner) => members.Add(learner);
 
@@ -70,7 +79,7 @@ public sealed class PracticeRoom(long id, Site site, TrainingRoute route, int fr
     /// <summary>Moves the demo driver, who sets off when the first member's car is there.</summary>
     public void Step()
     {
-        var cars = members.Select(member => member.Pose).OfType<PlanPose>().ToList();
+        var cars = Cars.ToList();
         if (cars.Count == 0)
             return;
 

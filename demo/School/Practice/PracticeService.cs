@@ -50,7 +50,7 @@ public sealed class PracticeService : Service
         if (room.IsFull)
             return new() { Status = RoomJoin.RoomFull };
 
-        var start = room.PoseAt(room.Route.Start);
+        var start = room.PoseAt(room.FreeStart());
         start.Model = School.Service<VehicleChoiceService>().ModelOf(visitor.Account).CarModel_;
         room.Enter(learners[visitor] = new Learner(visitor, room, request.StudyType, start.Model));
         lastRooms[visitor.Account] = room;

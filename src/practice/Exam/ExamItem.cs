@@ -13,7 +13,7 @@ public sealed record ExamItem(
         new(SelectPass.Sites.Dcrk, "倒车入库", Within(Det_DCRK.TimeLimit),
         [
             "沿车道中间驶过车库，前轮过虚线后停稳两秒。",
-            "挂 R 挡直倒约三米，向右打满入库；车身摆正时回正，车头入库后停稳。",
+            "挂 R 挡直倒约两米，向右打满入库；车身摆正时回正，车头入库后停稳。",
             "向左驶出，在另一条虚线处停稳，再向左打满倒入一次，然后右转驶离。",
         ], (points, time) => new Det_DCRK(points, time)),
         new(SelectPass.Sites.Cftc, "侧方停车", Within(Det_CFTC.TimeLimit),
