@@ -65,7 +65,7 @@ public sealed class ControlTests : ScreenTest
         var field = Show(new DateField { Anchor = Anchor.BottomRight, Text = "2024-03-31" });
         field.Changed += heard.Add;
 
-        User.Click("2024-03-31");
+        User.Click("calendar");
         User.Click("previousMonth");
         User.Click("29");
         field.Text = "";

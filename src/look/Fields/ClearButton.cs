@@ -1,17 +1,7 @@
 namespace Chenglan.Look;
 
-/// <summary>The small cross at the end of a field, hidden until there is something to clear.</summary>
-public sealed class ClearButton : PanelButton
+/// <summary>The cross at the end of a field, hidden until there is something to clear.</summary>
+public sealed class ClearButton : FieldButton
 {
-    public ClearButton()
-    {
-        Floating = true;
-        Anchor = Anchor.Right;
-        Active = false;
-        MinHeight = 0;
-        Margin = Theme.SmallGap;
-        Padding = 6;
-        Radius = Theme.Round;
-        Add(new IconView(Icon.Close, 16) { IsMuted = true });
-    }
+    public ClearButton() : base(Icon.Close) => Active = false;
 }

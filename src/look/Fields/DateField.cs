@@ -2,45 +2,31 @@ using System.Globalization;
 
 namespace Chenglan.Look;
 
-/// <summary>A day picked from a calendar, held as "yyyy-MM-dd" or as empty text.</summary>
-public sealed class DateField : PickerField
+/// <summary>A day, typed or picked from a calendar. A picked one reads "yyyy-MM-dd"; typed text is left as it is.</summary>
+public sealed class DateField : InputField
 {
     public const string Format = "yyyy-MM-dd";
-    private readonly string placeholder;
 
-    public DateField(string placeholder = "选择日期") : base(Icon.Calendar)
+    private readonly PickerPanel panel;
+
+    public DateField(string placeholder = "年-月-日") : base(placeholder)
     {
-        this.placeholder = placeholder;
         MinWidth = 148;
-        ShowText();
+        Padding = new Insets(Left: Inset, Right: Theme.ControlHeight - 8);
+        panel = new(this);
+        Add(new FieldButton(Icon.Calendar) { Name = "calendar" }).Clicked += OpenCalendar;
     }
 
-    /// <summary>The text changed, by the user or by setting <see cref="Text"/>.</summary>
-    public event Action<string>? Changed;
-
-    public string Text
-    {
-        get;
-        set
-        {
-            if (!Replace(ref field, value))
-                return;
-            ShowText();
-            Guard.Raise(Changed, value);
-        }
-    } = "";
-
-    protected override Element CreatePanel()
+    public void OpenCalendar()
     {
         var today = DateOnly.FromDateTime(Game.Current.Platform.Device.Now);
-        return new MonthView(DateOnly.TryParseExact(Text, Format, out var chosen) ? chosen : null, today, Pick);
+        var isDay = DateOnly.TryParse(Text, CultureInfo.InvariantCulture, out var chosen);
+        panel.Open(new MonthView(isDay ? chosen : null, today, Pick));
     }
 
     private void Pick(DateOnly day)
     {
-        ClosePanel();
+        panel.Close();
         Text = day.ToString(Format, CultureInfo.InvariantCulture);
     }
-
-    private void ShowText() => (Caption.Text, Caption.Style) = Text.Length > 0 ? (Text, Theme.Body) : (placeholder, Theme.Note);
 }

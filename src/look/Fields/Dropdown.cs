@@ -1,14 +1,28 @@
 namespace Chenglan.Look;
 
 /// <summary>One choice out of a list.</summary>
-public sealed class Dropdown : PickerField
+public sealed class Dropdown : Button
 {
     private const float ListHeight = 6.5f * Theme.ControlHeight;
     private const float FocusRingRoom = 3;
+
+    private readonly Label caption = new() { Width = Length.Fill, MaxLines = 1 };
+    private readonly PickerPanel panel;
     private int index;
     private PanelButton? chosenOption;
 
-    public Dropdown(params IReadOnlyList<string> options) : base(Icon.ChevronDown) => (MinWidth, Options) = (120, options);
+    public Dropdown(params IReadOnlyList<string> options)
+    {
+        Flow = Flow.Row;
+        Align = Align.Center;
+        Gap = Theme.SmallGap;
+        MinWidth = 120;
+        Height = Theme.ControlHeight;
+        Padding = (14, 0);
+        Content = [caption, new IconView(Icon.ChevronDown, 18) { IsMuted = true }];
+        panel = new(this);
+        Options = options;
+    }
 
     /// <summary>The choice changed, by the user or by setting <see cref="Index"/>.</summary>
     public event Action<int>? Changed;
@@ -37,22 +51,25 @@ public sealed class Dropdown : PickerField
     }
 
     /// <summary>The chosen option; empty while there are none.</summary>
-    public string Text => Caption.Text;
+    public string Text => caption.Text;
 
     public void SetSilently(int newIndex)
     {
         index = Math.Max(Math.Min(newIndex, Options.Count - 1), 0);
-        Caption.Text = Options.ElementAtOrDefault(index) ?? "";
+        caption.Text = Options.ElementAtOrDefault(index) ?? "";
     }
 
     protected override void OnClick()
     {
+        panel.Open(CreateList());
         base.OnClick();
         chosenOption?.Focus();
         chosenOption?.ScrollIntoView();
     }
 
-    protected override Element CreatePanel() => new ScrollView
+    protected override void Paint(Painter painter) => painter.FieldFace(this, Area, IsFocused || panel.IsOpen);
+
+    private ScrollView CreateList() => new()
     {
         Width = Length.Fit,
         Height = Length.Fit,
@@ -72,7 +89,7 @@ public sealed class Dropdown : PickerField
         };
         option.Clicked += () =>
         {
-            ClosePanel();
+            panel.Close();
             Index = position;
         };
         if (isChosen)

@@ -25,7 +25,8 @@ public sealed class Popup : Canvas
 
         var (around, size, window) = (owner.Bounds, panel.Size, popup.Size);
         var fitsBelow = around.Bottom + Spacing + size.Y <= window.Y || around.MidY < window.Y / 2;
-        var corner = new Vector2(around.Left, fitsBelow ? around.Bottom + Spacing : around.Top - Spacing - size.Y);
+        var left = around.Left + size.X <= window.X ? around.Left : around.Right - size.X;
+        var corner = new Vector2(left, fitsBelow ? around.Bottom + Spacing : around.Top - Spacing - size.Y);
         panel.Offset = Vector2.Max(Vector2.Min(corner, window - size), Vector2.Zero);
         return popup;
     }
