@@ -21,6 +21,9 @@ public sealed class RecordTests
 
         var listed = records.SelectMany(record => record.WrongProjectList).CountBy(fault => fault.JudgeInfoStr);
         Assert.Equal(listed.ToDictionary(), counted);
+        Assert.All(records.Where(record => record.TotalTime > 0), record => Assert.Equal(
+            Math.Max(0, 100 - record.WrongProjectList.Sum(fault => int.Parse(fault.JudgeInfoStr.Split('扣', '分')[^2]))),
+            record.Score));
         Assert.Equal(14, records.DistinctBy(record => record.Date).Count());
         Assert.All(items, item => Assert.InRange(item.PassCount, 1, item.PracticeCount));
         Assert.InRange(student.Ask(Routes.GetPredictedPassRate, subject).ToInt32(), 50, 100);

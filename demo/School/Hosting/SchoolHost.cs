@@ -27,6 +27,9 @@ public sealed class SchoolHost : IAsyncDisposable
         this.web = web;
         school = new School(options, new Uri(web.Urls.Single()));
         _ = KeepTime();
+
+        // While the user logs in. Left to the first list of records, it would hold up the whole school.
+        _ = Task.Run(Lap.PrepareAll);
     }
 
     public Uri Files => school.Address;

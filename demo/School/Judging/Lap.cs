@@ -28,6 +28,16 @@ public sealed class Lap
 
     public static Lap Of(TrainingRoute route, Manner manner) => Known.GetOrAdd((route, manner), _ => new(route, manner));
 
+    /// <summary>Drives and judges every lap ahead of need. Any thread may do so.</summary>
+    public static void PrepareAll()
+    {
+        foreach (var route in Grounds.All.SelectMany(ground => ground.Routes))
+        {
+            foreach (var manner in Enum.GetValues<Manner>())
+                _ = Of(route, manner).Attempts;
+        }
+    }
+
     public IEnumerable<MoveUpload> Samples(CarEquipment equipment) => Enumerable.Range(0, Length).Select(index =>
     {
         var sample = Drive.Sample(index, equipment);

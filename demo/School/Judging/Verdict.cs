@@ -9,13 +9,12 @@ public sealed record Verdict(int Subject, int StudyType, IReadOnlyList<Attempt> 
 
     public IEnumerable<Deduction> Deductions => Attempts.SelectMany(attempt => attempt.Deductions);
 
-    /// <summary>An exam counts every deduction in full; study averages the items. Doing no item earns nothing.</summary>
-    public int Score => Attempts switch
-    {
-        [] => 0,
-        _ when IsExam => Math.Max(0, Attempt.FullMarks - Deductions.Sum(deduction => deduction.Points)),
-        _ => (int)Math.Round(Attempts.Average(attempt => attempt.Score)),
-    };
+    /// <summary>Full marks less every deduction. Doing no item earns nothing.</summary>
+    public int Score => Attempts is [] ? 0 : Deduction.MarksLeftAfter(Deductions);
+
+    /// <summary>What the score comes from, a line for each kind of fault.</summary>
+    public string Details => Attempts is [] ? "未进行任何项目，不计分" : string.Join('\n', Deductions.CountBy(fault => fault.Text)
+        .Select(fault => fault.Value > 1 ? $"{fault.Key}（{fault.Value}次）" : fault.Key));
 
     public bool IsPass => Score >= (Subject == Messages.Subject.Two ? GroundPassMark : RoadPassMark);
 }

@@ -12,7 +12,7 @@ internal static class History
 
     // How often each manner comes up.
     private static readonly Manner[] Manners =
-        [.. Enumerable.Repeat(Manner.Clean, 8), Manner.Faulty, Manner.Faulty, Manner.TooFarLeft, Manner.TooFarRight];
+        [.. Enumerable.Repeat(Manner.Clean, 16), Manner.Faulty, Manner.Faulty, Manner.TooFarLeft, Manner.TooFarRight];
 
     // By car number. Each demo account has the first lesson of the day in one car of each ground.
     private static readonly Dictionary<int, Account> Bookings = new()

@@ -52,8 +52,7 @@ public sealed record Lesson(
         Score = Verdict.Score,
         WrongProject = Verdict.Deductions.Count(),
         WrongProjectList = { Verdict.Deductions.Select(Describe) },
-        DetailWrongProject = string.Join('\n', Verdict.Deductions.CountBy(fault => fault.Text)
-            .Select(fault => fault.Value > 1 ? $"{fault.Key}（{fault.Value}次）" : fault.Key).DefaultIfEmpty("无")),
+        DetailWrongProject = Verdict.Details,
         Viewers = Viewers,
         Likes = Likes,
     };
