@@ -3,10 +3,10 @@ namespace Chenglan.Home;
 /// <summary>Floats the camera after its carrier, rounding off the carrier's corners and sudden turns.</summary>
 internal sealed class RoamCamera(Transform carrier, Camera camera) : Component
 {
-    private const float Height = 6; // metres
+    private const float Height = 11; // metres: above the lamp posts and trees, so that none sweeps across the view
 
     // In degrees. It looks to the left of the carrier, which puts what that faces in the clear beside the menu.
-    private const float Pitch = 11, Glance = -20, FastestTurn = 16;
+    private const float Pitch = 14, Glance = -20, FastestTurn = 16;
 
     // The share of the way that is covered in a second.
     private const float PlaceEase = 1.2f, TurnEase = 0.5f, TurnRateEase = 2;
