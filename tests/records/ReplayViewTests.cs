@@ -20,6 +20,31 @@ public sealed class ReplayViewTests : ReplayTest
         Assert.False(User.Sees("开头的不算"));
     }
 
+    [Theory]
+    [InlineData(true, "main")]
+    [InlineData(false, "second")]
+    public void A_voice_is_fetched_from_the_host_that_the_stored_address_picks_and_spoken_when_it_comes_again(
+        bool isMainServer, string host)
+    {
+        var settings = ClientSettings.Current;
+        ClientSettings.Current = settings with { VoiceHost = new("https://main"), SecondVoiceHost = new("https://second") };
+        App.Game.Platform.Store.Set(Socket.IP, isMainServer ? settings.Server.Host : "elsewhere");
+        App.School.Files.Publish("/downloadByApp/test/5.wav", () => new SoundClip(new float[8000], 1, 8000).ToWav());
+        JudgeInfo[] prompt = [new() { AudioFileId = 5, AudioFilePath = "/home/test/5.wav" }];
+        StoredDrive.Store(seconds: 600, (sample, time) => sample.JudgeInfoList.Add(time is 2 or 590 ? prompt : []));
+        Open();
+
+        User.WaitUntil(() => File.Exists(CacheFiles.Sound(CacheFiles.Music, "5")));
+        Play(2);
+        Assert.Empty(App.Fake.Speaker.Played);
+        Seek(589);
+        Play(3);
+
+        Assert.Equal("5", Assert.Single(App.Fake.Speaker.Played).Clip.Name);
+        var download = Assert.Single(App.Fake.Network.Requests, request => request.Url.Contains("/downloadByApp"));
+        Assert.Equal($"https://{host}/downloadByApp/test/5.wav", download.Url);
+    }
+
     [Fact]
     public void Signals_work_the_lamps_and_doors_and_the_first_gear_picks_the_gearbox()
     {

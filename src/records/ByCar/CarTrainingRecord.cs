@@ -23,8 +23,11 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
         getCarTrainingPlayBack.SendGetCarListData();
     }
 
-    protected override void MarkPlayBack() =>
-        (Socket.instance.isCarRecord, Socket.instance.carTrainingRecordPlayBackBL) = (true, true);
+    protected override void MarkPlayBack()
+    {
+        Socket.instance.isCarRecord = true;
+        Socket.instance.carTrainingRecordPlayBackBL = true;
+    }
 
     protected override void OnCreate()
     {
@@ -33,7 +36,7 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
         carTrainingRecordBtn.Clicked += GoCarTrainingRecord;
         view.toDayTg.Clicked += () => ChooseDay(daysAgo: 0);
         view.yesterDayTg.Clicked += () => ChooseDay(daysAgo: 1);
-        view.customDateTg.Clicked += view.inputField.Click;
+        view.customDateTg.Clicked += view.inputField.OpenCalendar;
         view.inputField.Changed += ChooseDate;
         view.toDayTg.Click();
 
@@ -80,8 +83,10 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
             var entry = view.carScrollView.Add(CarTrainingRecordLayout.EntryOf(car));
             entry.Clicked += () => ChooseCar(car);
             preselected ??= entry;
-            if (car.DeviceId == last?.MoveDeviceId)
-                (preselected, date) = (entry, last.DateStr);
+            if (car.DeviceId != last?.MoveDeviceId)
+                continue;
+            preselected = entry;
+            date = last.DateStr;
         }
         preselected?.Click();
         preselected?.ScrollIntoView();
@@ -89,7 +94,8 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
 
     private void ChooseCar(CarManager car)
     {
-        (selectedCar, getCarTrainingPlayBack.modelName) = (car, car.Model);
+        selectedCar = car;
+        getCarTrainingPlayBack.modelName = car.Model;
         view.ShowCar(car);
         AskForRecords();
     }
@@ -98,7 +104,9 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
     {
         if (selectedCar is null)
             return;
-        (view.dataScrollView.IsLoading, view.dayText.Text, view.carTrainingDataCount.Text) = (true, date, "");
+        view.dataScrollView.IsLoading = true;
+        view.dayText.Text = date;
+        view.carTrainingDataCount.Text = "";
         getCarTrainingPlayBack.SetOnCarTrainingDataLoadDone(ShowRecords);
         getCarTrainingPlayBack.SendGetCarPlayBackData(new CarReplayRe { MoveId = selectedCar.DeviceId, Date = date });
     }
@@ -108,15 +116,20 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
         // It keeps listening: after two quick choices, the second reply is the one to show.
         getCarTrainingPlayBack.SetOnCarTrainingDataLoadDone(ShowRecords);
         var records = getCarTrainingPlayBack.GetCarRecordReplayDtoListProto().CarRecordReplayDtoList;
-        (view.dataScrollView.IsLoading, view.carTrainingDataCount.Text) = (false, $"查询到{records.Count}条记录");
-        view.dataScrollView.Clear();
-        foreach (var record in records)
-            view.dataScrollView.Add(CarTrainingRecordLayout.EntryOf(record)).Clicked += () => Open(record);
+        view.carTrainingDataCount.Text = $"查询到{records.Count}条记录";
+        view.dataScrollView.Show(records.Select(record =>
+        {
+            var entry = CarTrainingRecordLayout.EntryOf(record);
+            entry.Clicked += () => Open(record);
+            return entry;
+        }));
     }
 
     private void Open(CarRecordReplayDto record)
     {
-        (view.dateText.Text, view.timeText.Text, view.carTrainingRecordTiShiObj.Active) = (record.DateStr, record.TimeStr, true);
+        view.dateText.Text = record.DateStr;
+        view.timeText.Text = record.TimeStr;
+        view.carTrainingRecordTiShiObj.Active = true;
         Socket.instance.userRealRecord.recordId = carRecordId = record.CarRecordReplayId;
         Socket.instance.carRecordReplayDto = record;
     }

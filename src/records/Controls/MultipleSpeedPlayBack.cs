@@ -22,8 +22,10 @@ public sealed class MultipleSpeedPlayBack(TimeBar bar, ReplayPace pace) : Compon
         toggle.Clicked += () => bar.multiplSelectTg.IsOn = false;
         toggle.Changed += isOn =>
         {
-            if (isOn)
-                (pace.Speed, bar.multiplSelectTg.Text) = (speed, speed == 1 ? NormalSpeedText : toggle.Text);
+            if (!isOn)
+                return;
+            pace.Speed = speed;
+            bar.multiplSelectTg.Text = speed == 1 ? NormalSpeedText : toggle.Text;
         };
         return toggle;
     }

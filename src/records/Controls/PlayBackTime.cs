@@ -29,7 +29,11 @@ public sealed class PlayBackTime(PlayBackLayout view, ReplayPace pace) : Compone
         bar.slider.SetSilently((float)currentTime);
     }
 
-    public void SetCurrentTime(double value) => (currentTime, bar.currentTimeText.Text) = (value, GetTime((float)value));
+    public void SetCurrentTime(double value)
+    {
+        currentTime = value;
+        bar.currentTimeText.Text = GetTime((float)value);
+    }
 
     public void PlayEnd()
     {
@@ -64,6 +68,9 @@ public sealed class PlayBackTime(PlayBackLayout view, ReplayPace pace) : Compone
         view.assayBtn.Clicked += GetWrongProjectList;
     }
 
-    private void ShowEnd(bool hasEnded) =>
-        (pace.HasEnded, view.replayObj.Active, bar.toggle.Interactable) = (hasEnded, hasEnded, !hasEnded);
+    private void ShowEnd(bool hasEnded)
+    {
+        pace.HasEnded = view.replayObj.Active = hasEnded;
+        bar.toggle.Interactable = !hasEnded;
+    }
 }

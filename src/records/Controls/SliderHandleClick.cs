@@ -11,7 +11,11 @@ public sealed class SliderHandleClick(Slider slider, SimpleMultiThread simpleMul
         slider.Released += OnPointerUp;
     }
 
-    private void OnPointerDown() => (previousValue, pace.IsHeld) = (slider.Value, true);
+    private void OnPointerDown()
+    {
+        previousValue = slider.Value;
+        pace.IsHeld = true;
+    }
 
     private void OnPointerUp()
     {

@@ -11,7 +11,8 @@ internal sealed class ProgressAnalysis(TrainingRecordLayout view)
 
     public void Ask(int subject)
     {
-        (projectType, view.faultsOfText.Text) = (subject, "");
+        projectType = subject;
+        view.faultsOfText.Text = "";
         view.realProjectScroll.IsLoading = view.errorProneStatisticsScroll.IsLoading = true;
         getRealProjectData.OnRealProjectDataLoadDone = ShowProgress;
         getRealProjectData.SendGetRealRecord($"{subject}");
@@ -38,7 +39,8 @@ internal sealed class ProgressAnalysis(TrainingRecordLayout view)
 
     private void AskForFaults(string projectName)
     {
-        (view.faultsOfText.Text, view.errorProneStatisticsScroll.IsLoading) = (projectName, true);
+        view.faultsOfText.Text = projectName;
+        view.errorProneStatisticsScroll.IsLoading = true;
         easyWrong.OnEasyWrongLoadDone = ShowFaults;
         easyWrong.SendGetEasyWrong(new EasyWrongRe { ProjectType = projectType, ProjectName = projectName });
     }
@@ -47,9 +49,7 @@ internal sealed class ProgressAnalysis(TrainingRecordLayout view)
     {
         easyWrong.OnEasyWrongLoadDone = ShowFaults;
         var faults = easyWrong.GetEasyWrongDtoList().EasyWrongDtoList;
-        view.errorProneStatisticsScroll.Clear();
-        view.errorProneStatisticsScroll.IsLoading = false;
-        foreach (var (index, fault) in faults.Index())
-            view.errorProneStatisticsScroll.Add(new FrequentFaultEntry(index + 1, fault, faults.Max(each => each.Count)));
+        view.errorProneStatisticsScroll.Show(
+            faults.Select((fault, index) => new FrequentFaultEntry(index + 1, fault, faults.Max(each => each.Count))));
     }
 }

@@ -22,8 +22,11 @@ public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
         AskForSubject();
     }
 
-    protected override void MarkPlayBack() =>
-        (Socket.instance.isCarRecord, Socket.instance.trainingRecordPlayBackBL) = (false, true);
+    protected override void MarkPlayBack()
+    {
+        Socket.instance.isCarRecord = false;
+        Socket.instance.trainingRecordPlayBackBL = true;
+    }
 
     protected override void OnCreate()
     {
@@ -53,7 +56,8 @@ public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
         var projectType = view.project2.IsOn ? Subject.Two : Subject.Three;
         if (view.goTrainingRecordBtn.IsOn)
         {
-            (view.userRealRecordScroll.IsLoading, view.count.Text) = (true, "");
+            view.userRealRecordScroll.IsLoading = true;
+            view.count.Text = "";
             getUserRealRecord.OnUserRealRecordLoadDone = ShowRecords;
             getUserRealRecord.SendGetRealRecord(new RecordType { ProjectType = projectType, IsReal = OnRealCar });
         }
@@ -80,7 +84,8 @@ public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
     {
         view.carRecordTiShiObj.Show(record);
         getUserRealRecord.recordId = userRecordId = record.UserRealRecordId;
-        (Socket.instance.recordDto, getUserRealRecord.modelName) = (record, record.Model);
+        getUserRealRecord.modelName = record.Model;
+        Socket.instance.recordDto = record;
     }
 
     private void GetPredictedPassRate(string rate)

@@ -6,16 +6,16 @@ public sealed class RecordDownloadPanels : Node
     public readonly TintedButton recordDataBtn = new("回放数据", Icon.Download);
     public readonly PrimaryButton playBackBtn = new("观看回放", Icon.Play);
 
-    /// <summary>Offers to download the record again.</summary>
-    public readonly Dialog recordDataLoadObj;
     public readonly PrimaryButton recordDataLoadBtn = new("重新下载", Icon.Refresh);
     public readonly PanelButton recordDataLoadDoneBtn = new() { Active = false };
 
     public readonly Dialog dataLoadObj;
     public readonly TintedButton cancelBtn = new("取消");
-    public readonly TipDialog recordDataNull = new("这条记录没有回放数据。");
     public readonly TipDialog diskRefusal = new("回放数据无法保存，请检查存储空间。");
 
+    // Offers to download the record again.
+    private readonly Dialog recordDataLoadObj;
+    private readonly TipDialog recordDataNull = new("这条记录没有回放数据。");
     private readonly Label recordDataLoadDoneText = new(style: Theme.Strong);
     private readonly IconButton closeDataBtn = new(Icon.Close);
 
@@ -38,8 +38,17 @@ public sealed class RecordDownloadPanels : Node
         recordDataLoadDoneBtn.Clicked += () => recordDataLoadObj.Active = false;
     }
 
-    /// <summary>Says how a download ended.</summary>
-    public void ShowNote(string text, Tone tone)
+    public void ShowDownloaded() => ShowNote("数据加载完成", Tone.Good);
+
+    public void ShowEmpty()
+    {
+        if (recordDataLoadObj.Active)
+            ShowNote("实训记录数据为空", Tone.Warning);
+        else
+            recordDataNull.Active = true;
+    }
+
+    private void ShowNote(string text, Tone tone)
     {
         (recordDataLoadDoneText.Text, recordDataLoadDoneText.Color) = (text, tone.Text);
         (recordDataLoadDoneBtn.Background, recordDataLoadDoneBtn.Active) = (tone.Fill, true);

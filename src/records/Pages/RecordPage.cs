@@ -23,7 +23,9 @@ public abstract class RecordPage : Component
 
     public void ReloadTrainingData()
     {
-        (Panels.dataLoadObj.Active, Panels.recordDataLoadDoneBtn.Active, playBackBL) = (true, false, false);
+        playBackBL = false;
+        Panels.dataLoadObj.Active = true;
+        Panels.recordDataLoadDoneBtn.Active = false;
         DownloadCheck.Reload(RecordId, ShowOutcome);
     }
 
@@ -44,16 +46,14 @@ public abstract class RecordPage : Component
             return;
         Panels.dataLoadObj.Active = false;
         if (record.HasSamples && record.JustDownloaded)
-            Panels.ShowNote("数据加载完成", Tone.Good);
+            Panels.ShowDownloaded();
 
         if (record.DiskRefused)
             Panels.diskRefusal.Active = true;
-        else if (record.HasSamples && playBackBL)
-            LoadPlayBackScene();
-        else if (!record.HasSamples && Panels.recordDataLoadObj.Active)
-            Panels.ShowNote("实训记录数据为空", Tone.Warning);
         else if (!record.HasSamples)
-            Panels.recordDataNull.Active = true;
+            Panels.ShowEmpty();
+        else if (playBackBL)
+            LoadPlayBackScene();
     }
 
     private void LoadPlayBackScene()

@@ -72,7 +72,8 @@ public sealed class ChunkPlayer(Component owner, IChunkListener listener, ChunkF
     {
         foreach (var sample in buffer.Chunk.CarRecordList.Skip(index))
         {
-            (var previous, lastTime) = (lastTime, sample.Time);
+            var previous = lastTime;
+            lastTime = sample.Time;
             if (previous is null)
             {
                 due = Clock.Time;

@@ -17,7 +17,8 @@ public sealed class CarSingalSensorOBDPlayBack(CarSignal carSignal, CarSignalOBD
 
         // The first source decides the action for good.
         if (!isBound)
-            (action, isBound) = (reader.OBD ? SignalActions.For(carSignalOBD) : SignalActions.For(carSignal), true);
+            action = reader.OBD ? SignalActions.For(carSignalOBD) : SignalActions.For(carSignal);
+        isBound = true;
         if (signal == isOn)
             return;
         isOn = signal;

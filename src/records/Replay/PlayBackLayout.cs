@@ -11,7 +11,7 @@ public sealed class PlayBackLayout : CarViewLayout
     public readonly TimeBar timeBar = new();
     public readonly HudButton assayBtn = new(Icon.List);
     public readonly HudPanel assayObj, replayObj;
-    public readonly ListView errorScrollView = new("没有错误项目", Icon.Check, gap: 0);
+    public readonly ListView errorScrollView = new("暂无错误分析", Icon.List, gap: 0);
     public readonly PrimaryButton replayBtn = new("重新播放", Icon.Refresh);
     public readonly EmptyState recordDataNull = new("这条记录没有回放数据")
     {
@@ -52,6 +52,10 @@ public sealed class PlayBackLayout : CarViewLayout
         With = SignalsWithoutLamp.Select(signal => new CarSingalSensorOBDPlayBack(CarSignal.none, signal));
     }
 
-    public void ShowRecord(string numberplate, string when) =>
-        (plateText.Text, plateText.Active, whenText.Text) = (numberplate, numberplate.Length > 0, when);
+    public void ShowRecord(string numberplate, string when)
+    {
+        plateText.Text = numberplate;
+        plateText.Active = numberplate.Length > 0;
+        whenText.Text = when;
+    }
 }
