@@ -2,13 +2,15 @@ using Chenglan.Demo;
 
 namespace Chenglan.Bench;
 
-/// <summary>The cost of the home scene's background.</summary>
+/// <summary>The cost of the home scene's background, and of coming back to it.</summary>
 internal static class HomeBench
 {
     // Long frames, so that the timed ones cover a good part of the camera's round.
     private const double FrameLength = 0.1;
 
-    public static IEnumerable<Figure> Figures()
+    public static IEnumerable<Figure> Figures() => Frames().Concat(RoundTrips.Figures());
+
+    private static IEnumerable<Figure> Frames()
     {
         using var window = new DesktopHost();
         using var app = SchoolApp.LoggedIn(Account.Coach);
