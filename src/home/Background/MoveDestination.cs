@@ -1,6 +1,6 @@
 namespace Chenglan.Home;
 
-/// <summary>The camera's carrier: it walks from target to target for ever, facing each point of interest that it passes.</summary>
+/// <summary>The camera's carrier: it walks from target to target for ever, facing the points of interest it passes.</summary>
 public sealed class MoveDestination : Component
 {
     private const float rotationSpeed = 2;
