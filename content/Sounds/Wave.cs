@@ -14,31 +14,7 @@ public static class Wave
     public static byte[] Loop(double seconds, double peak, Func<double, double> signal)
     {
         var samples = Enumerable.Range(0, (int)Math.Round(seconds * Rate)).Select(i => signal((double)i / Rate)).ToArray();
-        var gain = peak * short.MaxValue / samples.Max(Math.Abs);
-
-        using var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
-        WriteHeader(writer, samples.Length * sizeof(short));
-        foreach (var sample in samples)
-            writer.Write((short)(sample * gain));
-        return file.ToArray();
-    }
-
-    private static void WriteHeader(BinaryWriter writer, int dataLength)
-    {
-        const int HeaderRest = 36, FormatLength = 16;
-        const short Pcm = 1, Channels = 1, BytesPerSample = 2, BitsPerSample = 16;
-        writer.Write("RIFF"u8);
-        writer.Write(HeaderRest + dataLength);
-        writer.Write("WAVEfmt "u8);
-        writer.Write(FormatLength);
-        writer.Write(Pcm);
-        writer.Write(Channels);
-        writer.Write(Rate);
-        writer.Write(Rate * BytesPerSample);
-        writer.Write(BytesPerSample);
-        writer.Write(BitsPerSample);
-        writer.Write("data"u8);
-        writer.Write(dataLength);
+        var gain = peak / samples.Max(Math.Abs);
+        return new SoundClip(Array.ConvertAll(samples, sample => (float)(sample * gain)), channels: 1, Rate).ToWav();
     }
 }

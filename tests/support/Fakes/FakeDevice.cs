@@ -9,14 +9,14 @@ public sealed class FakeDevice : IDevice
 
     public string Clipboard { get; set; } = "";
 
-    public bool IsKeptAwake { get; private set; }
-
     public bool HasQuit { get; private set; }
 
     /// <summary>The methods that can be called by name; none at first, as on a desktop.</summary>
     public Dictionary<string, Action<string[]>> Methods { get; } = [];
 
-    public void KeepAwake() => IsKeptAwake = true;
+    public void KeepAwake()
+    {
+    }
 
     public void Quit() => HasQuit = true;
 

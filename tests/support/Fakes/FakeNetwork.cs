@@ -12,9 +12,6 @@ public sealed class FakeNetwork : INetwork
     /// <summary>The file at an address, or null for "not found".</summary>
     public Func<Uri, byte[]?> Files { get; set; } = _ => null;
 
-    /// <summary>While true, a download waits in <see cref="Requests"/> for the test to complete or fail it.</summary>
-    public bool HoldsDownloads { get; set; }
-
     public List<(string Url, Download Download)> Requests { get; } = [];
 
     /// <summary>The connection that was accepted last.</summary>
@@ -22,7 +19,7 @@ public sealed class FakeNetwork : INetwork
 
     public bool CanReach(Uri server) => IsReachable;
 
-    public SocketClient CreateSocket(Uri url) => new MemorySocket(this, url);
+    public SocketClient CreateSocket(Uri url) => new MemorySocket(this);
 
     public Download Get(string url)
     {
@@ -30,7 +27,7 @@ public sealed class FakeNetwork : INetwork
         Requests.Add((url, download));
         if (!IsReachable || !WebAddress.TryParse(url, out var address))
             download.Fail($"Cannot fetch {url}");
-        else if (!HoldsDownloads)
+        else
             Serve(address, download);
         return download;
     }

@@ -1,23 +1,18 @@
 namespace Chenglan.TestSupport;
 
 /// <summary>The server's end of a websocket on a <see cref="FakeNetwork"/>. What it sends arrives in the next frame.</summary>
-public sealed class MemoryConnection(Uri url, Action<byte[]> deliver, Action<string?> end)
+public sealed class MemoryConnection(Action<byte[]> deliver, Action<string?> end)
 {
     /// <summary>Raised inside the client's call to send.</summary>
     public event Action<byte[]>? Received;
 
     public event Action? Closed;
 
-    public Uri Url => url;
-
     public bool IsOpen { get; private set; } = true;
-
-    /// <summary>While true the line is dead but not closed: messages vanish in both directions.</summary>
-    public bool IsSilent { get; set; }
 
     public void Send(byte[] message)
     {
-        if (IsOpen && !IsSilent)
+        if (IsOpen)
             deliver(message);
     }
 
@@ -28,7 +23,7 @@ public sealed class MemoryConnection(Uri url, Action<byte[]> deliver, Action<str
 
     internal void Receive(byte[] message)
     {
-        if (IsOpen && !IsSilent)
+        if (IsOpen)
             Received?.Invoke(message);
     }
 

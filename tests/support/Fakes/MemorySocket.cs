@@ -1,7 +1,7 @@
 namespace Chenglan.TestSupport;
 
 /// <summary>The client's end of a websocket on a <see cref="FakeNetwork"/>.</summary>
-internal sealed class MemorySocket(FakeNetwork network, Uri url) : SocketClient
+internal sealed class MemorySocket(FakeNetwork network) : SocketClient
 {
     private MemoryConnection? connection;
 
@@ -12,7 +12,7 @@ internal sealed class MemorySocket(FakeNetwork network, Uri url) : SocketClient
             ReportEnd("Connection refused");
             return;
         }
-        network.Connection = connection = new MemoryConnection(url, ReportMessage, ReportEnd);
+        network.Connection = connection = new MemoryConnection(ReportMessage, ReportEnd);
         ReportOpen();
         accept(connection);
     }
