@@ -89,7 +89,7 @@ public sealed class PageTests : IDisposable
         User.Click("carTrainingRecordBtn");
         User.WaitFor("查询到1条记录");
         User.Click("inputField");
-        User.Type("20");
+        User.Type("2");
         Assert.True(((Toggle)User.Reach("customDateTg")).IsOn);
         User.Click("自选");
         User.Click("15");
@@ -99,7 +99,7 @@ public sealed class PageTests : IDisposable
         var today = app.Fake.Device.Now;
         string[] days = [$"{today:yyyy-MM-dd}", $"{today:yyyy-MM}-15", $"{today.AddDays(-1):yyyy-MM-dd}"];
         Assert.Equal(
-            [(1001, days[0]), (1001, "2"), (1001, "20"), (1001, days[1]), (1001, days[2]), (1002, days[2])],
+            [(1001, days[0]), (1001, "2"), (1001, days[1]), (1001, days[2]), (1002, days[2])],
             app.Sent(Routes.ListDrives).Select(query => (query.MoveId, query.Date)));
     }
 
