@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
-  libxss1 libxtst6 libfontconfig1 fonts-noto-cjk)
+  libxss1 libxtst6 libfontconfig1 libpulse0 fonts-noto-cjk)
 virtual_display_packages=(xvfb xauth)
 
 # Installs those of the named Debian packages that are missing. Other systems bring their own.
@@ -37,6 +37,7 @@ with_display() {
     "$@"
   else
     install_missing "${virtual_display_packages[@]}"
-    xvfb-run --auto-servernum --server-args '-screen 0 1920x1080x24' "$@"
+    # Left to itself the server resets whenever its last window closes, and turns away the next one meanwhile.
+    xvfb-run --auto-servernum --server-args '-noreset -screen 0 1920x1080x24' "$@"
   fi
 }
