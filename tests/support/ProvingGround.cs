@@ -40,7 +40,8 @@ public sealed class ProvingGround : HeadlessGame
     public Body Place(Template vehicle, Vector3 position, float yaw = 0)
     {
         var node = vehicle.Instantiate();
-        (node.Transform.Position, node.Transform.Angles) = (position, new(0, yaw, 0));
+        node.Transform.Position = position;
+        node.Transform.Angles = new(0, yaw, 0);
         return Scene.Add(node).Get<Body>()!;
     }
 

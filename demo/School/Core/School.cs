@@ -14,7 +14,8 @@ public sealed class School
     /// <param name="address">Where clients reach its files.</param>
     public School(DemoOptions options, Uri address)
     {
-        (Options, Address) = (options, address);
+        Options = options;
+        Address = address;
         foreach (var service in Services.Of(this))
             services.Add(service);
     }

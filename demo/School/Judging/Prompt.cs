@@ -23,7 +23,8 @@ internal static class Prompts
     public static JudgeInfo Announce(TrainingItem item)
     {
         var announcement = Say(Speech.Judge.Single(line => line.Text == item.Name));
-        (announcement.ProjectName, announcement.Status) = (item.Name, CutsIn);
+        announcement.ProjectName = item.Name;
+        announcement.Status = CutsIn;
         return announcement;
     }
 

@@ -19,7 +19,9 @@ internal sealed class DemoDriver
         // A car that is too near already came by itself, and is best driven away from.
         var waits = others.Any(other => IsNear(index + 1, other) && !IsNear(index, other));
         var sample = drive.Sample(waits ? index : ++index, new CarEquipment(IsAutomatic: false, HasObd: true));
-        (sample.FStar, sample.CarSpeed) = (sent++, waits ? 0 : sample.CarSpeed);
+        sample.FStar = sent++;
+        if (waits)
+            sample.CarSpeed = 0;
 
         // A simulated car reports the height at which it stands.
         sample.Y -= GroundPlan.SampleLift;

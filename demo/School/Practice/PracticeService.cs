@@ -52,7 +52,8 @@ public sealed class PracticeService : Service
 
         var start = room.PoseAt(room.FreeStart());
         start.Model = School.Service<VehicleChoiceService>().ModelOf(visitor.Account).CarModel_;
-        room.Enter(learners[visitor] = new Learner(visitor, room, request.StudyType, start.Model));
+        learners[visitor] = new Learner(visitor, room, request.StudyType, start.Model);
+        room.Enter(learners[visitor]);
         lastRooms[visitor.Account] = room;
         return start;
     }

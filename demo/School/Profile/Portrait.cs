@@ -57,7 +57,8 @@ internal static class Portrait
     {
         using var path = SKPath.ParseSvgPathData(shape);
         using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-        (paint.IsStroke, paint.StrokeWidth) = (lineWidth > 0, lineWidth);
+        paint.IsStroke = lineWidth > 0;
+        paint.StrokeWidth = lineWidth;
         canvas.DrawPath(path, paint);
     }
 }

@@ -29,7 +29,8 @@ internal static class History
     public static List<OnlinePeriod> Of(FleetCar car, DateTime opening)
     {
         var booked = Bookings.GetValueOrDefault(car.Number);
-        var (first, second) = car.Home.Subject == Subject.Two ? (booked, null) : ((Account?)null, booked);
+        var first = car.Home.Subject == Subject.Two ? booked : null;
+        var second = car.Home.Subject == Subject.Two ? null : booked;
         var periods = DaysBefore(opening).SelectMany(day =>
             new[] { Period(car, day.AddHours(Morning), first), Period(car, day.AddHours(Afternoon), second) }).ToList();
         if (car.Number == 0)
@@ -63,7 +64,8 @@ internal static class History
         chance.Shuffle(people);
         var viewers = people[^chance.Next(2, 7)..];
 
-        foreach (var trainee in people.Prepend(booked).OfType<Account>().Take(car.IsDrone ? 0 : isToday ? 1 : LessonsInPeriod))
+        var lessons = isToday ? 1 : LessonsInPeriod;
+        foreach (var trainee in people.Prepend(booked).OfType<Account>().Take(car.IsDrone ? 0 : lessons))
         {
             var watching = chance.Next(1, viewers.Length + 1);
             var lesson = MadeUp(trainee, car.Home, car, start, stumbles: isToday);
@@ -94,9 +96,13 @@ internal static class History
     private static Lesson MadeUp(Account trainee, GroundPlan ground, FleetCar? car, DateTime start, bool stumbles = false)
     {
         var chance = ChanceFor(start, car);
-        var (route, laps) = (chance.Pick(ground.Routes), chance.GetItems(Manners, chance.Next(1, MostLaps + 1)));
+        var route = chance.Pick(ground.Routes);
+        var laps = chance.GetItems(Manners, chance.Next(1, MostLaps + 1));
         if (stumbles)
-            (route, laps) = (ground.Routes[0], [Manner.Faulty]);
+        {
+            route = ground.Routes[0];
+            laps = [Manner.Faulty];
+        }
         return Driven(trainee, car, start, laps.Length == 1 && !stumbles ? StudyType.Exam : StudyType.Study, route, laps);
     }
 

@@ -74,7 +74,8 @@ public sealed record Lesson(
             record.JudgeInfoList.Add(judge.Watch(sample).Events);
             if (judge.Elapsed == Length)
                 record.JudgeInfoList.Add(judge.Finish().Events);
-            (sample.FStar, sample.TimeCount) = (index, judge.Countdown);
+            sample.FStar = index;
+            sample.TimeCount = judge.Countdown;
             yield return record;
         }
     }

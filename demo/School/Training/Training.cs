@@ -24,7 +24,8 @@ public sealed class Training(
     public MoveUpload SampleAt(long tick)
     {
         var sample = drive.Sample(tick, equipment);
-        (sample.FStar, sample.TimeCount) = (tick, Judge.Countdown);
+        sample.FStar = tick;
+        sample.TimeCount = Judge.Countdown;
         return sample;
     }
 

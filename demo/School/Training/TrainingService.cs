@@ -10,7 +10,8 @@ public sealed class TrainingService : Service
 
     public TrainingService(School school) : base(school)
     {
-        (fleet, rooms) = (school.Service<FleetService>(), school.Service<RoomService>());
+        fleet = school.Service<FleetService>();
+        rooms = school.Service<RoomService>();
         OnCar(Routes.GetSeatInCar, Seat);
         OnCar(Routes.GetTrainingRouteMaps, SendRoutes);
         OnCar(Routes.GetOutOfCar, (visitor, car) => visitor.Send(Routes.GetOutOfCar, GetOut(visitor, car)));
@@ -27,7 +28,8 @@ public sealed class TrainingService : Service
             room.Tell(rooms.ShowOut);
 
         var drive = Roster.Timetabled(fleet.Cars, lap.Drive, phase: lap.Length - (int)(fleet.Tick % lap.Length));
-        (car.Ground, car.Training) = (lap.Drive.Ground, new(trainee, studyType, routes, drive, car.Equipment));
+        car.Ground = lap.Drive.Ground;
+        car.Training = new(trainee, studyType, routes, drive, car.Equipment);
         fleet.SetOff();
         room.TellStatus();
         room.TellViewers();

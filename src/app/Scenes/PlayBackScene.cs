@@ -5,8 +5,11 @@ internal static class PlayBackScene
 {
     public static Node Create()
     {
-        var (view, pace, car) = (new PlayBackLayout(), new ReplayPace(), new ReceiveCarDataPlayBack());
-        var (clock, judge) = (new PlayBackTime(view, pace), new RuleEvaluationPlayBack(view.judge));
+        var view = new PlayBackLayout();
+        var pace = new ReplayPace();
+        var car = new ReceiveCarDataPlayBack();
+        var clock = new PlayBackTime(view, pace);
+        var judge = new RuleEvaluationPlayBack(view.judge);
         var player = new SimpleMultiThread(clock, car, judge);
         return new Node
         {

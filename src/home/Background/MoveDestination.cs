@@ -38,8 +38,16 @@ public sealed class MoveDestination : Component
     {
         Node.Add(new Body { Kinematic = true });
         var sensor = Node.Attach(new BoxCollider(Vector3.One));
-        sensor.TriggerEntered += volume => currentTarget = volume.Parent?.Name == GroundParts.LookPoints ? volume : currentTarget;
-        sensor.TriggerExited += volume => currentTarget = volume == currentTarget ? null : currentTarget;
+        sensor.TriggerEntered += volume =>
+        {
+            if (volume.Parent?.Name == GroundParts.LookPoints)
+                currentTarget = volume;
+        };
+        sensor.TriggerExited += volume =>
+        {
+            if (volume == currentTarget)
+                currentTarget = null;
+        };
     }
 
     protected override void OnStep()

@@ -28,8 +28,10 @@ internal sealed class RoamCamera(Transform carrier, Camera camera) : Component
         }
         else
         {
-            (place, yaw) = (carrier.Position, carrier.Angles.Y);
+            place = carrier.Position;
+            yaw = carrier.Angles.Y;
         }
-        (Transform.Position, Transform.Angles) = (place + Vector3.UnitY * Height, new Vector3(Pitch, yaw + Glance, 0));
+        Transform.Position = place + Vector3.UnitY * Height;
+        Transform.Angles = new Vector3(Pitch, yaw + Glance, 0);
     }
 }

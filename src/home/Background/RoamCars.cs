@@ -14,7 +14,8 @@ internal static class RoamCars
         {
             var parked = parent.Add(assets.Template(staticCarModel).Instantiate()).Transform;
             var yaw = float.TryParse(point.Name, CultureInfo.InvariantCulture, out var degrees) ? degrees : 0;
-            (parked.Position, parked.Rotation) = (point.Transform.Position, Rotations.FromYaw(yaw));
+            parked.Position = point.Transform.Position;
+            parked.Rotation = Rotations.FromYaw(yaw);
             yield return Wait.Frame;
         }
 

@@ -21,7 +21,11 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
         OpinionDescription("");
     }
 
-    protected override void OnDestroy() => feedback.OnFeedbackCountLoadDone = feedback.OnFeedbackDataLoadDone = null;
+    protected override void OnDestroy()
+    {
+        feedback.OnFeedbackCountLoadDone = null;
+        feedback.OnFeedbackDataLoadDone = null;
+    }
 
     private void OpinionDescription(string text) => ui.opinionDescriptionTextCount.Text = $"{text.Length}/{MaxLength}";
 
@@ -45,8 +49,12 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
     private void Send(FeedBackByApp message)
     {
         message.Text = ui.opinionDescription.Text;
-        (message.Pic1, message.Pic2, message.Pic3) = (JpegIn(0), JpegIn(1), JpegIn(2));
-        (message.Pic4, message.Pic5, message.Pic6) = (JpegIn(3), JpegIn(4), JpegIn(5));
+        message.Pic1 = JpegIn(0);
+        message.Pic2 = JpegIn(1);
+        message.Pic3 = JpegIn(2);
+        message.Pic4 = JpegIn(3);
+        message.Pic5 = JpegIn(4);
+        message.Pic6 = JpegIn(5);
         feedback.OnFeedbackDataLoadDone = SubmitFeedBackResult;
         feedback.SendGetFeedback();
     }
@@ -56,12 +64,14 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
     private void SubmitFeedBackResult(int status)
     {
         if (status == Refused)
+        {
             ui.feedbackTiShiObj.Show("提交反馈失败");
-        if (status != Accepted)
-            return;
-
-        ui.feedbackTiShiObj.Show("提交反馈成功");
-        ui.opinionDescription.Text = "";
-        photoPicker.SubmitFeedback();
+        }
+        else if (status == Accepted)
+        {
+            ui.feedbackTiShiObj.Show("提交反馈成功");
+            ui.opinionDescription.Text = "";
+            photoPicker.SubmitFeedback();
+        }
     }
 }

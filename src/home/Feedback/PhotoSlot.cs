@@ -32,7 +32,11 @@ internal sealed class PhotoSlot : PanelButton
 
     public PhotoSlot()
     {
-        (Width, Height, Padding, Justify, Background) = (Side, Side, 0, Align.Center, Theme.Tint);
+        Width = Side;
+        Height = Side;
+        Padding = 0;
+        Justify = Align.Center;
+        Background = Theme.Tint;
         Content = [placeholder, image, deleteMark];
     }
 

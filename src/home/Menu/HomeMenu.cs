@@ -18,7 +18,9 @@ public sealed class HomeMenu : Stack
 
     public HomeMenu()
     {
-        (Width, Height, Padding) = (Length.Fill, Length.Fill, 32);
+        Width = Length.Fill;
+        Height = Length.Fill;
+        Padding = 32;
         Content =
         [
             settingsBtn,

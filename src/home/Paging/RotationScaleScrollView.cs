@@ -26,9 +26,12 @@ public sealed class RotationScaleScrollView(float rotation) : ScalePageScrollVie
         }
     }
 
-    private float TurnOf(int page) =>
-        page == lastPage ? -rotation * Progress
-        : page == nextPage ? rotation * (1 - Progress)
-        : page == currentPage ? turns.GetValueOrDefault(page)
-        : rotation * Math.Sign(page - currentPage);
+    private float TurnOf(int page)
+    {
+        if (page == lastPage)
+            return -rotation * Progress;
+        if (page == nextPage)
+            return rotation * (1 - Progress);
+        return page == currentPage ? turns.GetValueOrDefault(page) : rotation * Math.Sign(page - currentPage);
+    }
 }

@@ -37,12 +37,16 @@ public class ScalePageScrollView : PageScrollView
         if (nextPage == lastPage)
             return;
 
-        var progress = Progress;
         for (var page = 0; page < items.Length; page++)
-        {
-            var away = page == lastPage ? progress : page == nextPage ? 1 - progress : 1;
-            items[page].Scale = new Vector2(float.Lerp(currentScale, otherScale, away));
-        }
+            items[page].Scale = new Vector2(float.Lerp(currentScale, otherScale, AwayFromMiddle(page)));
+    }
+
+    /// <summary>From 0 in the middle to 1 a whole page or more from it.</summary>
+    private float AwayFromMiddle(int page)
+    {
+        if (page == lastPage)
+            return Progress;
+        return page == nextPage ? 1 - Progress : 1;
     }
 
     private void FindNeighbours()

@@ -41,7 +41,8 @@ public sealed class BasicSettings(HomeMenu menu) : Component
 
     private void SetContent(Agreement agreement)
     {
-        (ui.basicSettingsObj.Active, ui.detailsObj.Active) = (false, true);
+        ui.basicSettingsObj.Active = false;
+        ui.detailsObj.Active = true;
         ui.agreements.Show(agreement);
     }
 

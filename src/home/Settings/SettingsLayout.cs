@@ -33,7 +33,9 @@ internal sealed class SettingsLayout : Stack
 
     private static Row Under(Tab tab, Row cards)
     {
-        (cards.Width, cards.Gap, cards.Align) = (Length.Fill, Theme.Margin, Align.Stretch);
+        cards.Width = Length.Fill;
+        cards.Gap = Theme.Margin;
+        cards.Align = Align.Stretch;
         cards.Add(new ToggleObjectVisibility(tab));
         return cards;
     }

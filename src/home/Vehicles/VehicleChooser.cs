@@ -33,7 +33,8 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
 
     protected override void OnDestroy()
     {
-        getCarModelSelect.OnCarModelLoadDone = getCarModelSelect.OnMotuoModelLoadDone = null;
+        getCarModelSelect.OnCarModelLoadDone = null;
+        getCarModelSelect.OnMotuoModelLoadDone = null;
         getCarModelSelect.OnCarModelSelectLoadDone = null;
     }
 
@@ -125,7 +126,8 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
         foreach (var item in listed)
             item.Selected += () => Pick(item.Model, reply.CarModel);
         var current = listed.Find(item => item.Model.CarModelAdminId == reply.CarModel?.CarModelAdminId);
-        (current ?? items[ui.FrontList].FirstOrDefault())?.IsOn = true;
+        var preferred = current ?? items[ui.FrontList].FirstOrDefault();
+        preferred?.IsOn = true;
     }
 
     private void Pick(CarModel model, CarModel? current)

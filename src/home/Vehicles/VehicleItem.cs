@@ -5,7 +5,8 @@ internal sealed class VehicleItem : ListRow
 {
     public VehicleItem(CarModel model, Icon icon)
     {
-        (Name, Model) = ("虚拟车辆", model);
+        Name = "虚拟车辆";
+        Model = model;
         Content =
         [
             new IconView(icon) { Color = Theme.Muted, With = [new ColorChange(Theme.Accent, Theme.Muted)] },

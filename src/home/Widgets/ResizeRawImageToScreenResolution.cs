@@ -5,7 +5,9 @@ public sealed class ResizeRawImageToScreenResolution : Component
 {
     protected override void OnCreate()
     {
-        var (picture, width, height) = ((Picture)Node, (int)Game.ViewSize.X, (int)Game.ViewSize.Y);
+        var picture = (Picture)Node;
+        var width = (int)Game.ViewSize.X;
+        var height = (int)Game.ViewSize.Y;
         if (picture.Texture is RenderTexture target)
             target.Resize(width, height);
         else

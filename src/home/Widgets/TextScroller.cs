@@ -38,7 +38,10 @@ public sealed class TextScroller : Component
     {
         var first = (int)(position / textComponent.Style.Size);
         if (first > originalText.Length)
-            scrollPosition = first = 0;
+        {
+            first = 0;
+            scrollPosition = 0;
+        }
         return string.Concat(originalText.AsSpan(first), originalText.AsSpan(0, first));
     }
 }

@@ -13,5 +13,10 @@ public static class TimeManager
 
     public static float timeScale { get => Game.Current.Clock.Scale; set => Game.Current.Clock.Scale = value; }
 
-    public static void Reset() => (isPaused, previousTimeScale, time) = (false, 1, 0);
+    public static void Reset()
+    {
+        isPaused = false;
+        previousTimeScale = 1;
+        time = 0;
+    }
 }

@@ -53,7 +53,11 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
         return rig?.Attach(new CameraRotate(pivot.Transform, orbiting, drivers) { Enabled = false });
     }
 
-    protected override void OnCreate() => pivot.LocalAngles = look = pivot.LocalAngles with { X = FirstPitch };
+    protected override void OnCreate()
+    {
+        look = pivot.LocalAngles with { X = FirstPitch };
+        pivot.LocalAngles = look;
+    }
 
     protected override void OnEnable()
     {
@@ -103,7 +107,8 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
             isTouchUi0 = true;
             ApkCameraRotation2();
         }
-        isTouchUi1 |= touches.Count > 2;
+        if (touches.Count > 2)
+            isTouchUi1 = true;
     }
 
     private void Switch()

@@ -9,7 +9,8 @@ public sealed class CarDetailsCard : Card
 
     public CarDetailsCard(Element model, params Element[] buttons) : base(gap: 16)
     {
-        Width = model.Height = Length.Fill;
+        model.Height = Length.Fill;
+        Width = Length.Fill;
         Content =
         [
             new Row(Theme.Gap) { carNumber, onlineStatus },

@@ -20,7 +20,8 @@ public sealed class LiveRoom : Component
     public void RequestJoinLiveRoom(int value)
     {
         SendJoin(Socket.UniqueId);
-        Socket.instance.joinLiveRoomBL = groundViewCar = value == InGroundView;
+        groundViewCar = value == InGroundView;
+        Socket.instance.joinLiveRoomBL = groundViewCar;
     }
 
     /// <summary>Only sends the request: the caller's scene handles the reply.</summary>

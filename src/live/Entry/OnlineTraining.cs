@@ -9,7 +9,8 @@ public sealed class OnlineTraining(Button onlineTrainingBtn) : Component
 
     public void GoOnlineTraining()
     {
-        view.Active = view.cars.deviceScroll.IsLoading = true;
+        view.cars.deviceScroll.IsLoading = true;
+        view.Active = true;
         getCarManager.OnDeviceListLoadDone1 = LoadDeviceData;
         getCarManager.SendGetOnlineCarManagerList();
     }
@@ -42,8 +43,10 @@ public sealed class OnlineTraining(Button onlineTrainingBtn) : Component
     private void LoadDeviceData()
     {
         var carManagerList = getCarManager.carManagerList1;
-        view.basicInformation.Active = view.viewBtn.Interactable = carManagerList.Count > 0;
-        view.noLive.Active = carManagerList.Count == 0;
+        var hasCars = carManagerList.Count > 0;
+        view.viewBtn.Interactable = hasCars;
+        view.basicInformation.Active = hasCars;
+        view.noLive.Active = !hasCars;
         view.cars.Show(carManagerList);
         Socket.instance.functionLoadObj.Active = false;
     }

@@ -4,12 +4,22 @@ namespace Chenglan.Live;
 public static class WorkStatusBadge
 {
     /// <summary>An unknown status leaves the badge as it was.</summary>
-    public static void ShowWorkStatus(this Badge badge, int status) => (badge.Text, badge.Tone, badge.Active) = status switch
+    public static void ShowWorkStatus(this Badge badge, int status)
     {
-        WorkStatus.Offline => ("离线", Tone.Neutral, true),
-        WorkStatus.Connected => ("已连接", Tone.Warning, true),
-        WorkStatus.Online or WorkStatus.OnlineSecond => ("在线", Tone.Info, true),
-        WorkStatus.Training or WorkStatus.TrainingSecond => ("实训中", Tone.Good, true),
-        _ => (badge.Text, badge.Tone, badge.Active),
-    };
+        switch (status)
+        {
+            case WorkStatus.Offline:
+                badge.Show("离线", Tone.Neutral);
+                break;
+            case WorkStatus.Connected:
+                badge.Show("已连接", Tone.Warning);
+                break;
+            case WorkStatus.Online or WorkStatus.OnlineSecond:
+                badge.Show("在线", Tone.Info);
+                break;
+            case WorkStatus.Training or WorkStatus.TrainingSecond:
+                badge.Show("实训中", Tone.Good);
+                break;
+        }
+    }
 }

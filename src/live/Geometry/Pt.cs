@@ -37,11 +37,19 @@ public sealed class Pt(float x = 0, float y = 0)
 
     public void SetPoint(float angle, float length)
     {
-        (this.angle, this.length) = (angle, length);
+        this.angle = angle;
+        this.length = length;
         FixXY();
     }
 
-    public void SetPoint(Pt other) => (x, y, z, angle, length) = (other.x, other.y, other.z, other.angle, other.length);
+    public void SetPoint(Pt other)
+    {
+        x = other.x;
+        y = other.y;
+        z = other.z;
+        angle = other.angle;
+        length = other.length;
+    }
 
     public void AddXY(float dx, float dy) => SetPt(Round(x + dx), Round(y + dy));
 
@@ -63,7 +71,12 @@ public sealed class Pt(float x = 0, float y = 0)
         }
 
         var offNorth = float.RadiansToDegrees(MathF.Asin(Math.Clamp(x / length, -1, 1)));
-        angle = y < 0 ? 180 - offNorth : x < 0 ? 360 + offNorth : offNorth;
+        angle = (x, y) switch
+        {
+            (_, < 0) => 180 - offNorth,
+            ( < 0, _) => 360 + offNorth,
+            _ => offNorth,
+        };
     }
 
     private static float Round(float value) => MathF.Round(value * Thousandths) / Thousandths;

@@ -43,6 +43,9 @@ public sealed class DisplayRing(MoveCamera moveCamera) : Component
         radius = float.Lerp(FirstRadius, cameraSize * FullRadius, Math.Min(time / GrowSeconds, 1));
         Ring.DrawRing(visual, Vector3.Zero, Segments, radius, cameraSize * Thickness);
         if (time > PulseSeconds)
-            (time, radius) = (0, FirstRadius);
+        {
+            time = 0;
+            radius = FirstRadius;
+        }
     }
 }

@@ -45,7 +45,8 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
 
     protected override void OnCreate()
     {
-        (Node.Child(VehicleParts.Ring) ?? Node.Add(new Node(VehicleParts.Ring))).Add(ring);
+        var holder = Node.Child(VehicleParts.Ring) ?? Node.Add(new Node(VehicleParts.Ring));
+        holder.Add(ring);
         groundCarMark.rideBtn.Clicked += HandleCarSelection;
         groundCarMark.toggle.Selected += () =>
         {

@@ -19,8 +19,11 @@ public sealed class GroundCarMark : Column
     internal GroundCarMark(Transform marked, string numberplate, ToggleGroup group) : base(Theme.SmallGap)
     {
         Name = "场地模式车辆标记";
-        (Width, Height) = (Room.X, Room.Y);
-        (Anchor, Align, Justify) = (Anchor.TopLeft, Align.Center, Align.End);
+        Width = Room.X;
+        Height = Room.Y;
+        Anchor = Anchor.TopLeft;
+        Align = Align.Center;
+        Justify = Align.End;
         car = marked;
         Content = [rideBtn, toggle = new MapPin(numberplate) { Group = group }];
         toggle.Changed += isOn => rideBtn.Active = isOn;
@@ -28,7 +31,14 @@ public sealed class GroundCarMark : Column
     }
 
     /// <summary>Whether it stands back for want of room.</summary>
-    internal bool IsCrowdedOut { set => (Opacity, IgnoresPointer) = (value ? 0 : 1, value); }
+    internal bool IsCrowdedOut
+    {
+        set
+        {
+            Opacity = value ? 0 : 1;
+            IgnoresPointer = value;
+        }
+    }
 
     internal void Follow(Camera camera) =>
         Offset = Vector2.Round(Foot(camera, toggle.PointsUp)) - new Vector2(Room.X / 2, Room.Y);

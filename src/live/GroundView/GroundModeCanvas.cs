@@ -27,7 +27,9 @@ public sealed class GroundModeCanvas(Canvas uiCanvas, CameraMap cameraMap, Recei
 
     private void ShowOverview(bool shown)
     {
-        uiCanvas.Enabled = cameraMap.Camera.Enabled = cameraMap.moveCamera.Enabled = shown;
+        cameraMap.moveCamera.Enabled = shown;
+        cameraMap.Camera.Enabled = shown;
+        uiCanvas.Enabled = shown;
         carUIMain.canvas.Enabled = !shown;
     }
 }

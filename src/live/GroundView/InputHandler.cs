@@ -12,7 +12,8 @@ public static class InputHandler
     {
         var across = Held(Key.D, Key.Right) - Held(Key.A, Key.Left);
         var along = Held(Key.W, Key.Up) - Held(Key.S, Key.Down);
-        var (move, longest) = (new Vector3(across, 0, along), speed * LengthPerSpeed);
+        var move = new Vector3(across, 0, along);
+        var longest = speed * LengthPerSpeed;
         return move.Length() > longest ? Vector3.Normalize(move) * longest : move;
     }
 

@@ -76,7 +76,8 @@ public sealed class MoveCamera(Camera moveCamera, CameraFocus cameraFocus) : Com
         if (drag == Vector2.Zero)
             return;
 
-        var (ground, rim) = (cameraFocus.targetBounds, new Vector2(moveCamera.Aspect, 1) * Reach * Rim);
+        var ground = cameraFocus.targetBounds;
+        var rim = new Vector2(moveCamera.Aspect, 1) * Reach * Rim;
         var place = Transform.Position + new Vector3(-drag.X, 0, drag.Y) * Reach;
         Transform.Position = place with
         {

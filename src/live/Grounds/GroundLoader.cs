@@ -121,10 +121,10 @@ public sealed class GroundLoader(Component owner, long groundId, Vector3 target)
 
     private Node PlaceDefaultPlane(float depth)
     {
-        var plane = DefaultPlane ??= Add(Game.Current.Assets.Template(GroundParts.DefaultPlane).Instantiate());
+        DefaultPlane ??= Add(Game.Current.Assets.Template(GroundParts.DefaultPlane).Instantiate());
         if (!isWuRenJi)
-            plane.Transform.Position = target with { Y = mapHigh - depth };
-        return plane;
+            DefaultPlane.Transform.Position = target with { Y = mapHigh - depth };
+        return DefaultPlane;
     }
 
     private Node Add(Node node) => Parent?.Add(node) ?? Scene.Add(node);

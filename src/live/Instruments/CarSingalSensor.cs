@@ -12,7 +12,8 @@ internal sealed class CarSingalSensor(CarSignal carSignal) : Component
         var isOn = car is { instantiate: true } && Signals.Has(car.singalInfo, carSignal);
         if (isOn == wasOn)
             return;
-        ((Toggle)Node).IsOn = wasOn = isOn;
+        wasOn = isOn;
+        ((Toggle)Node).IsOn = isOn;
         if (car?.Vehicle is { } vehicle)
             action?.Invoke(vehicle, isOn);
     }

@@ -11,7 +11,9 @@ public sealed class ChangeAutoGear : Slider
 
     public ChangeAutoGear()
     {
-        (Interactable, DisabledOpacity, Padding) = (false, 1, (0, 10));
+        Interactable = false;
+        DisabledOpacity = 1;
+        Padding = (0, 10);
         Add(positions);
         Changed += _ => UpdateGear();
     }

@@ -11,7 +11,9 @@ public sealed class ClutchGauge : Slider
 
     public ClutchGauge()
     {
-        (Name, Interactable, DisabledOpacity) = (NodeName, false, 1);
+        Name = NodeName;
+        Interactable = false;
+        DisabledOpacity = 1;
         Add(Lamp);
         Changed += travel => Lamp.IsOn = travel > 0;
     }

@@ -7,7 +7,8 @@ public sealed class Countdown : HudBar
 
     public Countdown() : base(Theme.SmallGap)
     {
-        (Active, MaxWidth) = (false, 320);
+        Active = false;
+        MaxWidth = 320;
         Content = [new IconView(Icon.Clock, Theme.SmallIconSize) { Color = Theme.Caution }, countDownText];
     }
 

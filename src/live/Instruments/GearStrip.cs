@@ -8,7 +8,8 @@ public sealed class GearStrip : Choices
     public GearStrip(params string[] names) : base(gap: 0)
     {
         gears = [.. names.Select(name => new Segment(name) { Width = GearWidth, Padding = 0, DisabledOpacity = 1 })];
-        Array.ForEach(gears, gear => Add(gear).Interactable = false);
+        foreach (var gear in gears)
+            Add(gear).Interactable = false;
         gears[0].IsOn = true;
     }
 

@@ -17,7 +17,9 @@ public sealed class InstrumentBar : HudBar
 
     public InstrumentBar(SignalMirror mirror) : base(gap: 16)
     {
-        (Height, Padding, Radius) = (92, (Theme.Padding, 0), Theme.CardRadius);
+        Height = 92;
+        Padding = (Theme.Padding, 0);
+        Radius = Theme.CardRadius;
         Background = Theme.Hud.WithAlpha(Density);
         Content =
         [

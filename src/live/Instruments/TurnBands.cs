@@ -8,7 +8,11 @@ public sealed class TurnBands : Element
     private const int Count = 7, Middle = 3;
     private const float Pitch = 9, DotRadius = 2;
 
-    public TurnBands() => (Width, Height) = (Count * Pitch, 6);
+    public TurnBands()
+    {
+        Width = Count * Pitch;
+        Height = 6;
+    }
 
     /// <summary>From 0 at full left lock to 6 at full right lock.</summary>
     public int Index { get; private set => Repaint(ref field, value); } = Middle;

@@ -44,14 +44,14 @@ public sealed class AllLight : Blinker
     {
         left = open;
         ShowHazard();
-        CTL = right ? CarTurnLight.Emergency : open ? CarTurnLight.Left : CarTurnLight.Off;
+        CTL = right ? CarTurnLight.Emergency : Blinking(CarTurnLight.Left, open);
     }
 
     public void SetRightBeam(bool open)
     {
         right = open;
         ShowHazard();
-        CTL = left ? CarTurnLight.Emergency : open ? CarTurnLight.Right : CarTurnLight.Off;
+        CTL = left ? CarTurnLight.Emergency : Blinking(CarTurnLight.Right, open);
     }
 
     public void SetWarningBeam(bool open) => SetExigency(open);
@@ -74,9 +74,17 @@ public sealed class AllLight : Blinker
 
     public void SetStop(bool open) => OpenStopBeam(open);
 
-    public void SetLeft(bool open) => (left, CTL) = (open, open ? CarTurnLight.Left : CarTurnLight.Off);
+    public void SetLeft(bool open)
+    {
+        left = open;
+        CTL = Blinking(CarTurnLight.Left, open);
+    }
 
-    public void SetRight(bool open) => (right, CTL) = (open, open ? CarTurnLight.Right : CarTurnLight.Off);
+    public void SetRight(bool open)
+    {
+        right = open;
+        CTL = Blinking(CarTurnLight.Right, open);
+    }
 
     /// <summary>The hazard lights, which lock the two turn switches.</summary>
     public void SetExigency(bool open)
@@ -87,7 +95,7 @@ public sealed class AllLight : Blinker
             turn?.IsOn = false;
             turn?.Interactable = !open;
         }
-        CTL = open ? CarTurnLight.Emergency : CarTurnLight.Off;
+        CTL = Blinking(CarTurnLight.Emergency, open);
     }
 
     /// <summary>Takes or lets go of the screen's toggles, which speak of the watched vehicle alone.</summary>
@@ -115,6 +123,8 @@ public sealed class AllLight : Blinker
         else
             base.Blink();
     }
+
+    private static CarTurnLight Blinking(CarTurnLight signals, bool open) => open ? signals : CarTurnLight.Off;
 
     private void ShowHazard()
     {

@@ -21,8 +21,11 @@ public abstract class Blinker(Node model, IEnumerable<string> leftLamps, IEnumer
     protected bool IsRightLit => rightTurn.IsLit;
 
     /// <summary>Starts the ticking of the turn signals.</summary>
-    public void PlayAudio() =>
-        (ticking ??= Node.Attach(new SoundSource { Loop = true })).Play(Game.Assets.Sound("Sounds/Indicator"));
+    public void PlayAudio()
+    {
+        ticking ??= Node.Attach(new SoundSource { Loop = true });
+        ticking.Play(Game.Assets.Sound("Sounds/Indicator"));
+    }
 
     public void StopAudio() => ticking?.Stop();
 

@@ -35,7 +35,11 @@ public sealed class GenerateVehicleViewingModel : Component
             component.Destroy();
     }
 
-    private static void ResetPose(Transform pose) => (pose.LocalPosition, pose.LocalRotation) = (default, Quaternion.Identity);
+    private static void ResetPose(Transform pose)
+    {
+        pose.LocalPosition = default;
+        pose.LocalRotation = Quaternion.Identity;
+    }
 
     private IEnumerable<Wait> ShowOnArrival(string key, string numberplate)
     {
@@ -50,7 +54,10 @@ public sealed class GenerateVehicleViewingModel : Component
         var template = VehicleModels.Stored(wanted);
         var key = template == VehicleModels.Default ? VehicleModels.DefaultModel : wanted;
         if (!vehicles.TryGetValue(key, out var vehicle))
-            vehicles[key] = vehicle = Build(template, key);
+        {
+            vehicle = Build(template, key);
+            vehicles[key] = vehicle;
+        }
 
         carModelObj?.Active = false;
         carModelObj = vehicle.Model;

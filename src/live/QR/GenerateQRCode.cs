@@ -21,8 +21,15 @@ public sealed class GenerateQRCode(Picture image)
     /// <param name="doneObj">Shown once the picture is saved.</param>
     public void SaveImage(Node doneObj)
     {
-        if (image.Texture is Bitmap texture2D && PermissionNeed.StorageForQRCode.Ask())
-            HandlePermission(Gallery.Save(Album, FileName, texture2D.ToPng(), saved => doneObj.Active |= saved));
+        if (image.Texture is not Bitmap texture2D || !PermissionNeed.StorageForQRCode.Ask())
+            return;
+
+        var access = Gallery.Save(Album, FileName, texture2D.ToPng(), saved =>
+        {
+            if (saved)
+                doneObj.Active = true;
+        });
+        HandlePermission(access);
     }
 
     private static void HandlePermission(GalleryAccess access)

@@ -50,7 +50,7 @@ internal sealed class QRCodeScanner(Node scanObj, Viewfinder viewfinder) : Compo
 
     private void InitCameraCor()
     {
-        if (!PermissionNeed.Camera.Ask(answer => scanObj.Active &= answer == PermissionAnswer.Granted))
+        if (!PermissionNeed.Camera.Ask(CloseUnlessGranted))
             return;
 
         scanObj.Active = true;
@@ -59,6 +59,12 @@ internal sealed class QRCodeScanner(Node scanObj, Viewfinder viewfinder) : Compo
             viewfinder.ShowCamera();
         else
             viewfinder.ShowNoCamera();
+    }
+
+    private void CloseUnlessGranted(PermissionAnswer answer)
+    {
+        if (answer != PermissionAnswer.Granted)
+            scanObj.Active = false;
     }
 
     private void ScanQRCode(Bitmap frame)

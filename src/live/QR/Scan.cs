@@ -43,12 +43,16 @@ public sealed class Scan : Component
         view.joinLiveRoomBtn.Clicked += JoinLiveRoom;
     }
 
-    protected override void OnDestroy() =>
-        Socket.instance.mapData.OnMapDataLoadDone = Socket.instance.receiveMap.OnReceiveMapLoadDone = null;
+    protected override void OnDestroy()
+    {
+        Socket.instance.mapData.OnMapDataLoadDone = null;
+        Socket.instance.receiveMap.OnReceiveMapLoadDone = null;
+    }
 
     private void GetMapData()
     {
-        var (status, offer) = (Socket.instance.mapData.status, Socket.instance.mapData.sendMapDto);
+        var status = Socket.instance.mapData.status;
+        var offer = Socket.instance.mapData.sendMapDto;
         Socket.DeviceId = $"{offer.DeviceId}";
         Platform.Store.Set(Socket.deviceId, Socket.DeviceId);
         Platform.Store.Set(Socket.lastUniqueId, offer.UniqueId);
@@ -80,7 +84,11 @@ public sealed class Scan : Component
     // Either confirmation goes on to the choice of subject, whatever the car offers.
     private void ConfirmInformation() => LineSelect();
 
-    private void LineSelect() => (view.confirmObj.Active, view.subjectSelectObj.Active) = (false, true);
+    private void LineSelect()
+    {
+        view.confirmObj.Active = false;
+        view.subjectSelectObj.Active = true;
+    }
 
     private void ShowSubjectTwo()
     {
@@ -96,9 +104,12 @@ public sealed class Scan : Component
 
     private void ShowRoutes(string title, string hint)
     {
-        (view.lineSelectText.Text, view.lineHint.Text) = (title, hint);
-        (view.subjectSelectObj.Active, view.lineSelectObj.Active) = (false, true);
-        view.ExamTrainingConfirmBtn.Interactable |= routes.RouteIds.Any();
+        view.lineSelectText.Text = title;
+        view.lineHint.Text = hint;
+        view.subjectSelectObj.Active = false;
+        view.lineSelectObj.Active = true;
+        if (routes.RouteIds.Any())
+            view.ExamTrainingConfirmBtn.Interactable = true;
     }
 
     private void SendReceiveMap(int studyType)
@@ -123,7 +134,8 @@ public sealed class Scan : Component
 
     private void JoinLiveRoom()
     {
-        (Globe.nextSceneName, Socket.UniqueId) = (SceneNames.Play, sendMapDto.UniqueId);
+        Globe.nextSceneName = SceneNames.Play;
+        Socket.UniqueId = sendMapDto.UniqueId;
         Scene.Require<LiveRoom>().RequestJoinLiveRoom(LiveRoom.InPlayScene);
     }
 }

@@ -13,7 +13,9 @@ internal sealed class Viewfinder : Stack
     public Viewfinder()
     {
         Width = Height = Length.Fill;
-        (Radius, Background, Ink) = (Theme.CardRadius, Theme.Ink, Theme.HudInk);
+        Radius = Theme.CardRadius;
+        Background = Theme.Ink;
+        Ink = Theme.HudInk;
         Content =
         [
             camrea = new Stack
@@ -35,7 +37,11 @@ internal sealed class Viewfinder : Stack
         ShowIdle();
     }
 
-    public void ShowCamera() => (camrea.Active, resting.Active) = (true, false);
+    public void ShowCamera()
+    {
+        camrea.Active = true;
+        resting.Active = false;
+    }
 
     public void ShowIdle() => Rest(Icon.QrCode, "扫描已停止", "需要时可以再扫一次");
 
@@ -46,7 +52,11 @@ internal sealed class Viewfinder : Stack
 
     private void Rest(Icon reason, string what, string hint)
     {
-        (icon.Icon, headline.Text, advice.Text) = (reason, what, hint);
-        (cameraTexture.Texture, camrea.Active, resting.Active) = (null, false, true);
+        icon.Icon = reason;
+        headline.Text = what;
+        advice.Text = hint;
+        cameraTexture.Texture = null;
+        camrea.Active = false;
+        resting.Active = true;
     }
 }

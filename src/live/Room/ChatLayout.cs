@@ -9,7 +9,8 @@ internal sealed class ChatLayout : HudPanel
 
     public ChatLayout() : base(Theme.SmallGap)
     {
-        (Width, Padding) = (320, Theme.Gap);
+        Width = 320;
+        Padding = Theme.Gap;
         Content = [scrollRect, new Row(gap: 4) { chatMessages, sendBtn }];
     }
 }

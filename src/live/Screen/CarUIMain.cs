@@ -61,9 +61,9 @@ public sealed class CarUIMain : Component, ILiveScreen
     });
 
     /// <summary>Shows the controls that a drone hides.</summary>
-    public void IsWuRenJiOpen() => Array.ForEach(view.isWuRenJiUi, element => element.Active = true);
+    public void IsWuRenJiOpen() => view.isWuRenJiUi.Active = true;
 
-    public void IsWuRenJiClose() => Array.ForEach(view.isWuRenJiUi, element => element.Active = false);
+    public void IsWuRenJiClose() => view.isWuRenJiUi.Active = false;
 
     public void ShowGearbox(Socket.CarGearType gearbox) => view.instruments.ShowGearbox(gearbox);
 
@@ -87,7 +87,9 @@ public sealed class CarUIMain : Component, ILiveScreen
     protected override void OnCreate()
     {
         Socket.instance.lastSceneName = SceneNames.SelectMap;
-        view.Enabled = view.loadObj.Active = view.settingBtn.Active = IsLiveScene;
+        view.settingBtn.Active = IsLiveScene;
+        view.loadObj.Active = IsLiveScene;
+        view.Enabled = IsLiveScene;
         Node.Add(new Node { view, groundModeTishiObj, new LiveInstruments(view), audience, seat, result, judge, chat });
         view.voiceBtn.Add(new AudioSender(view.voiceBtn, view.talking));
         if (IsLiveScene)
@@ -108,6 +110,12 @@ public sealed class CarUIMain : Component, ILiveScreen
     }
 
     protected override void OnDestroy() => Game.Quitting -= RequestExitLiveRoom;
+
+    private static void DisableCameraRig()
+    {
+        if (Scene.Find<ReceiveCarData>()?.carsData is { } watched)
+            watched.car.GetInTree<CameraRotate>()?.Enabled = false;
+    }
 
     private static void LetCamerasSee(Layers layers)
     {
@@ -148,7 +156,7 @@ public sealed class CarUIMain : Component, ILiveScreen
         if (value > 0)
             audience.LiveRoomPeopleCount($"{value}");
         if (!IsLiveScene && !view.Enabled)
-            Scene.Find<ReceiveCarData>()?.carsData?.car.GetInTree<CameraRotate>()?.Enabled = false;
+            DisableCameraRig();
         else if (IsLiveScene && JoinStatus.IsSettled(value))
             Game.Scenes.Load(SceneNames.SelectMap);
     }

@@ -42,7 +42,7 @@ internal sealed class LiveLayout : CarViewLayout
     public Button carOffLineBtn => carOffLineObj.Ok;
 
     /// <summary>What does not apply to a drone.</summary>
-    public Element[] isWuRenJiUi => [instruments];
+    public Element isWuRenJiUi => instruments;
 
     private static Component Mirror(CarSignal signal, CarSignalOBD signalOBD) =>
         signal == CarSignal.clutch ? new CarSingalSensor(signal) : new CarSingalSensorOBD(signal, signalOBD);

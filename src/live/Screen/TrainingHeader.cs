@@ -13,7 +13,7 @@ internal sealed class TrainingHeader : HudBar
 
     public void ShowTraining(string student)
     {
-        ShowStatus("实训中", Tone.Good);
+        deviceStatus.Show("实训中", Tone.Good);
         studentNameText.Text = student;
         studentNameText.Active = true;
     }
@@ -30,18 +30,15 @@ internal sealed class TrainingHeader : HudBar
         };
         if (look is not var (text, tone))
             return false;
-        ShowStatus(text, tone);
+        deviceStatus.Show(text, tone);
         studentNameText.Active = projectTypeText.Active = false;
         return true;
     }
 
     public void ShowSubject(int subject)
     {
-        if (Subject.NameOf(subject) is not "" and var name)
+        if (Subject.NameOf(subject) is { Length: > 0 } name)
             projectTypeText.Text = name;
         studentNameText.Active = projectTypeText.Active = true;
     }
-
-    private void ShowStatus(string text, Tone tone) =>
-        (deviceStatus.Text, deviceStatus.Tone, deviceStatus.Active) = (text, tone, true);
 }

@@ -76,7 +76,9 @@ public sealed class TrainingRecordDetailData : Dialog
     public void ShowPractice(UserRealRecordDto item, string heading, string subheading)
     {
         Show(item);
-        (projectTypeText.Text, dateText.Text) = (heading, subheading);
-        timeText.Active = totalTimeText.Active = viewersText.Active = likesText.Active = closeBtn.Active = false;
+        projectTypeText.Text = heading;
+        dateText.Text = subheading;
+        foreach (var part in (Element[])[timeText, totalTimeText, viewersText, likesText, closeBtn])
+            part.Active = false;
     }
 }

@@ -34,7 +34,8 @@ internal sealed class TrainingResult(LiveLayout view) : Component
         view.trainingResults.SetText(record);
         var socket = Socket.instance;
         socket.recordDto = record;
-        socket.userRealRecord.recordId = userRecordId = record.UserRealRecordId;
+        userRecordId = record.UserRealRecordId;
+        socket.userRealRecord.recordId = record.UserRealRecordId;
         socket.userRealRecord.allTime = (record.EndTimeLong - record.StartTimeLong) / TimeSpan.MillisecondsPerSecond;
     }
 

@@ -61,8 +61,12 @@ public sealed class Setting(string fileName) : Component
 
     public void SetBuildActive(bool value) => Piece(GroundParts.BuildingPiece)?.Active = value;
 
-    public void SetShadowIsOn(bool value) =>
-        (Scene.Find<Daylight>() ?? Node.Attach(new Daylight())).Shadows = lastShadowBl = value;
+    public void SetShadowIsOn(bool value)
+    {
+        lastShadowBl = value;
+        var daylight = Scene.Find<Daylight>() ?? Node.Attach(new Daylight());
+        daylight.Shadows = value;
+    }
 
     protected override void OnCreate()
     {

@@ -116,7 +116,8 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
 
     private Vehicle Begin(MoveUpload first)
     {
-        high = target.Y = first.Y + options.FirstLift;
+        target.Y = first.Y + options.FirstLift;
+        high = target.Y;
         var vehicle = SetUp(first);
         vehicle.Follow(this, options.MirrorsSignals ? this : null);
         return Vehicle = vehicle;

@@ -23,9 +23,15 @@ internal sealed class SteeringEstimate
         if (dirWheels.Count < DIRWHEELCOUNT)
             return 0;
 
-        var (heading, travel) = (dirWheels[^1].forward, previousTarget - dirWheels[^1].tarToPos);
+        var heading = dirWheels[^1].forward;
+        var travel = previousTarget - dirWheels[^1].tarToPos;
         var drift = (heading.Z * travel.X - heading.X * travel.Z) * MillimetresPerMetre;
-        var steering = Math.Abs(drift) < DIRWHEELINTERVAL ? 0 : drift > 0 ? drift * RightTurnWeight : drift;
+        var steering = drift switch
+        {
+            >= DIRWHEELINTERVAL => drift * RightTurnWeight,
+            > -DIRWHEELINTERVAL => 0,
+            _ => drift,
+        };
         return isReversing ? -steering : steering;
     }
 

@@ -128,7 +128,8 @@ public sealed class ReceiveCarData : Component, IMapLoader
     protected override void OnCreate()
     {
         carUIMain = Scene.Find<ILiveScreen>();
-        groundViewCar |= Scene.Name != SceneNames.Play;
+        if (Scene.Name != SceneNames.Play)
+            groundViewCar = true;
         if (!groundViewCar)
             AddHandler();
     }
@@ -152,7 +153,10 @@ public sealed class ReceiveCarData : Component, IMapLoader
     private static void PutChosenCarFirst(IList<DataProtoForGround> entries)
     {
         if (entries.FirstOrDefault(entry => entry.Sender == Socket.DeviceId) is { } chosen)
-            (entries[entries.IndexOf(chosen)], entries[0]) = (entries[0], chosen);
+        {
+            entries[entries.IndexOf(chosen)] = entries[0];
+            entries[0] = chosen;
+        }
     }
 
     private void SetUpView(long trainId, DataProtoForGround first)

@@ -66,7 +66,10 @@ public sealed class Vehicle : Component
         var root = model.Instantiate();
         root.Name = name;
         var vehicle = root.Attach(new Vehicle(root));
-        _ = parent?.Add(root) ?? Scene.Add(root);
+        if (parent is null)
+            Scene.Add(root);
+        else
+            parent.Add(root);
         root.Transform.Angles = new(0, yaw, 0);
         vehicle.PutAt(position);
         return vehicle;
@@ -76,7 +79,8 @@ public sealed class Vehicle : Component
     public void Follow(IMotionSource motion, ISignalSource? signals)
     {
         Body.Guided = true;
-        Body.Kinematic |= motion.isWuRenJi;
+        if (motion.isWuRenJi)
+            Body.Kinematic = true;
         checkGround?.isWuRenJi = motion.isWuRenJi;
         driving.Follow(motion);
         if (signals is not null)

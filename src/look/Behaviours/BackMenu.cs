@@ -5,7 +5,11 @@ public class BackMenu(Node homePage) : Component
 {
     private Button backBtn => ((Page)Node).Back;
 
-    public void BackUserInformation() => (Node.Active, homePage.Active) = (false, true);
+    public void BackUserInformation()
+    {
+        Node.Active = false;
+        homePage.Active = true;
+    }
 
     protected override void OnCreate() => backBtn.Clicked += BackUserInformation;
 }

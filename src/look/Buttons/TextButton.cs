@@ -3,8 +3,11 @@ namespace Chenglan.Look;
 /// <summary>A button that is only its text until the pointer comes.</summary>
 public sealed class TextButton : CaptionButton
 {
-    public TextButton(string text, Icon? icon = null) : base(text, icon) =>
-        (Padding, Caption.Style) = ((Theme.Gap, 0), Theme.Body);
+    public TextButton(string text, Icon? icon = null) : base(text, icon)
+    {
+        Padding = (Theme.Gap, 0);
+        Caption.Style = Theme.Body;
+    }
 
     protected override void Paint(Painter painter)
     {

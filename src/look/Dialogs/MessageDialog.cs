@@ -10,5 +10,9 @@ public abstract class MessageDialog : Dialog
 
     public Label Message { get; }
 
-    public void Show(string message) => (Message.Text, Active) = (message, true);
+    public void Show(string message)
+    {
+        Message.Text = message;
+        Active = true;
+    }
 }

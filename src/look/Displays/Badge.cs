@@ -23,4 +23,11 @@ public sealed class Badge : Label
             Background = value.Fill;
         }
     }
+
+    public void Show(string text, Tone tone)
+    {
+        Text = text;
+        Tone = tone;
+        Active = true;
+    }
 }

@@ -5,7 +5,11 @@ public sealed class ProgressBar : Element
 {
     private const byte TrackAlpha = 56;
 
-    public ProgressBar() => (Height, MinWidth) = (8, 120);
+    public ProgressBar()
+    {
+        Height = 8;
+        MinWidth = 120;
+    }
 
     /// <summary>From 0 to 1.</summary>
     public float Value { get; set => Repaint(ref field, Math.Clamp(value, 0, 1)); }

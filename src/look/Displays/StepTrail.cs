@@ -26,15 +26,25 @@ public sealed class StepTrail : Row
         }
     }
 
+    private static Stack Mark(SKColor fill, SKColor ink, Element sign) => new()
+    {
+        Width = MarkSize,
+        Height = MarkSize,
+        Radius = Theme.Round,
+        Align = Align.Center,
+        Background = fill,
+        Ink = ink,
+        Content = [sign],
+    };
+
     private Element[] PartsOf(string step, int index) =>
     [
         new() { Width = LinkLength, Height = 2, Margin = (4, 0), Background = index <= Current ? Theme.Accent : Theme.Line },
-        new Stack
+        (index - Current) switch
         {
-            Width = MarkSize, Height = MarkSize, Radius = Theme.Round, Align = Align.Center,
-            Background = index == Current ? Theme.Accent : index < Current ? Theme.Tint : Theme.Page,
-            Ink = index == Current ? Theme.White : index < Current ? Theme.AccentDeep : Theme.Muted,
-            Content = [index < Current ? new IconView(Icon.Check, 14) : new Label($"{index + 1}", Theme.Small)],
+            < 0 => Mark(Theme.Tint, Theme.AccentDeep, new IconView(Icon.Check, 14)),
+            0 => Mark(Theme.Accent, Theme.White, new Label($"{index + 1}", Theme.Small)),
+            _ => Mark(Theme.Page, Theme.Muted, new Label($"{index + 1}", Theme.Small)),
         },
         new Label(step, index == Current ? Theme.Strong : Theme.Note),
     ];

@@ -51,7 +51,11 @@ internal sealed class MonthView : Column
     {
         var cell = new Segment($"{day.Day}") { Height = Cell, Padding = 0, IsOn = day == chosen };
         if (day != chosen)
-            (cell.Caption.Color, cell.Caption.Style) = day == today ? (Theme.AccentDeep, Theme.Strong) : (Theme.Ink, Theme.Body);
+        {
+            cell.Caption.Color = day == today ? Theme.AccentDeep : Theme.Ink;
+            cell.Caption.Style = day == today ? Theme.Strong : Theme.Body;
+        }
+
         cell.Clicked += () => pick(day);
         return cell;
     }

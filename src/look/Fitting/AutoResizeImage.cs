@@ -14,7 +14,9 @@ public sealed class AutoResizeImage : Component
         if (Node.Parent?.Parent?.Parent is not Element { Size.X: > TextMargin and var width })
             return;
 
-        var (text, height, textWidth) = (textComponent, imageComponent.Size.Y, width - TextMargin);
+        var text = textComponent;
+        var height = imageComponent.Size.Y;
+        var textWidth = width - TextMargin;
         var textHeight = text.PreferredHeight(textWidth);
         if (textHeight > height && text.PreferredWidth > textWidth)
             height = textHeight + TextPadding;

@@ -107,7 +107,9 @@ public sealed class Icon
 
     private static string Box(float x, float y, float width, float height, float r)
     {
-        var (across, down, corner) = (width - 2 * r, height - 2 * r, $"a{r} {r} 0 0 1");
+        var across = width - 2 * r;
+        var down = height - 2 * r;
+        var corner = $"a{r} {r} 0 0 1";
         return $"M{x + r} {y}h{across}{corner} {r} {r}v{down}{corner} {-r} {r}"
                + $"h{-across}{corner} {-r} {-r}v{-down}{corner} {r} {-r}z";
     }

@@ -3,7 +3,11 @@ namespace Chenglan.Look;
 /// <summary>A scrolling list of lines that grows at its end. It is hidden while it has none.</summary>
 public sealed class LineLog : ScrollView
 {
-    public LineLog() : base(gap: 4) => this.WithGutter().Active = false;
+    public LineLog() : base(gap: 4)
+    {
+        Active = false;
+        this.WithGutter();
+    }
 
     /// <summary>A line came or went.</summary>
     public event Action? Changed;

@@ -14,7 +14,12 @@ public static class ControlPainting
         /// <summary>Washes a box while its control is hovered or pressed, and rings it while it has the keyboard.</summary>
         public void States(Control control, SKRect box, float radius, SKColor? wash = null)
         {
-            var alpha = control.IsPressed ? PressAlpha : control.IsHovered ? HoverAlpha : byte.MinValue;
+            var alpha = control switch
+            {
+                { IsPressed: true } => PressAlpha,
+                { IsHovered: true } => HoverAlpha,
+                _ => byte.MinValue,
+            };
             painter.Fill(box, radius, (wash ?? painter.Skin.Wash).WithAlpha(alpha));
             if (!control.IsFocused)
                 return;

@@ -24,8 +24,10 @@ public sealed class Accordo : Column
     {
         var isPrivacy = agreement == Agreement.PrivacyPolicy;
         top.Text = agreement.Title;
-        (isPrivacy ? privacyPolicyBtn : serviceAgreementBtn).IsOn = true;
-        (contentPrivacyPolicy.Active, contentServiceAgreement.Active) = (isPrivacy, !isPrivacy);
+        var tab = isPrivacy ? privacyPolicyBtn : serviceAgreementBtn;
+        tab.IsOn = true;
+        contentPrivacyPolicy.Active = isPrivacy;
+        contentServiceAgreement.Active = !isPrivacy;
         scrollView.Distance = 0;
     }
 

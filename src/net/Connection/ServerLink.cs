@@ -153,7 +153,8 @@ internal sealed class ServerLink : Component
     private void OnError(string error)
     {
         StartReconnect();
-        onClosedAction = onClosedActionReLogin = null;
+        onClosedAction = null;
+        onClosedActionReLogin = null;
         Log.Info($"异常出现: {error}");
     }
 

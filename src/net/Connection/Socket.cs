@@ -131,7 +131,8 @@ public sealed class Socket : Component
         }
 
         instance = this;
-        UniqueId = DeviceId = "";
+        DeviceId = "";
+        UniqueId = "";
         cameraBL = true;
         Node.Add(panels);
         Node.Add(Link);

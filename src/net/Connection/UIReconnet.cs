@@ -26,7 +26,8 @@ internal sealed class UIReconnet : Component
     public void Show(string message, bool offerRetry)
     {
         SetMessage(message);
-        (button.Active, spinner.Active) = (offerRetry, !offerRetry);
+        button.Active = offerRetry;
+        spinner.Active = !offerRetry;
         PanelSetActive(true);
     }
 

@@ -21,6 +21,8 @@ public sealed class WebRequest : Component
 
     public static WebRequest webRequest => Scene.Require<WebRequest>();
 
+    private static ReadOnlySpan<byte> PngStart => [0x89, (byte)'P'];
+
     public IEnumerable<Wait> loadMusic(string url, string audioId, string directoryName) => Fetch.Bytes(url, bytes =>
     {
         if (!SoundClip.TryDecode(bytes, out var clip) || !Save(audioId, clip, directoryName))
@@ -70,6 +72,10 @@ public sealed class WebRequest : Component
     }
 
     // Encoding a large picture takes several frames, so one that is a PNG already is kept as it came.
-    private static byte[]? AsPng(byte[] file) =>
-        Bitmap.Decode(file) is not { } picture ? null : file is [0x89, (byte)'P', ..] ? file : picture.ToPng();
+    private static byte[]? AsPng(byte[] file)
+    {
+        if (Bitmap.Decode(file) is not { } picture)
+            return null;
+        return file.AsSpan().StartsWith(PngStart) ? file : picture.ToPng();
+    }
 }

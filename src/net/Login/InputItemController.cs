@@ -13,7 +13,9 @@ internal sealed class InputItemController : Element
 
     public InputItemController()
     {
-        (Width, Height, Align) = (Length.Fill, BoxHeight, Align.Center);
+        Width = Length.Fill;
+        Height = BoxHeight;
+        Align = Align.Center;
         Content = [digit, cursor];
     }
 

@@ -33,7 +33,10 @@ internal sealed class LogOnLayout : Canvas
         duanXinCode = codeBoxes.Input;
         telephoneNumber.Add(clear);
         tiShiPanel.Ok.Clicked += () => fieldToMend?.Focus();
-        (Flow, Align, Background, Ink) = (Flow.Row, Align.Stretch, Theme.White, Theme.PageInk);
+        Flow = Flow.Row;
+        Align = Align.Stretch;
+        Background = Theme.White;
+        Ink = Theme.PageInk;
         Content =
         [
             new BrandBackdrop

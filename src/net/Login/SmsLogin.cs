@@ -61,7 +61,8 @@ internal sealed class SmsLogin : Component
 
     public void LogIn(string phoneNumber, string smsCode)
     {
-        (phone, code) = (phoneNumber, smsCode);
+        phone = phoneNumber;
+        code = smsCode;
         if (Link.State == SocketState.Closed)
             CodeUseless?.Invoke("已与服务器断开连接，请重新获取验证码");
         else
@@ -83,7 +84,11 @@ internal sealed class SmsLogin : Component
             Refuse(NotSentText);
     }
 
-    protected override void OnDestroy() => Link.onOpenAction = Link.onClosedAction = null;
+    protected override void OnDestroy()
+    {
+        Link.onOpenAction = null;
+        Link.onClosedAction = null;
+    }
 
     private static void Send(IRequestRoute<StringValue> route, string?[] values, string tail = "")
     {

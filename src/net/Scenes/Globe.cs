@@ -18,5 +18,9 @@ public static class Globe
         Game.Current.Scenes.Load(SceneNames.Loading);
     }
 
-    public static void Reset() => (nextSceneName, loadM) = ("", LoadMode.Default);
+    public static void Reset()
+    {
+        nextSceneName = "";
+        loadM = LoadMode.Default;
+    }
 }

@@ -13,7 +13,7 @@ public sealed class TPD : DraggedCamera
     public bool isNeedDamping { get; init; } = true;
 
     public static float ClampAngle(float angle, float min, float max) =>
-        Math.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
+        Math.Clamp(angle switch { < -360 => angle + 360, > 360 => angle - 360, _ => angle }, min, max);
 
     public override void RotateView(float x, float y)
     {

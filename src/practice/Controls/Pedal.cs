@@ -13,8 +13,13 @@ public sealed class Pedal : Toggle
     {
         Name = name;
         IsMomentary = true;
-        (Radius, Ink, DisabledOpacity) = (Theme.PanelRadius, Theme.HudInk, 1);
-        (Flow, Align, Justify, Padding) = (Flow.Column, Align.Center, Align.End, new Insets(Bottom: 10));
+        Radius = Theme.PanelRadius;
+        Ink = Theme.HudInk;
+        DisabledOpacity = 1;
+        Flow = Flow.Column;
+        Align = Align.Center;
+        Justify = Align.End;
+        Padding = new Insets(Bottom: 10);
         Content = [new Label(name, Theme.Strong), new Label($"{keys[0]}", Theme.Tiny)];
         Add(new KeyBinding(this, keys));
     }

@@ -32,7 +32,8 @@ public sealed class CarAudioSourceManager(DrivingKernel CoreDriving) : Component
 
     private void Park()
     {
-        AudioInitFlag_Engine = AudioInitFlag_Start = false;
+        AudioInitFlag_Start = false;
+        AudioInitFlag_Engine = false;
         if (AudioInitFlag_Stop)
             return;
         AudioInitFlag_Stop = true;

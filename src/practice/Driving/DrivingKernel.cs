@@ -80,9 +80,10 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
     /// <summary>Leaves the car with the creep of its gear. P has none, so it cannot drive off when its brake is let go.</summary>
     public void CancelEnginePower()
     {
-        motorTorque = IsInForward ? CreepTorque : IsInReverse ? -CreepTorque : 0;
-        if (IsInForward && isMotuo)
-            motorTorque /= 2;
+        if (IsInForward)
+            motorTorque = isMotuo ? CreepTorque / 2 : CreepTorque;
+        else
+            motorTorque = IsInReverse ? -CreepTorque : 0;
         EnginePower(true);
     }
 

@@ -19,7 +19,12 @@ internal static class Pace
     public static Vector3 Coasting(Vector3 velocity, Vector3 forward, bool isOutOfGear, float seconds)
     {
         var currentSpeed = velocity.Length();
-        var slowing = currentSpeed > defaultSpeed ? EngineBraking : isOutOfGear && currentSpeed > 0 ? RollingOut : 0;
+        var slowing = currentSpeed switch
+        {
+            > defaultSpeed => EngineBraking,
+            > 0 when isOutOfGear => RollingOut,
+            _ => 0,
+        };
         if (slowing == 0)
             return velocity;
         var way = Vector3.Dot(velocity, forward) < BackwardsCosine * currentSpeed ? -forward : forward;

@@ -34,7 +34,9 @@ public sealed class Car_Information(DrivingKernel ObjSpeed, Label textScore) : C
 
     protected override void OnCreate()
     {
-        (Score, Speed, isStop) = (FullScore, 0, true);
+        Score = FullScore;
+        Speed = 0;
+        isStop = true;
         deductions.Clear();
     }
 

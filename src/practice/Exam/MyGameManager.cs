@@ -99,7 +99,8 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
 
     private void Settle(bool hasPassed)
     {
-        first = GamePlayingFlag = false;
+        GamePlayingFlag = false;
+        first = false;
         playerCarModel.Enabled = false;
         GamePause();
         foreach (var detector in Scene.All<Detector>())

@@ -44,7 +44,10 @@ public sealed class AutomaticGears(AutomaticGate gate) : DrivingControl
 
     protected override void OnStart()
     {
-        (gate.P_Toggle.Select, gate.R_Toggle.Select, gate.N_Toggle.Select, gate.D_Toggle.Select) = (P, R, N, D);
+        gate.P_Toggle.Select = P;
+        gate.R_Toggle.Select = R;
+        gate.N_Toggle.Select = N;
+        gate.D_Toggle.Select = D;
         gate.P_Toggle.IsOn = true;
     }
 

@@ -5,8 +5,13 @@ public sealed class GearSlot : Toggle
 {
     public GearSlot(string name, int gear, params Key[] keys)
     {
-        (Name, Flow, Align, Justify) = (name, Flow.Column, Align.Center, Align.Center);
-        (MinWidth, MinHeight, Radius) = (48, Theme.ControlHeight, Theme.ControlRadius);
+        Name = name;
+        Flow = Flow.Column;
+        Align = Align.Center;
+        Justify = Align.Center;
+        MinWidth = 48;
+        MinHeight = Theme.ControlHeight;
+        Radius = Theme.ControlRadius;
         Add(new Label(name, Theme.Subheading));
         if (keys[0].ToString().TrimStart('D') is var key && key != name)
             Add(new Label(key, Theme.Tiny) { Margin = new Insets(Top: -4) });

@@ -9,7 +9,8 @@ public sealed class ManualGears : HudBar
 
     public ManualGears() : base(SlotGap)
     {
-        (Padding, Align) = (Theme.SmallGap, Align.Stretch);
+        Padding = Theme.SmallGap;
+        Align = Align.Stretch;
         var neutral = Position("空", GearCode.Neutral, Key.N, Key.D0);
         neutral.IsOn = true;
         Content =

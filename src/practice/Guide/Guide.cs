@@ -38,7 +38,8 @@ public sealed class Guide(IReadOnlyList<GuideStep> steps, params Pedal[] pedals)
 
     public void JumpGuide()
     {
-        view.Active = Enabled = false;
+        Enabled = false;
+        view.Active = false;
         Platform.Store.Set(Socket.instance.userIdStr, Socket.instance.userIdStr);
         foreach (var pedal in pedals)
             pedal.Interactable = true;
@@ -67,7 +68,8 @@ public sealed class Guide(IReadOnlyList<GuideStep> steps, params Pedal[] pedals)
     {
         // The window may have changed its size.
         Aim(steps[index].Target);
-        view.mask._Silder = current = Motion.Settle(current, diameter, ref yVelocity, SmoothingSeconds, Clock.Delta);
+        current = Motion.Settle(current, diameter, ref yVelocity, SmoothingSeconds, Clock.Delta);
+        view.mask._Silder = current;
     }
 
     protected override void OnDestroy() => Singleton<MessageCenter>.Instance.RemoveListerner(MessageCenter.TargetPressed);

@@ -33,8 +33,12 @@ internal sealed class GuideLayout : Canvas
         Content = [mask, card];
     }
 
-    public void Show(GuideStep step, int index, int count) =>
-        (title.Text, buttonNameText.Text, progress.Text) = (step.Title, step.Text, $"{index + 1} / {count}");
+    public void Show(GuideStep step, int index, int count)
+    {
+        title.Text = step.Title;
+        buttonNameText.Text = step.Text;
+        progress.Text = $"{index + 1} / {count}";
+    }
 
     /// <summary>Puts the spotlight on a point, and the card over or under it, whichever is nearer the middle.</summary>
     public void PointAt(Vector2 centre, float radius)

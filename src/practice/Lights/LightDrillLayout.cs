@@ -34,34 +34,50 @@ internal sealed class LightDrillLayout : Subpage
         Content = [card, switches];
     }
 
-    public void Open() => (Active, verdict.Active, debugTest.Text) = (true, false, "");
+    public void Open()
+    {
+        Active = true;
+        verdict.Active = false;
+        debugTest.Text = "";
+    }
 
     public void ShowQuestion(string text, int number, int count)
     {
-        (questionText.Text, progress.Text, countdown.Value) = (text, $"第 {number} / {count} 题", 1);
+        questionText.Text = text;
+        progress.Text = $"第 {number} / {count} 题";
+        countdown.Value = 1;
         ShowStatus("请听指令");
     }
 
     public void ShowTimeLeft(float left, float whole)
     {
-        (status.Text, countdown.Value) = ("请操作灯光", left / whole);
+        status.Text = "请操作灯光";
+        countdown.Value = left / whole;
         seconds.Show($"{MathF.Ceiling(left):0} 秒");
     }
 
     public void ShowSent(string answer)
     {
-        (debugTest.Text, verdict.Active) = ($"已提交 {answer}", false);
+        debugTest.Text = $"已提交 {answer}";
+        verdict.Active = false;
         ShowStatus("正在评判…");
     }
 
     public void ShowVerdict(int number, bool isRight, string expected)
     {
-        (verdict.Text, verdict.Tone, verdict.Active) = isRight
-            ? ($"第 {number} 题正确", Tone.Good, true)
-            : ($"第 {number} 题错误，应为：{expected}", Tone.Bad, true);
-        if (!isRight)
-            ShowStatus("操作错误");
+        if (isRight)
+        {
+            verdict.Show($"第 {number} 题正确", Tone.Good);
+            return;
+        }
+
+        verdict.Show($"第 {number} 题错误，应为：{expected}", Tone.Bad);
+        ShowStatus("操作错误");
     }
 
-    public void ShowStatus(string text) => (status.Text, seconds.Text) = (text, "");
+    public void ShowStatus(string text)
+    {
+        status.Text = text;
+        seconds.Text = "";
+    }
 }

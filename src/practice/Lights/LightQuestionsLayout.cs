@@ -45,7 +45,9 @@ internal sealed class LightQuestionsLayout : Subpage
     private static Row RowOf(LightQuestion question, int index)
     {
         var row = Line($"{question.LightQuestionId}", question.Question, question.Answer, Theme.Body);
-        (row.Name, row.MinHeight, row.Radius) = ("灯光背题", 48, Theme.ControlRadius);
+        row.Name = "灯光背题";
+        row.MinHeight = 48;
+        row.Radius = Theme.ControlRadius;
         row.Background = index % 2 == 1 ? Theme.Page : default;
         return row;
     }

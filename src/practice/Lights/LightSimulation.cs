@@ -31,7 +31,8 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
 
     public void GoTrainingRecord()
     {
-        (lightSimulationObj.Active, lightSimulationObj.LightingQuestionScroll.IsLoading) = (true, true);
+        lightSimulationObj.Active = true;
+        lightSimulationObj.LightingQuestionScroll.IsLoading = true;
         lightQuestion.OnLightQuestionListLoadDone = GetLightQuestion;
         lightQuestion.SendGetLightQuestionList();
     }
@@ -72,8 +73,11 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
             SendAnswer();
     }
 
-    protected override void OnDestroy() =>
-        (lightQuestion.OnLightQuestionListLoadDone, lightQuestion.OnLightQuestionResultLoadDone) = (null, null);
+    protected override void OnDestroy()
+    {
+        lightQuestion.OnLightQuestionListLoadDone = null;
+        lightQuestion.OnLightQuestionResultLoadDone = null;
+    }
 
     private void GetLightQuestion()
     {
@@ -86,7 +90,8 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
     {
         // The lobby mutes the scene's voice when it finds the user still in a room.
         audioSource.Mute = false;
-        (questionIndex, isPlay) = (0, true);
+        questionIndex = 0;
+        isPlay = true;
         lightQuestion_ = new();
         drill.Open();
         SetLightQuestion();
@@ -138,7 +143,8 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
     {
         var answer = lightQuestion_;
         CloseAnswerWindow();
-        (answer.LightQuestionId, answer.Question) = (QuestionNumber, drill.questionText.Text);
+        answer.LightQuestionId = QuestionNumber;
+        answer.Question = drill.questionText.Text;
         answer.RightAnswer = RemoveDuplicateCommas(answer.RightAnswer);
         lightQuestion.OnLightQuestionResultLoadDone = AnswerResults;
         lightQuestion.SendGetLightQuestionAnswer(answer);
@@ -155,7 +161,8 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
 
     private void CloseAnswerWindow()
     {
-        (playComplete, answerDurationTime) = (false, 0);
+        playComplete = false;
+        answerDurationTime = 0;
         lightQuestion_ = new();
     }
 

@@ -31,15 +31,22 @@ internal sealed class LightSwitchPanel : HudPanel
 
     public LightSwitchPanel() : base(Theme.Gap)
     {
-        (Width, Padding, Radius, Background) = (PanelWidth, Theme.Padding, Theme.CardRadius, Theme.Ink);
+        Width = PanelWidth;
+        Padding = Theme.Padding;
+        Radius = Theme.CardRadius;
+        Background = Theme.Ink;
         DashSwitch[] positions = [this[LightSwitch.AllOff], this[LightSwitch.WidthLamps], resetToggle];
         DashSwitch[] beams = [this[LightSwitch.LowBeam], this[LightSwitch.HighBeam], this[LightSwitch.Flash]];
-        var (left, right) = (this[LightSwitch.LeftTurn], this[LightSwitch.RightTurn]);
+        var left = this[LightSwitch.LeftTurn];
+        var right = this[LightSwitch.RightTurn];
         Link(new ToggleGroup(), positions);
         Link(Beams, beams);
         Link(new ToggleGroup { AllowsNone = true }, left, right);
         foreach (var (index, position) in positions.Index())
-            (position.Offset, position.IsBare) = (KnobCentre + xuanNiuObj.DirectionOf(index) * MarkDistance, true);
+        {
+            position.Offset = KnobCentre + xuanNiuObj.DirectionOf(index) * MarkDistance;
+            position.IsBare = true;
+        }
         xuanNiuObj.Turned += index => positions[index].IsOn = true;
         Content =
         [

@@ -18,15 +18,21 @@ internal sealed class NightCar : Element
 
     public NightCar()
     {
-        (Height, Padding, Radius) = (Length.Fill, Theme.SmallGap, Theme.PanelRadius);
-        (Background, Ink) = (Theme.Ink, Theme.HudInk);
+        Height = Length.Fill;
+        Padding = Theme.SmallGap;
+        Radius = Theme.PanelRadius;
+        Background = Theme.Ink;
+        Ink = Theme.HudInk;
         Content = [leftLightToggle, rightLightToggle];
     }
 
     public float Zoom { get; init; } = 2.6f;
 
-    public void ShowLamps(bool widthLamps, bool lowBeam, bool highBeam) =>
-        Repaint(ref lamps, (widthLamps, highBeam ? Full : lowBeam ? Dipped : null));
+    public void ShowLamps(bool widthLamps, bool lowBeam, bool highBeam)
+    {
+        var dipped = lowBeam ? Dipped : null;
+        Repaint(ref lamps, (widthLamps, highBeam ? Full : dipped));
+    }
 
     protected override void Paint(Painter painter)
     {

@@ -93,7 +93,8 @@ public sealed class CarTraining(Button carTrainingBtn) : Component
     // The client outlives the scene, and a late reply must not reach a lobby that is gone.
     protected override void OnDestroy()
     {
-        Client.OnUserQueryTrainLineDataLoadDone = Client.OnUserQueryTrainRoomDataLoadDone = null;
+        Client.OnUserQueryTrainLineDataLoadDone = null;
+        Client.OnUserQueryTrainRoomDataLoadDone = null;
         Client.OnJionSimulateRoomResult = null;
     }
 

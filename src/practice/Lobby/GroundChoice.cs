@@ -19,7 +19,10 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
     {
         // A ground found for one subject is of no use for the other.
         if (subject != projectType)
-            (projectType, moreTrainSelectTrain) = (subject, null);
+        {
+            projectType = subject;
+            moreTrainSelectTrain = null;
+        }
         layout.loadObj.Active = true;
         Client.OnUserQueryTrainDataLoadDone = GetUserQueryTrain;
         Client.SendUserQueryTrain(subject.ToString());
@@ -41,8 +44,12 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
         };
     }
 
-    protected override void OnDestroy() =>
-        Client.OnUserQueryTrainDataLoadDone = Client.OnUserQueryMoreTrainDataLoadDone = Client.OnUserQueryCityDataLoadDone = null;
+    protected override void OnDestroy()
+    {
+        Client.OnUserQueryTrainDataLoadDone = null;
+        Client.OnUserQueryMoreTrainDataLoadDone = null;
+        Client.OnUserQueryCityDataLoadDone = null;
+    }
 
     /// <summary>Moves a ground to the front. One that is not listed takes the last one's room.</summary>
     private static void Promote(List<TrainingGroundData> list, TrainingGroundData ground)
@@ -71,7 +78,8 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
         var unlabelled = others.Select(ground => TileOf(ground)).ToList();
 
         layout.ShowGrounds(projectType, [.. labelled, .. unlabelled]);
-        (promoted.Count > 0 ? unlabelled : labelled).FirstOrDefault()?.IsOn = true;
+        var preferred = promoted.Count > 0 ? unlabelled : labelled;
+        preferred.FirstOrDefault()?.IsOn = true;
     }
 
     private void QueryMore(SimulateRoomSelect query)
@@ -101,7 +109,11 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
     private GroundTile FoundTileOf(TrainingGroundData ground)
     {
         var tile = TileOf(ground);
-        tile.Chosen += () => (moreTrainSelectTrain, More.selection.Text) = (ground, layout.preview.Selection);
+        tile.Chosen += () =>
+        {
+            moreTrainSelectTrain = ground;
+            More.selection.Text = layout.preview.Selection;
+        };
         return tile;
     }
 

@@ -42,14 +42,16 @@ internal sealed class LobbyLayout : Subpage
     /// <summary>Goes on to a step whose list is still on its way.</summary>
     public void Await(LobbyStep next)
     {
-        (next == LobbyStep.Route ? routes : rooms.List).IsLoading = true;
+        var awaited = next == LobbyStep.Route ? routes : rooms.List;
+        awaited.IsLoading = true;
         selectTrainLineNext.Interactable = !routes.IsLoading;
         Show(next);
     }
 
     public void ShowGrounds(int subject, IReadOnlyList<GroundTile> tiles)
     {
-        (loadObj.Active, selectTrainNext.Interactable) = (false, false);
+        loadObj.Active = false;
+        selectTrainNext.Interactable = false;
         grounds.Show(tiles);
         preview.Clear(subject);
         Show(LobbyStep.Ground);
@@ -87,7 +89,8 @@ internal sealed class LobbyLayout : Subpage
 
     private void Show(LobbyStep next)
     {
-        (step, trail.Current) = (next, (int)next);
+        step = next;
+        trail.Current = (int)next;
         foreach (var part in subjects.Append<Element>(carTrainingRecordsBtn))
             part.Active = step == LobbyStep.Subject;
         list.Active = preview.Active = step != LobbyStep.Subject;

@@ -25,11 +25,17 @@ public abstract class OlderWheel(Element SteeringWheel, float m_MaxRoundValue) :
 
         var angle = float.RadiansToDegrees(MathF.Atan2(Math.Abs(cross), Vector2.Dot(previous, p)));
         if (m_IsClockwise ? m_RoundValue <= m_MaxRoundValue : m_RoundValue >= -m_MaxRoundValue)
-            SteeringWheel.Rotation = m_RoundValue += m_IsClockwise ? angle : -angle;
+            TurnTo(m_RoundValue + (m_IsClockwise ? angle : -angle));
         m_CurrentPos = p;
     }
 
     protected void LetGo() => m_CurrentPos = null;
 
-    protected void ReturnBy(float degrees) => SteeringWheel.Rotation = m_RoundValue = Motion.Toward(m_RoundValue, 0, degrees);
+    protected void ReturnBy(float degrees) => TurnTo(Motion.Toward(m_RoundValue, 0, degrees));
+
+    private void TurnTo(float degrees)
+    {
+        m_RoundValue = degrees;
+        SteeringWheel.Rotation = degrees;
+    }
 }

@@ -23,7 +23,8 @@ internal sealed class ProjectPanel : Dialog
 
     public void Show(IReadOnlyList<ProjectData> projects, Action<ProjectData, Toggle> choose)
     {
-        (loading.Active, none.Active) = (false, projects.Count == 0);
+        loading.Active = false;
+        none.Active = projects.Count == 0;
         var group = new ToggleGroup();
         foreach (var project in projects)
         {

@@ -11,7 +11,8 @@ internal sealed class Article : Column
 
     public Article(string name) : base(Theme.Gap)
     {
-        (Name, Active) = (name, false);
+        Name = name;
+        Active = false;
         using var reader = new StreamReader(
             typeof(Article).Assembly.GetManifestResourceStream($"{name}.txt") ?? throw new FileNotFoundException(name));
         Content = reader.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(Set);
@@ -41,7 +42,9 @@ internal sealed class Article : Column
 
     private Row Step(string number, string[] cells)
     {
-        var (name, summary, tips) = (cells[0], cells[1], cells[2..]);
+        var name = cells[0];
+        var summary = cells[1];
+        var tips = cells[2..];
         var more = new TextButton("操作要点", Icon.Info) { Active = tips.Length > 0 };
         more.Clicked += () => DetailsAsked?.Invoke(name, string.Join('\n', tips.Select((tip, i) => $"{i + 1}. {tip}")));
         return new Row(16)

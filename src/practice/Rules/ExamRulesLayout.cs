@@ -40,7 +40,8 @@ internal sealed class ExamRulesLayout : Stack
         {
             scrollRect.Add(article).DetailsAsked += (title, text) =>
             {
-                (detailsObj.Title.Text, detailsObj.Message.Text) = (title, text);
+                detailsObj.Title.Text = title;
+                detailsObj.Message.Text = text;
                 DetailsAsked?.Invoke(fitting);
             };
         }
@@ -52,6 +53,8 @@ internal sealed class ExamRulesLayout : Stack
     {
         foreach (var article in scrollRect.Children.OfType<Article>())
             article.Active = article == shown;
-        (prompt.Active, scrollRect.Active, scrollRect.Distance) = (false, true, 0);
+        prompt.Active = false;
+        scrollRect.Active = true;
+        scrollRect.Distance = 0;
     }
 }

@@ -14,7 +14,11 @@ public abstract class SignalSwitch(Toggle toggle, int bit, bool startsOn) : Comp
     protected override void OnCreate() => toggle.Changed += Switch;
 
     // By now every switch of the toggle is listening.
-    protected override void OnStart() => toggle.IsOn |= startsOn;
+    protected override void OnStart()
+    {
+        if (startsOn)
+            toggle.IsOn = true;
+    }
 
     private void Switch(bool isOn)
     {

@@ -8,7 +8,8 @@ public sealed class SingalController(Socket.CarGearType gearType, Node automatic
     protected override void OnCreate()
     {
         var isAutomatic = gearType == Socket.CarGearType.Automatic;
-        (automaticObj.Active, manualObj.Active) = (isAutomatic, !isAutomatic);
+        automaticObj.Active = isAutomatic;
+        manualObj.Active = !isAutomatic;
 
         // The guide shows every pedal, so the clutch stays for a user who has yet to see it.
         if (isAutomatic && Guide.IsCompleted)

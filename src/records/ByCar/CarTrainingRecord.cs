@@ -18,7 +18,9 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
 
     public void GoCarTrainingRecord()
     {
-        view.carTrainingRecordObj.Active = view.carScrollView.IsLoading = view.dataScrollView.IsLoading = true;
+        view.dataScrollView.IsLoading = true;
+        view.carScrollView.IsLoading = true;
+        view.carTrainingRecordObj.Active = true;
         getCarTrainingPlayBack.SetOnCarListDataLoadDone(ShowCars);
         getCarTrainingPlayBack.SendGetCarListData();
     }
@@ -75,7 +77,9 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
     {
         view.carScrollView.Clear();
         view.dataScrollView.Clear();
-        view.carScrollView.IsLoading = view.dataScrollView.IsLoading = Socket.instance.functionLoadObj.Active = false;
+        Socket.instance.functionLoadObj.Active = false;
+        view.dataScrollView.IsLoading = false;
+        view.carScrollView.IsLoading = false;
         var last = Socket.instance.carRecordReplayDto;
         Toggle? preselected = null;
         foreach (var car in getCarTrainingPlayBack.GetCarManagerListProto().CarManagerListProto_)
@@ -130,7 +134,8 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
         view.dateText.Text = record.DateStr;
         view.timeText.Text = record.TimeStr;
         view.carTrainingRecordTiShiObj.Active = true;
-        Socket.instance.userRealRecord.recordId = carRecordId = record.CarRecordReplayId;
+        carRecordId = record.CarRecordReplayId;
+        Socket.instance.userRealRecord.recordId = record.CarRecordReplayId;
         Socket.instance.carRecordReplayDto = record;
     }
 }

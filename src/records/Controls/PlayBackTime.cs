@@ -59,7 +59,8 @@ public sealed class PlayBackTime(PlayBackLayout view, ReplayPace pace) : Compone
 
     protected override void OnCreate()
     {
-        bar.slider.Max = allTime = Socket.instance.userRealRecord.allTime;
+        allTime = Socket.instance.userRealRecord.allTime;
+        bar.slider.Max = allTime;
         bar.allTimeText.Text = GetTime(allTime);
         SetCurrentTime(0);
         bar.toggle.Changed += StartOrPause;
@@ -70,7 +71,8 @@ public sealed class PlayBackTime(PlayBackLayout view, ReplayPace pace) : Compone
 
     private void ShowEnd(bool hasEnded)
     {
-        pace.HasEnded = view.replayObj.Active = hasEnded;
+        view.replayObj.Active = hasEnded;
+        pace.HasEnded = hasEnded;
         bar.toggle.Interactable = !hasEnded;
     }
 }

@@ -13,7 +13,8 @@ public sealed class TimeBar : HudBar
 
     public TimeBar()
     {
-        (Radius, Padding) = (Theme.CardRadius, (Theme.SmallGap, 2));
+        Radius = Theme.CardRadius;
+        Padding = (Theme.SmallGap, 2);
         multipleSelectObj = new HudPanel
         {
             Active = false,
@@ -35,7 +36,9 @@ public sealed class TimeBar : HudBar
 
         public PauseToggle()
         {
-            (Width, Height, Align) = (Theme.ControlHeight, Theme.ControlHeight, Align.Center);
+            Width = Theme.ControlHeight;
+            Height = Theme.ControlHeight;
+            Align = Align.Center;
             Add(icon);
         }
 

@@ -8,7 +8,9 @@ public sealed class WrongProjectText : ListRow
 
     public WrongProjectText()
     {
-        (Name, MinHeight, Padding) = ("错误分析", Theme.ControlHeight, (Theme.Gap, Theme.SmallGap));
+        Name = "错误分析";
+        MinHeight = Theme.ControlHeight;
+        Padding = (Theme.Gap, Theme.SmallGap);
         Content = [timeText, text];
     }
 
@@ -22,7 +24,8 @@ public sealed class WrongProjectText : ListRow
     public void SetText(long startTime, float allTime)
     {
         var seconds = (time - startTime) / 1000;
-        (text.Text, timeText.Text) = (jadugeInfo, PlayBackTime.GetTime(seconds));
+        text.Text = jadugeInfo;
+        timeText.Text = PlayBackTime.GetTime(seconds);
         timeText.Active = seconds >= 0 && seconds <= allTime;
     }
 }

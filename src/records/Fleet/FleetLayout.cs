@@ -21,8 +21,10 @@ internal sealed class FleetLayout : Stack
 
     public void ShowChosenTab()
     {
-        (live.Active, groundObj.Active) = (carToggle.IsOn, groundToggle.IsOn);
-        (carToggle.Text, groundToggle.Text) = (Caption(Cars, carToggle), Caption(Grounds, groundToggle));
+        live.Active = carToggle.IsOn;
+        groundObj.Active = groundToggle.IsOn;
+        carToggle.Text = Caption(Cars, carToggle);
+        groundToggle.Text = Caption(Grounds, groundToggle);
     }
 
     private static string Caption(string text, Tab tab) => $"<color={(tab.IsOn ? ChosenColor : OtherColor)}>{text}</color>";

@@ -44,7 +44,8 @@ public sealed class VehicleManagement : Component
 
         if (Socket.instance.vehicleManagementJionLiveRoom)
         {
-            (Globe.nextSceneName, Socket.instance.vehicleManagementJionLiveRoom) = ("", false);
+            Globe.nextSceneName = "";
+            Socket.instance.vehicleManagementJionLiveRoom = false;
             GoVehicleManagement();
         }
     }

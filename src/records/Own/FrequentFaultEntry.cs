@@ -8,7 +8,8 @@ internal sealed class FrequentFaultEntry : Row
     public FrequentFaultEntry(int rank, EasyWrongDto fault, int highestCount) : base(Theme.Gap)
     {
         var (tone, color) = rank == 1 ? (Tone.Bad, Theme.Fault) : (Tone.Accent, Theme.Accent);
-        (Name, Padding) = ("易错统计数据", (0, Theme.SmallGap));
+        Name = "易错统计数据";
+        Padding = (0, Theme.SmallGap);
         Content =
         [
             new Badge($"{rank}", tone) { Name = "Image", Style = Theme.Strong, Width = RankSize, Height = RankSize, Padding = 0 },

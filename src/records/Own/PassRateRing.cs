@@ -12,7 +12,9 @@ internal sealed class PassRateRing : Element
 
     public PassRateRing()
     {
-        (Width, Height, Align) = (Diameter, Diameter, Align.Center);
+        Width = Diameter;
+        Height = Diameter;
+        Align = Align.Center;
         Add(new IconView(Icon.Flag) { Color = Theme.AccentDeep });
     }
 

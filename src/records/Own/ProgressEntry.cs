@@ -8,7 +8,9 @@ internal sealed class ProgressEntry : ListRow
     public ProgressEntry(RealProjectDto item)
     {
         var color = item.PassRate switch { >= GoodRate => Theme.Good, >= FairRate => Theme.Accent, _ => Theme.Danger };
-        (Name, Gap, Height) = ("进度分析数据", Theme.Margin, 68);
+        Name = "进度分析数据";
+        Gap = Theme.Margin;
+        Height = 68;
         Content =
         [
             new Label(item.ProjectName, Theme.Subheading) { Name = "项目", Width = 168, MaxLines = 1 },

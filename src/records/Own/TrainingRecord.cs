@@ -72,7 +72,8 @@ public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
     {
         // It keeps listening: after two quick choices, the second reply is the one to show.
         getUserRealRecord.OnUserRealRecordLoadDone = ShowRecords;
-        view.userRealRecordScroll.IsLoading = Socket.instance.functionLoadObj.Active = false;
+        Socket.instance.functionLoadObj.Active = false;
+        view.userRealRecordScroll.IsLoading = false;
         var records = getUserRealRecord.GetRealRecord();
         view.count.Text = $"{records.Count}条记录";
         view.userRealRecordScroll.Clear();
@@ -83,7 +84,8 @@ public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
     private void Open(UserRealRecordDto record)
     {
         view.carRecordTiShiObj.Show(record);
-        getUserRealRecord.recordId = userRecordId = record.UserRealRecordId;
+        userRecordId = record.UserRealRecordId;
+        getUserRealRecord.recordId = record.UserRealRecordId;
         getUserRealRecord.modelName = record.Model;
         Socket.instance.recordDto = record;
     }

@@ -41,7 +41,11 @@ internal sealed class TrainingRecordLayout : Stack
             carRecordTiShiObj = new TrainingRecordDetailData { Buttons = [download.recordDataBtn, download.playBackBtn] },
             download,
         ];
-        goTrainingRecordBtn.Changed += isOn => (records.Active, progress.Active) = (isOn, !isOn);
+        goTrainingRecordBtn.Changed += isOn =>
+        {
+            records.Active = isOn;
+            progress.Active = !isOn;
+        };
     }
 
     public static RecordEntry EntryOf(UserRealRecordDto record)

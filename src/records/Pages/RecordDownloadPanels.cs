@@ -34,7 +34,11 @@ public sealed class RecordDownloadPanels : Node
             Buttons = [cancelBtn],
         });
         Add([recordDataNull, diskRefusal]);
-        recordDataBtn.Clicked += () => (recordDataLoadObj.Active, recordDataLoadDoneBtn.Active) = (true, false);
+        recordDataBtn.Clicked += () =>
+        {
+            recordDataLoadObj.Active = true;
+            recordDataLoadDoneBtn.Active = false;
+        };
         recordDataLoadDoneBtn.Clicked += () => recordDataLoadObj.Active = false;
     }
 
@@ -50,7 +54,9 @@ public sealed class RecordDownloadPanels : Node
 
     private void ShowNote(string text, Tone tone)
     {
-        (recordDataLoadDoneText.Text, recordDataLoadDoneText.Color) = (text, tone.Text);
-        (recordDataLoadDoneBtn.Background, recordDataLoadDoneBtn.Active) = (tone.Fill, true);
+        recordDataLoadDoneText.Text = text;
+        recordDataLoadDoneText.Color = tone.Text;
+        recordDataLoadDoneBtn.Background = tone.Fill;
+        recordDataLoadDoneBtn.Active = true;
     }
 }

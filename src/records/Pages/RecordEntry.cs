@@ -5,9 +5,18 @@ internal sealed class RecordEntry : PanelButton
 {
     public RecordEntry(string name, Label title, Label detail, params Element[] cells)
     {
-        (Name, Flow, Align, Gap) = (name, Flow.Row, Align.Center, 16);
-        (Height, Padding, Radius, Background) = (68, (Theme.Gap, 0), Theme.PanelRadius, Theme.Page);
-        (title.Style, title.MaxLines, detail.Style, detail.MaxLines) = (Theme.Subheading, 1, Theme.Caption, 1);
+        Name = name;
+        Flow = Flow.Row;
+        Align = Align.Center;
+        Gap = 16;
+        Height = 68;
+        Padding = (Theme.Gap, 0);
+        Radius = Theme.PanelRadius;
+        Background = Theme.Page;
+        title.Style = Theme.Subheading;
+        title.MaxLines = 1;
+        detail.Style = Theme.Caption;
+        detail.MaxLines = 1;
         Content =
         [
             new Stack

@@ -17,7 +17,8 @@ public abstract class RecordPage : Component
 
     public void StartPlayBack()
     {
-        Panels.dataLoadObj.Active = playBackBL = true;
+        playBackBL = true;
+        Panels.dataLoadObj.Active = true;
         DownloadCheck.Ensure(RecordId, ShowOutcome);
     }
 
@@ -36,7 +37,11 @@ public abstract class RecordPage : Component
     {
         Panels.playBackBtn.Clicked += StartPlayBack;
         Panels.recordDataLoadBtn.Clicked += ReloadTrainingData;
-        Panels.cancelBtn.Clicked += () => Panels.dataLoadObj.Active = playBackBL = false;
+        Panels.cancelBtn.Clicked += () =>
+        {
+            playBackBL = false;
+            Panels.dataLoadObj.Active = false;
+        };
     }
 
     private void ShowOutcome(StoredRecord record)

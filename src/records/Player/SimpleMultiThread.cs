@@ -49,7 +49,8 @@ public sealed class SimpleMultiThread(PlayBackTime backTime, ReceiveCarDataPlayB
         if (files.Length > 0)
         {
             // A damaged last chunk may claim to end before the record began.
-            (startTimeLong, endTimeLong) = (files[0].First, Math.Max(files[^1].First, files[^1].Last));
+            startTimeLong = files[0].First;
+            endTimeLong = Math.Max(files[^1].First, files[^1].Last);
             player = new ChunkPlayer(this, this, files);
         }
         record.allTime = (endTimeLong - startTimeLong) / 1000;

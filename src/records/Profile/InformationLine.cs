@@ -11,5 +11,9 @@ internal sealed class InformationLine : Row
         Content = [new IconView(icon, Theme.SmallIconSize) { Color = Theme.Accent }, new Label(caption, Theme.Note), value];
     }
 
-    public void Show(string text) => (value.Text, Active) = (text, text != "");
+    public void Show(string text)
+    {
+        value.Text = text;
+        Active = text != "";
+    }
 }

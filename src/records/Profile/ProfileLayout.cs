@@ -72,7 +72,8 @@ internal sealed class ProfileLayout : Stack
 
     public void Show(UserDto user)
     {
-        userInformationName.Text = userInformationAvatar.PersonName = user.UserName;
+        userInformationAvatar.PersonName = user.UserName;
+        userInformationName.Text = user.UserName;
         userInformationNumber.Show(user.UserPhone);
         drivingType.Show(user.DrivingType);
         drivingProjectType.Show(user.DrivingProjectType);

@@ -12,14 +12,21 @@ internal sealed class ProfilePill : PanelButton
 
     public ProfilePill()
     {
-        (Name, Anchor, Margin, MaxWidth) = ("profileBtn", Anchor.TopLeft, new Insets(Top: -4), LongestName);
-        (Padding, Radius, Background, Ink) = (new Insets(8, 8, Theme.Margin, 8), Theme.Round, Theme.Hud, Theme.HudInk);
+        Name = "profileBtn";
+        Anchor = Anchor.TopLeft;
+        Margin = new Insets(Top: -4);
+        MaxWidth = LongestName;
+        Padding = new Insets(8, 8, Theme.Margin, 8);
+        Radius = Theme.Round;
+        Background = Theme.Hud;
+        Ink = Theme.HudInk;
         Content = [userAvatar, new Column { userName, training }];
     }
 
     public void Show(UserDto user)
     {
-        userName.Text = userAvatar.PersonName = user.UserName;
+        userAvatar.PersonName = user.UserName;
+        userName.Text = user.UserName;
         training.Text = string.Join(" · ", new[] { user.DrivingType, user.DrivingProjectType }.Where(text => text != ""));
         training.Active = training.Text != "";
     }

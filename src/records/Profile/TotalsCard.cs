@@ -5,7 +5,8 @@ internal sealed class TotalsCard : Card
 {
     public TotalsCard(string title, string note, Tone tone, Label minutes, Label times) : base(gap: 16)
     {
-        (Height, Padding) = (Length.Fill, Theme.Margin);
+        Height = Length.Fill;
+        Padding = Theme.Margin;
         Content =
         [
             new Row(Theme.Gap) { new Label(title, Theme.Heading), new Label(note, Theme.Caption) },

@@ -41,7 +41,8 @@ public sealed class CarUIMainPlayBack(PlayBackLayout view, ReceiveCarDataPlayBac
     protected override void OnFrame()
     {
         view.recordDataNull.Active = !receiveCarData.instantiate && (player.IsIdle || view.replayObj.Active);
-        view.loadObj.Active &= !view.recordDataNull.Active;
+        if (view.recordDataNull.Active)
+            view.loadObj.Active = false;
         if (!receiveCarData.instantiate)
             return;
         view.instruments.ShowFigures(receiveCarData.speedInfo, receiveCarData.rpmInfo, receiveCarData.throttleInfo);
@@ -49,7 +50,11 @@ public sealed class CarUIMainPlayBack(PlayBackLayout view, ReceiveCarDataPlayBac
         view.countDownObj.Show(receiveCarData.moveUpload.TimeCount);
     }
 
-    protected override void OnDestroy() => Socket.instance.trainingplayBackBL &= keepsWayBack;
+    protected override void OnDestroy()
+    {
+        if (!keepsWayBack)
+            Socket.instance.trainingplayBackBL = false;
+    }
 
     private void JoinLiveRoom(IntoLiveSendModel reply)
     {

@@ -38,7 +38,8 @@ public sealed class PlayBackLayout : CarViewLayout
         Foot.Add([timeBar, instruments]);
 
         // Over the time bar they would hide the road ahead.
-        (Mirrors.Anchor, Mirrors.Margin) = (Anchor.TopLeft, new Insets(Top: Theme.HudButtonSize + Theme.Gap));
+        Mirrors.Anchor = Anchor.TopLeft;
+        Mirrors.Margin = new Insets(Top: Theme.HudButtonSize + Theme.Gap);
 
         replayObj = Insert(1, new HudPanel(gap: 16)
         {

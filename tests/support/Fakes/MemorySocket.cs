@@ -12,7 +12,8 @@ internal sealed class MemorySocket(FakeNetwork network) : SocketClient
             ReportEnd("Connection refused");
             return;
         }
-        network.Connection = connection = new MemoryConnection(ReportMessage, ReportEnd);
+        connection = new MemoryConnection(ReportMessage, ReportEnd);
+        network.Connection = connection;
         ReportOpen();
         accept(connection);
     }

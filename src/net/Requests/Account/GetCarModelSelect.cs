@@ -31,7 +31,11 @@ public sealed class GetCarModelSelect : RequestClient
     public CarModelSelect GetMoTuoModel() => moTuoModelSelect;
 
     /// <summary>For a change of user: each kept list names the vehicle of whoever asked for it.</summary>
-    internal void ForgetLists() => (carModelSelect, moTuoModelSelect) = (new(), new());
+    internal void ForgetLists()
+    {
+        carModelSelect = new();
+        moTuoModelSelect = new();
+    }
 
     internal override void Register(Component owner)
     {

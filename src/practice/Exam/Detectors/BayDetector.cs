@@ -16,7 +16,8 @@ public abstract class BayDetector(Node points, Label textTimer, float timer, flo
     protected bool HasPulledUp(Node point, float difference)
     {
         var JuLi = DistanceTo(point);
-        detIsStop &= JuLi > difference;
+        if (JuLi <= difference)
+            detIsStop = false;
         if (!Car_Information.isStop || JuLi > difference)
             return false;
         voice.Play_KaiShiDaoChe();
@@ -27,7 +28,8 @@ public abstract class BayDetector(Node points, Label textTimer, float timer, flo
     protected bool HasParked()
     {
         var Ab = Vector3.Dot(OffsetFrom(point_carbarn), point_carbarn.Transform.Right);
-        detIsStop &= DistanceTo(point_carbarn) > difference_carbarn;
+        if (DistanceTo(point_carbarn) <= difference_carbarn)
+            detIsStop = false;
         if (!Car_Information.isStop || Ab > difference_carbarn)
             return false;
         voice.Play_TingCheYiDaoWei();

@@ -38,9 +38,10 @@ public abstract class Detector(Label textTimer, float? timer) : Component
             Car_Information.DeductScore(Car_Information.FullScore, "考试超时");
             Node.Destroy();
         }
-        else if ((timer -= Clock.Delta) is { } left)
+        else if (timer is not null)
         {
-            textTimer.Show($"时间：{(int)MathF.Round(left, MidpointRounding.ToEven)}s");
+            timer -= Clock.Delta;
+            textTimer.Show($"时间：{(int)MathF.Round(timer.Value, MidpointRounding.ToEven)}s");
         }
     }
 

@@ -5,5 +5,9 @@ internal sealed class Standstill(float seconds)
 {
     private float stood = float.PositiveInfinity;
 
-    public bool Watch(float speed, float elapsed) => (stood = speed == 0 ? stood + elapsed : 0) >= seconds;
+    public bool Watch(float speed, float elapsed)
+    {
+        stood = speed == 0 ? stood + elapsed : 0;
+        return stood >= seconds;
+    }
 }

@@ -14,7 +14,8 @@ public abstract class StopTimingDetector(Label textTimer, float? timer, int dedu
     protected sealed override void Judge()
     {
         var _isStop = standstill.Watch(Car_Information.Speed, Clock.Delta);
-        detIsStop |= Car_Information.Speed != 0;
+        if (Car_Information.Speed != 0)
+            detIsStop = true;
         FollowSteps();
         if (_isStop && detIsStop)
             ChargeMidwayStop(deduction);

@@ -8,8 +8,14 @@ public sealed class ButtonPass : PanelButton
     public ButtonPass(ExamItem item)
     {
         sites = item.Site;
-        (Flow, Align, Gap, Padding, Radius) = (Flow.Column, Align.Stretch, Theme.SmallGap, Theme.SmallGap, Theme.CardRadius);
-        (Background, Shadow, Ink) = (Theme.White, Theme.CardShadow, Theme.PageInk);
+        Flow = Flow.Column;
+        Align = Align.Stretch;
+        Gap = Theme.SmallGap;
+        Padding = Theme.SmallGap;
+        Radius = Theme.CardRadius;
+        Background = Theme.White;
+        Shadow = Theme.CardShadow;
+        Ink = Theme.PageInk;
         Content =
         [
             new Picture(Game.Current.Assets.Picture(GroundParts.Exam.Plan($"{sites}")))

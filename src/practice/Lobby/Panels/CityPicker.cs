@@ -15,7 +15,11 @@ internal sealed class CityPicker : Dialog
         Content = [letters];
     }
 
-    public void Open() => (letters.IsLoading, Active) = (true, true);
+    public void Open()
+    {
+        letters.IsLoading = true;
+        Active = true;
+    }
 
     public void Show(IEnumerable<ProvinceDto> groups, Action<string> pick) => letters.Show(groups.Select(group => new Row(16)
     {

@@ -26,8 +26,10 @@ internal sealed class GroundPreview : Card
 
     public void Clear(int subjectNumber)
     {
-        (title.Text, subject.Text) = ("请选择考场", Subject.NameOf(subjectNumber));
-        place.Text = Selection = "";
+        title.Text = "请选择考场";
+        subject.Text = Subject.NameOf(subjectNumber);
+        Selection = "";
+        place.Text = "";
         Picture.Show(null);
     }
 
@@ -35,7 +37,8 @@ internal sealed class GroundPreview : Card
     {
         title.Text = ground.TrainingGroundName;
         place.Text = string.Join(" ", new[] { ground.Province, ground.City }.Distinct());
-        selection.Text = Selection = "当前选择:" + Markup.Colored(ground.TrainingGroundName, Theme.Accent);
+        Selection = "当前选择:" + Markup.Colored(ground.TrainingGroundName, Theme.Accent);
+        selection.Text = Selection;
         Picture.Show(null);
     }
 

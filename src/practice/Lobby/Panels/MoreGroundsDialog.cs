@@ -23,7 +23,8 @@ internal sealed class MoreGroundsDialog : Dialog
     public void Open()
     {
         groundSearch.Text = selection.Text = "";
-        Active = found.IsLoading = true;
+        found.IsLoading = true;
+        Active = true;
     }
 
     public void ShowCity(string city) => changeCityBtn.Text = city == "" ? "切换城市" : city;
@@ -35,7 +36,10 @@ internal sealed class MoreGroundsDialog : Dialog
             return;
 
         foreach (var tile in tiles)
-            (tile.Width, tile.Group) = (TileWidth, found.Selection);
+        {
+            tile.Width = TileWidth;
+            tile.Group = found.Selection;
+        }
         var rows = tiles.Chunk((tiles.Count + Rows - 1) / Rows).Select(row => new Row(TileGap) { row });
         found.Add(new ScrollView(horizontal: true) { Height = found.Height, Content = [new Column(TileGap) { rows }] });
     }

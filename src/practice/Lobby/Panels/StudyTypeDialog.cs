@@ -17,5 +17,9 @@ internal sealed class StudyTypeDialog : Dialog
         Content = [room, Closing(ExamTrainingConfirmBtn), Closing(studyConfirmBtn)];
     }
 
-    public void Show(SimulateRoomDto chosen) => (room.Text, Active) = ($"房间 {chosen.RoomId} · {chosen.RoutName}", true);
+    public void Show(SimulateRoomDto chosen)
+    {
+        room.Text = $"房间 {chosen.RoomId} · {chosen.RoutName}";
+        Active = true;
+    }
 }

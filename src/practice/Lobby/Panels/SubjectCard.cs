@@ -7,7 +7,8 @@ internal sealed class SubjectCard : Card
 
     private SubjectCard(int subject, RoadSketch sketch, string name, string summary, params string[] items) : base(Theme.Padding)
     {
-        (Number, Width) = (subject, Length.Fill);
+        Number = subject;
+        Width = Length.Fill;
         Practise = new PrimaryButton($"练习{Subject.NameOf(subject)}", Icon.Wheel) { Name = $"project{subject}" };
         Rules = new TintedButton("规则与流程", Icon.Book) { Name = $"examRulesAndProceduresProject{subject}" };
         Practise.Clicked += () => Chosen?.Invoke(subject);

@@ -7,7 +7,9 @@ internal abstract class ChoiceTile : ListRow
 
     protected ChoiceTile()
     {
-        (Padding, Radius, Background) = (Theme.SmallGap, Theme.PanelRadius, Theme.Page);
+        Padding = Theme.SmallGap;
+        Radius = Theme.PanelRadius;
+        Background = Theme.Page;
         Changed += isOn =>
         {
             Mark.Active = isOn;

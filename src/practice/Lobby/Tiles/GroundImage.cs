@@ -7,9 +7,15 @@ internal sealed class GroundImage : Picture
 
     public GroundImage()
     {
-        (Radius, Background, Padding) = (Theme.ControlRadius, Theme.Line, Theme.SmallGap);
+        Radius = Theme.ControlRadius;
+        Background = Theme.Line;
+        Padding = Theme.SmallGap;
         Add(standIn);
     }
 
-    public void Show(Bitmap? picture) => (Texture, standIn.Active) = (picture, picture is null);
+    public void Show(Bitmap? picture)
+    {
+        Texture = picture;
+        standIn.Active = picture is null;
+    }
 }

@@ -8,14 +8,18 @@ internal sealed class GroundTile : ChoiceTile
     /// <param name="label">Says why the ground is offered.</param>
     public GroundTile(string name, Badge? label)
     {
-        (Name, Height) = (name, TileHeight);
-        (Flow, Align, Gap) = (Flow.Column, Align.Stretch, Theme.SmallGap);
+        Name = name;
+        Height = TileHeight;
+        Flow = Flow.Column;
+        Align = Align.Stretch;
+        Gap = Theme.SmallGap;
         Content = [Picture, new Label(name, Theme.Strong) { MaxLines = 1, Margin = (4, 2) }];
         Picture.Add(Mark).Anchor = Anchor.TopRight;
         if (label is null)
             return;
 
-        (label.Name, label.Anchor) = ("标签", Anchor.TopLeft);
+        label.Name = "标签";
+        label.Anchor = Anchor.TopLeft;
         Picture.Add(label);
     }
 

@@ -17,7 +17,8 @@ internal sealed class RecordRow : PanelButton
 
     public RecordRow(UserRealRecordDto record, Action open)
     {
-        (Name, Height) = ("模拟记录数据", 56);
+        Name = "模拟记录数据";
+        Height = 56;
         Clicked += open;
         Content =
         [

@@ -7,7 +7,10 @@ internal sealed class RoomRow : PanelButton
 
     public RoomRow(SimulateRoomDto room, Action choose)
     {
-        (Name, Padding, Radius, Background) = ("模拟练车房间数据", (16, Theme.Gap), Theme.PanelRadius, Theme.Page);
+        Name = "模拟练车房间数据";
+        Padding = (16, Theme.Gap);
+        Radius = Theme.PanelRadius;
+        Background = Theme.Page;
         Clicked += choose;
         var state = room.IsFull switch
         {
@@ -27,6 +30,10 @@ internal sealed class RoomRow : PanelButton
     }
 
     /// <summary>The state that an option of the room filter asks for.</summary>
-    public static string StateNamedIn(string option) =>
-        option.Contains(FullText) ? RoomState.Full : option.Contains(NotFullText) ? RoomState.NotFull : RoomState.Any;
+    public static string StateNamedIn(string option)
+    {
+        if (option.Contains(FullText))
+            return RoomState.Full;
+        return option.Contains(NotFullText) ? RoomState.NotFull : RoomState.Any;
+    }
 }

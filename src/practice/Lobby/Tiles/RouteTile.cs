@@ -8,7 +8,9 @@ internal sealed class RouteTile : ChoiceTile
     public RouteTile(string name, Random random)
     {
         var (picture, sketch) = RoadSketch.Routes[random.Next(RoadSketch.Routes.Count)];
-        (Name, Gap, Mark.Margin) = ("模拟练车线路", 16, Theme.SmallGap);
+        Name = "模拟练车线路";
+        Gap = 16;
+        Mark.Margin = Theme.SmallGap;
         Content =
         [
             new RoadSketchView(sketch) { Name = picture, Width = ArtWidth, Height = ArtHeight, Radius = Theme.ControlRadius },

@@ -11,7 +11,8 @@ internal sealed class CarTab(CarTabLayout view, OnlineRecordsLayout recordsPage)
 
     public void AskForCars()
     {
-        (view.cars.deviceScroll.IsLoading, view.trainingRecordBtn.Interactable) = (true, false);
+        view.cars.deviceScroll.IsLoading = true;
+        view.trainingRecordBtn.Interactable = false;
         getCarManager.OnDeviceListLoadDone2 = LoadCarManagerData;
         getCarManager.SendGetVehicleManagementManagerList();
     }
@@ -27,12 +28,16 @@ internal sealed class CarTab(CarTabLayout view, OnlineRecordsLayout recordsPage)
         view.carViewBtn.Clicked += WatchLive;
     }
 
-    protected override void OnDestroy() =>
-        (getCarManager.OnDeviceListLoadDone2, getCarManager.OnCarManagerLoadDone) = (null, null);
+    protected override void OnDestroy()
+    {
+        getCarManager.OnDeviceListLoadDone2 = null;
+        getCarManager.OnCarManagerLoadDone = null;
+    }
 
     private static void WatchLive()
     {
-        (Globe.nextSceneName, Socket.instance.vehicleManagementJionLiveRoom) = (SceneNames.Play, true);
+        Globe.nextSceneName = SceneNames.Play;
+        Socket.instance.vehicleManagementJionLiveRoom = true;
         Scene.Require<LiveRoom>().RequestJoinLiveRoom(LiveRoom.InPlayScene);
     }
 
@@ -42,8 +47,10 @@ internal sealed class CarTab(CarTabLayout view, OnlineRecordsLayout recordsPage)
             return;
 
         var carManagerList = getCarManager.carManagerList2;
-        view.carBasicInformation.Active = view.trainingRecordBtn.Interactable = carManagerList.Count > 0;
-        view.noLive.Active = carManagerList.Count == 0;
+        var hasCars = carManagerList.Count > 0;
+        view.trainingRecordBtn.Interactable = hasCars;
+        view.carBasicInformation.Active = hasCars;
+        view.noLive.Active = !hasCars;
         view.cars.Show(carManagerList);
         Socket.instance.functionLoadObj.Active = false;
     }
@@ -59,7 +66,8 @@ internal sealed class CarTab(CarTabLayout view, OnlineRecordsLayout recordsPage)
 
     private void SetCarBasicInformation(CarManager details)
     {
-        (carManager, Socket.UniqueId) = (details, details.UniqueId);
+        carManager = details;
+        Socket.UniqueId = details.UniqueId;
         Platform.Store.Set(Socket.lastUniqueId, details.UniqueId);
     }
 }

@@ -19,7 +19,9 @@ internal sealed class CarTabLayout : Row
 
     public CarTabLayout() : base(Theme.Margin)
     {
-        (Width, Height, Align) = (Length.Fill, Length.Fill, Align.Stretch);
+        Width = Length.Fill;
+        Height = Length.Fill;
+        Align = Align.Stretch;
         carBasicInformation = new CarDetailsCard(carModel, qRCodeBtn, trainingRecordBtn, carViewBtn) { Active = false };
         Content = [cars, carBasicInformation, noLive, QRCodeObj];
     }

@@ -12,7 +12,8 @@ internal sealed class QRCodeDialog : Dialog
 
     public QRCodeDialog() : base("车辆二维码", width: 380)
     {
-        (CloseButton, Body.Align) = (closeBtn, Align.Center);
+        CloseButton = closeBtn;
+        Body.Align = Align.Center;
         Content =
         [
             new Stack

@@ -10,7 +10,8 @@ internal sealed class GroundCarList
 
     public GroundCarList(GroundViewLayout layout, ReceiveCarData stream)
     {
-        (view, receiveCarData) = (layout, stream);
+        view = layout;
+        receiveCarData = stream;
         view.groundCarSearch.Changed += SearchGroundInformation;
         foreach (var filter in (Toggle[])[view.allCountToggle, view.onLineToggle, view.trainingToggle])
             filter.Selected += ApplyFilter;
@@ -22,7 +23,9 @@ internal sealed class GroundCarList
     public void Reset()
     {
         Show([]);
-        view.groundCarScrollRect.IsLoading = view.allCountToggle.IsOn = view.carListToggle.IsOn = true;
+        view.carListToggle.IsOn = true;
+        view.allCountToggle.IsOn = true;
+        view.groundCarScrollRect.IsLoading = true;
         view.groundCarSearch.Text = "";
     }
 
@@ -82,6 +85,9 @@ internal sealed class GroundCarList
     {
         view.groundCarScrollRect.Search(text);
         foreach (var (deviceId, item) in groundCarListData)
-            item.Active &= Passes(deviceId);
+        {
+            if (!Passes(deviceId))
+                item.Active = false;
+        }
     }
 }

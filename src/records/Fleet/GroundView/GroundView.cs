@@ -133,7 +133,8 @@ internal sealed class GroundView : Component, IGroundView
         waiting?.Stop();
         groundModeCanvas.CanvasChangeUi();
         receiveCarData.CarExitLiveRoom();
-        receiveCarData.groundViewCar = groundCarObj.Active = false;
+        groundCarObj.Active = false;
+        receiveCarData.groundViewCar = false;
         trainingGroundModel?.Destroy();
         trainingGroundModel = null;
         Scene.Find(GroundParts.DefaultPlane)?.Destroy();

@@ -54,9 +54,17 @@ internal sealed class GroundViewLayout : Canvas
         carListToggle.Changed += isOn => backGround.Active = isOn;
     }
 
-    public void ShowWaiting() => (dataLoadObj.Active, noCarData.Active) = (true, false);
+    public void ShowWaiting()
+    {
+        dataLoadObj.Active = true;
+        noCarData.Active = false;
+    }
 
-    public void ShowSilence() => (dataLoadObj.Active, noCarData.Active) = (false, true);
+    public void ShowSilence()
+    {
+        dataLoadObj.Active = false;
+        noCarData.Active = true;
+    }
 
     public void ShowGround() => dataLoadObj.Active = noCarData.Active = false;
 

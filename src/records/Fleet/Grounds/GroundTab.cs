@@ -35,7 +35,8 @@ internal sealed class GroundTab(GroundTabLayout view, GroundView groundView) : C
         var wanted = (chosen ?? grounds.FirstOrDefault())?.TrainingGroundId;
 
         // Until a ground is chosen there is nothing to show, or to open.
-        (view.groundBasicInformation.Active, view.noLive.Active) = (groundView.IsOpen, grounds.Count == 0);
+        view.groundBasicInformation.Active = groundView.IsOpen;
+        view.noLive.Active = grounds.Count == 0;
         view.grounds.Show(grounds.Select(ground =>
         {
             var item = new SearchableRow(ground.TrainingGroundName, $"车辆数：{ground.CarManagerList.Count}") { Name = "场地" };
@@ -51,8 +52,10 @@ internal sealed class GroundTab(GroundTabLayout view, GroundView groundView) : C
 
     private void Choose(TrainGroundCar ground)
     {
-        groundView.Ground = chosen = ground;
-        (view.groundBasicInformation.Active, view.groundName.Text) = (true, ground.TrainingGroundName);
+        chosen = ground;
+        groundView.Ground = ground;
+        view.groundBasicInformation.Active = true;
+        view.groundName.Text = ground.TrainingGroundName;
         view.ShowCounts(CarCounts.Of(ground));
         view.groundViewBtn.Interactable = ground.CarManagerList.Count > 0;
         SetMapImage(ground);

@@ -22,7 +22,9 @@ internal sealed class GroundTabLayout : Row
     public GroundTabLayout() : base(Theme.Margin)
     {
         Active = false;
-        (Width, Height, Align) = (Length.Fill, Length.Fill, Align.Stretch);
+        Width = Length.Fill;
+        Height = Length.Fill;
+        Align = Align.Stretch;
         var defaultMapImage = new EmptyState("暂无场地图片", Icon.Map)
         {
             Name = "默认地图",

@@ -20,7 +20,8 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
     {
         deviceId = car.DeviceId;
         view.carNumberText.Text = Details.tRCarNumber.Text = car.Numberplate;
-        view.Active = view.periods.IsLoading = true;
+        view.periods.IsLoading = true;
+        view.Active = true;
         ShowDetails(false);
         getCarRealRecord.OnCarRealRecordLoadDone = LoadCarRealRecordData;
         getCarRealRecord.SendGetRealRecord($"{deviceId}");
@@ -32,8 +33,12 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
         view.endTime.Changed += _ => StartAndEndDateQueryRecords();
     }
 
-    protected override void OnDestroy() => getCarRealRecord.OnCarRealRecordLoadDone =
-        getUserRealRecord.OnUserRealRecordLoadDone = getLiveUserRealRecord.OnLiveRealRecordLoadDone = null;
+    protected override void OnDestroy()
+    {
+        getCarRealRecord.OnCarRealRecordLoadDone = null;
+        getUserRealRecord.OnUserRealRecordLoadDone = null;
+        getLiveUserRealRecord.OnLiveRealRecordLoadDone = null;
+    }
 
     private void StartAndEndDateQueryRecords()
     {
@@ -56,7 +61,8 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
     private void Open(CarRealRecordDto period)
     {
         ShowDetails(true);
-        (Details.startTimeText.Text, Details.endTimeText.Text) = ($"日期：{period.OnlineDatetime}", period.OfflineDatetime);
+        Details.startTimeText.Text = $"日期：{period.OnlineDatetime}";
+        Details.endTimeText.Text = period.OfflineDatetime;
         Details.totalTimeText.Text = $"练车时长：{period.TotalTime}分钟";
         Details.peopleCountText.Text = $"练车人数：{period.DriversNum}人";
         Details.trainees.IsLoading = Details.viewers.IsLoading = true;
@@ -67,7 +73,8 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
 
     private void ShowDetails(bool shown)
     {
-        (Details.Active, view.nothingOpened.Active) = (shown, !shown);
+        Details.Active = shown;
+        view.nothingOpened.Active = !shown;
         view.startTime.Text = view.endTime.Text = "";
     }
 
