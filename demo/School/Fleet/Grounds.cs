@@ -5,8 +5,6 @@ public static class Grounds
 {
     public static IReadOnlyList<GroundPlan> All { get; } = [SchoolGround.Plan, RoadGround.Plan];
 
-    public static GroundPlan? WithId(long id) => All.FirstOrDefault(ground => ground.Id == id);
-
     public static GroundPlan? ForSubject(int subject) => All.FirstOrDefault(ground => ground.Subject == subject);
 
     public static GroundPlan Of(TrainingRoute route) => All.First(ground => ground.Routes.Contains(route));

@@ -9,7 +9,7 @@ internal sealed class FeedbackLayout : Row
         MaxLength = FeedbackForm.MaxLength,
     };
 
-    public readonly Label opinionDescriptionTextCount = new("", Theme.Caption), imageCountText = new("", Theme.Caption);
+    public readonly Label opinionDescriptionTextCount = new(style: Theme.Caption), imageCountText = new(style: Theme.Caption);
     public readonly PhotoSlot[] imageDisplays = [.. Enumerable.Range(0, PhotoPicker.maxImages).Select(_ => new PhotoSlot())];
     public readonly PhotoCarousel carousel = new();
     public readonly PrimaryButton submitFeedBackBtn = new("提交反馈", Icon.Send);

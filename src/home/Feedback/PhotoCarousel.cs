@@ -5,7 +5,7 @@ internal sealed class PhotoCarousel : Card
 {
     private const float ViewWidth = 480, PageWidth = 320, PageOverlap = 68, TurnDegrees = 35;
 
-    private readonly Label pageNumber = new("", Theme.Caption);
+    private readonly Label pageNumber = new(style: Theme.Caption);
     private readonly Stack stage = new() { Height = Length.Fill };
 
     public PhotoCarousel()

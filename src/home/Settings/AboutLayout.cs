@@ -5,7 +5,7 @@ internal sealed class AboutLayout : Row
 {
     private const float LinksWidth = 520;
 
-    public readonly Label version = new("", Theme.Lead);
+    public readonly Label version = new(style: Theme.Lead);
     public readonly MenuRow privacyPolicyBtn = new(Icon.Shield, Agreement.PrivacyPolicy.Title);
     public readonly MenuRow serviceAgreementBtn = new(Icon.Record, Agreement.ServiceAgreement.Title);
     public readonly MenuRow makerSiteBtn = new(Icon.Globe, "官方网站", ClientSettings.Current.MakerSite.Host);
@@ -17,7 +17,7 @@ internal sealed class AboutLayout : Row
         new BrandBackdrop
         {
             Radius = Theme.CardRadius, Padding = 56,
-            Content = [new Column { new Label("澄岚通", Theme.Display), version }],
+            Content = [new Column { new Label(Wording.AppName, Theme.Display), version }],
         },
         new Column(Theme.Margin)
         {

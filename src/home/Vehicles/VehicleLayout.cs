@@ -11,7 +11,7 @@ internal sealed class VehicleLayout : Row
     public readonly ListView moTuoModelSelectScroll = new("暂无摩托车型", Icon.Motorcycle) { Active = false };
     public readonly Label carNumber = new("请选择车型", Theme.Title) { MaxLines = 1 };
     public readonly Label modelNameDian = new("·", Theme.Lead), gearType = new("", Theme.Lead) { MaxLines = 1 };
-    public readonly Label carModel = new("--", Theme.Strong) { MaxLines = 1 };
+    public readonly Label carModel = new(Wording.Unknown, Theme.Strong) { MaxLines = 1 };
     public readonly PanelButton carModelBtn;
     public readonly PrimaryButton changeModelBtn = new("使用此车型", Icon.Check) { Interactable = false };
     public readonly TipDialog changeModelTiShiObj = new();
@@ -63,11 +63,9 @@ internal sealed class VehicleLayout : Row
     /// <summary>Brings the cars with one kind of gearbox to the front.</summary>
     public void ShowGearbox(bool isManual)
     {
-        manual.Text = GearLabel(CarTypeText.Manual, isManual);
-        automatic.Text = GearLabel(CarTypeText.Automatic, !isManual);
+        manual.ShowColored(CarTypeText.Manual, isManual);
+        automatic.ShowColored(CarTypeText.Automatic, !isManual);
         gearType.Text = isManual ? CarTypeText.Manual : CarTypeText.Automatic;
         BringToFront(isManual ? manualCarModelSelectScroll : automaticCarModelSelectScroll);
     }
-
-    private static string GearLabel(string text, bool isOn) => $"<color={(isOn ? "#7072F9" : "#000000")}>{text}</color>";
 }

@@ -14,7 +14,7 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
 
     private const float DegreesPerPixel = 0.1f, PixelsPerMetre = 60;
     private const float MouseAxisPerPixel = 0.1f, DegreesPerMouseAxis = 1.5f;
-    private const string MouseX = "Mouse X", MouseY = "Mouse Y";
+    internal const string MouseX = "Mouse X", MouseY = "Mouse Y";
 
     private Node? houShiJing;
     private Button? changeCameraBtn;

@@ -9,12 +9,7 @@ internal sealed class OnlineTrainingLayout : Subpage
     public readonly PrimaryButton viewBtn = new("观看直播", Icon.Play) { Interactable = false };
     public readonly TintedButton updateBtn = new("刷新", Icon.Refresh);
 
-    public readonly Card noLive = new()
-    {
-        Active = false,
-        Width = Length.Fill,
-        Content = [new EmptyState("车辆上线后，可以在这里观看实训直播", Icon.Video)],
-    };
+    public readonly EmptyCard noLive = new("车辆上线后，可以在这里观看实训直播", Icon.Video) { Active = false };
 
     public OnlineTrainingLayout() : base("在线实训")
     {

@@ -24,7 +24,7 @@ public sealed class SignalStrip : Row
             hazard,
             Mirroring(Lamp(Icon.WidthLamp, "示宽"), CarSignal.widthLamp, CarSignalOBD.widthLamp),
             Mirroring(Lamp(Icon.LowBeam, "近光"), CarSignal.lowerBeam, CarSignalOBD.lowerBeam),
-            Mirroring(Lamp(Icon.HighBeam, "远光", Theme.Speaker), CarSignal.highBeam, CarSignalOBD.highBeam),
+            Mirroring(Lamp(Icon.HighBeam, "远光", Theme.HighBeam), CarSignal.highBeam, CarSignalOBD.highBeam),
             Mirroring(Lamp(Icon.FogLamp, "雾灯", Theme.Caution), CarSignal.fogLamp, CarSignalOBD.FrontfogLamp),
             clutch,
             Mirroring(Lamp(Icon.FootBrake, "脚刹", Theme.Fault), CarSignal.footBrake, CarSignalOBD.footBrake),

@@ -8,8 +8,8 @@ internal sealed class TouchedLines
     private const int OwnRedType = 1001, FirstUnshownType = 1006, LastUnshownType = 1016;
 
     // Drawn over the other paint, and bright even in the car's shadow.
-    private static readonly Material Red1000 = new("ColorRed1000") { Color = new SKColor(0xFFFF2A2A), Decal = 3, Unlit = true };
-    private static readonly Material Red1001 = Red1000 with { Name = "ColorRed1001", Color = new SKColor(0xFFE0103C) };
+    private static readonly Material Red1000 = new("ColorRed1000") { Color = Theme.TouchedLine, Decal = 3, Unlit = true };
+    private static readonly Material Red1001 = Red1000 with { Name = "ColorRed1001", Color = Theme.TouchedLineDeep };
 
     private readonly Dictionary<string, Line> allLineObj = [];
     private List<Touch> carPressLast = [];

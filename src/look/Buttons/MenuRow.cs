@@ -11,7 +11,7 @@ public sealed class MenuRow : PanelButton
             new IconView(icon) { Color = Theme.Accent },
             new Label(title) { Width = Length.Fill, MaxLines = 1 },
             new Label(note, Theme.Caption) { MaxLines = 1 },
-            new IconView(Icon.ChevronRight, 16) { IsMuted = true },
+            IconView.Chevron(),
         ];
     }
 }

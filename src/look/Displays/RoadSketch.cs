@@ -5,7 +5,7 @@ public sealed class RoadSketch
 {
     public const float Width = 400, Height = 240;
 
-    public static readonly RoadSketch Bay = new(new SKColor(0xFF8587FF), new SKColor(0xFF4446C8),
+    public static readonly RoadSketch Bay = new(Theme.BrandLight, Theme.BrandDeep,
         road: "M-60 78H460", apron: "M166 118h68v102h-68z",
         lines: "M-20 44H420M-20 112H174V212H226V112H420", trail: "M340 72H290Q200 72 200 160V196", car: (228, 93, -42));
 
@@ -15,7 +15,7 @@ public sealed class RoadSketch
                + "M212 144h16M212 156h16M312 108h16M312 120h16M312 132h16M312 144h16M312 156h16",
         trail: "M-20 132H200M340 132H420M270-20V86M270 178V260", car: (130, 149, 0));
 
-    private static readonly RoadSketch Bends = new(new SKColor(0xFF8587FF), new SKColor(0xFF4446C8),
+    private static readonly RoadSketch Bends = new(Theme.BrandLight, Theme.BrandDeep,
         "M-50 200C130 230 110 120 200 120S280 20 450 44", car: (200, 120, -8));
 
     private static readonly RoadSketch Corner = new(new SKColor(0xFF4FB0F7), new SKColor(0xFF2F5FD0),

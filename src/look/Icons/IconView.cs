@@ -3,6 +3,8 @@ namespace Chenglan.Look;
 /// <summary>Shows an icon in the inherited ink, or in a colour of its own.</summary>
 public sealed class IconView : Element
 {
+    public const float ChevronSize = 16;
+
     public IconView(Icon icon, float size = Theme.IconSize)
     {
         Icon = icon;
@@ -13,6 +15,9 @@ public sealed class IconView : Element
     public Icon Icon { get; set => Repaint(ref field, value); }
     public SKColor? Color { get; set => Repaint(ref field, value); }
     public bool IsMuted { get; init; }
+
+    /// <summary>The mark at the end of a row that leads somewhere.</summary>
+    public static IconView Chevron(float size = ChevronSize) => new(Icon.ChevronRight, size) { IsMuted = true };
 
     protected override void Paint(Painter painter) =>
         Icon.Paint(painter, Area, Color ?? (IsMuted ? painter.Ink.Muted : painter.Ink.Strong));

@@ -7,7 +7,7 @@ public sealed class BrandBackdrop : Element
     private const float Side = 700, RoadWidth = 108, PaintWidth = 4;
 
     private static readonly SKShader Gradient = SKShader.CreateLinearGradient(default, new SKPoint(1, 1),
-        [new SKColor(0xFF8587FF), new SKColor(0xFF4446C8)], SKShaderTileMode.Clamp);
+        [Theme.BrandLight, Theme.BrandDeep], SKShaderTileMode.Clamp);
 
     private static readonly SKPath Road =
         SKPath.ParseSvgPathData("M-60 660C180 690 160 470 380 480S560 330 760 340");

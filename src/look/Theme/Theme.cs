@@ -32,8 +32,17 @@ public static class Theme
     /// <summary>An exam's verdict, on a dark panel.</summary>
     public static readonly SKColor Passed = SKColors.Lime, Failed = SKColors.Red;
 
-    /// <summary>A lamp that is off, and a speaker's name, over the 3D scene.</summary>
-    public static readonly SKColor Unlit = new(0xFF989CBC), Speaker = new(0xFF4799FD);
+    /// <summary>A lamp that is off, and the blue of the full beam's lamp.</summary>
+    public static readonly SKColor Unlit = new(0xFF989CBC), HighBeam = new(0xFF4799FD);
+
+    /// <summary>The name before a comment, over the 3D scene.</summary>
+    public static readonly SKColor Speaker = new(0xFF4799FD);
+
+    /// <summary>A line on the ground that a car is touching.</summary>
+    public static readonly SKColor TouchedLine = new(0xFFFF2A2A), TouchedLineDeep = new(0xFFE0103C);
+
+    /// <summary>The two ends of the gradient behind the app's name and its sketches.</summary>
+    public static readonly SKColor BrandLight = new(0xFF8587FF), BrandDeep = new(0xFF4446C8);
 
     public static readonly Ink PageInk = new(Ink, Muted), HudInk = new(White, new SKColor(0xFFBCC0DA));
 

@@ -14,6 +14,9 @@ public sealed class Tab : CaptionToggle
         Caption.Rich = true;
     }
 
+    /// <summary>Sets its text in the accent colour while it is the chosen tab, and in black otherwise.</summary>
+    public void ShowColored(string text, bool isChosen) => Text = Markup.Colored(text, isChosen ? Theme.Accent : SKColors.Black);
+
     protected override void OnSwitched() => Caption.Style = IsOn ? Theme.Strong : Theme.Body;
 
     protected override void Paint(Painter painter)

@@ -5,7 +5,7 @@ public sealed class Accordo : Column
 {
     private readonly Tab privacyPolicyBtn = new(Agreement.PrivacyPolicy.Title);
     private readonly Tab serviceAgreementBtn = new(Agreement.ServiceAgreement.Title);
-    private readonly Label top = new("", Theme.Subheading);
+    private readonly Label top = new(style: Theme.Subheading);
     private readonly Label contentPrivacyPolicy = TextOf(Agreement.PrivacyPolicy);
     private readonly Label contentServiceAgreement = TextOf(Agreement.ServiceAgreement);
     private readonly ScrollView scrollView = new(Theme.SmallGap) { Height = Length.Fill };

@@ -6,7 +6,7 @@ internal sealed class InputItemController : Element
     private const float m_Time = 0.5f; // seconds between blinks
     private const float BoxHeight = 60;
 
-    private readonly Label digit = new("", Theme.Title with { Bold = false });
+    private readonly Label digit = new(style: Theme.Title with { Bold = false });
     private readonly Element cursor = new() { Width = 2, Height = 26, Background = Theme.Accent, Active = false };
     private float selectedFor;
     private bool selected;

@@ -42,7 +42,7 @@ internal sealed class LogOnLayout : Canvas
             new BrandBackdrop
             {
                 Padding = new Insets(Left: 80, Top: 96),
-                Content = [new Column { new Label("澄岚通", Theme.Display), new Label("实训看得见，练车有回放", Theme.Lead) }],
+                Content = [new Column { new Label(Wording.AppName, Theme.Display), new Label(Wording.Slogan, Theme.Lead) }],
             },
             new Stack
             {

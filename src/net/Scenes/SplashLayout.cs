@@ -8,7 +8,7 @@ internal sealed class SplashLayout : Canvas
         new Column(Theme.SmallGap)
         {
             Anchor = Anchor.Top, Margin = new Insets(Top: 140), Align = Align.Center,
-            Content = [new Label("澄岚通", Theme.Display), new Label("实训看得见，练车有回放", Theme.Lead), .. below],
+            Content = [new Label(Wording.AppName, Theme.Display), new Label(Wording.Slogan, Theme.Lead), .. below],
         },
     });
 }

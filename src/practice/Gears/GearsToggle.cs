@@ -11,15 +11,13 @@ public sealed class GearsToggle(Toggle toggle, int gear) : Component
     {
         Show(toggle.IsOn);
         toggle.Changed += Show;
-        toggle.Changed += Engage;
+        toggle.Selected += Engage;
     }
 
     private void Show(bool isOn) => toggle.Background = isOn ? OnColor : SKColors.Empty;
 
-    private void Engage(bool isOn)
+    private void Engage()
     {
-        if (!isOn)
-            return;
         Scene.Require<SingalController>().dataProto.MoveUpload.Gear = gear;
         Scene.Find<DrivingKernel>()?.EngageGear();
     }

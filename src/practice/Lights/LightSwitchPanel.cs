@@ -21,8 +21,8 @@ internal sealed class LightSwitchPanel : HudPanel
     [
         new(Icon.Ignition, "关闭") { LitColor = Theme.White },
         new(Icon.LowBeam, "近光灯"),
-        new(Icon.HighBeam, "远光灯") { LitColor = Theme.Speaker },
-        new(Icon.Flash, "远近交替") { LitColor = Theme.Speaker },
+        new(Icon.HighBeam, "远光灯") { LitColor = Theme.HighBeam },
+        new(Icon.Flash, "远近交替") { LitColor = Theme.HighBeam },
         new(Icon.TurnRight, "右转向灯"),
         new(Icon.TurnLeft, "左转向灯"),
         new(Icon.WidthLamp, "示宽灯"),

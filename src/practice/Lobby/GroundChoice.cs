@@ -109,7 +109,7 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
     private GroundTile FoundTileOf(TrainingGroundData ground)
     {
         var tile = TileOf(ground);
-        tile.Chosen += () =>
+        tile.Selected += () =>
         {
             moreTrainSelectTrain = ground;
             More.selection.Text = layout.preview.Selection;
@@ -122,7 +122,7 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
         var id = ground.TrainingGroundId.ToString();
         var tile = new GroundTile(ground.TrainingGroundName, label);
         pictures.LoadImage(id, tile.Picture.Show);
-        tile.Chosen += () =>
+        tile.Selected += () =>
         {
             trainId = id;
             layout.ShowGround(ground);

@@ -68,8 +68,8 @@ internal sealed class LobbyLayout : Subpage
         var tiles = found.Select(route =>
         {
             var tile = new RouteTile(route.ProjectRouteName, random);
-            tile.Chosen += () => choose(route);
-            tile.Chosen += () => preview.ShowRoute(route.ProjectRouteName);
+            tile.Selected += () => choose(route);
+            tile.Selected += () => preview.ShowRoute(route.ProjectRouteName);
             return tile;
         }).ToList();
         routes.Show(tiles);

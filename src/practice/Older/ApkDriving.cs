@@ -20,9 +20,6 @@ public sealed class ApkDriving(Vehicle vehicle, Transform zhizhen) : Component
     /// <summary>The most that a front wheel is given.</summary>
     private float motorTorque => singalController.GearType == Socket.CarGearType.Automatic ? AutomaticTorque : ManualTorque;
 
-    private static int Horizontal => Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left);
-    private static int Vertical => Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down);
-
     /// <summary>Makes the space key the foot brake.</summary>
     public void SetBrake()
     {
@@ -32,7 +29,7 @@ public sealed class ApkDriving(Vehicle vehicle, Transform zhizhen) : Component
         Scene.Find<Toggle>(FootBrakeToggle)?.IsOn = isDown;
     }
 
-    public void SetRpmInfo() => Sample.Rpm = revs.Next(Sample.Rpm, isRevving: Vertical > 0, Clock.Delta);
+    public void SetRpmInfo() => Sample.Rpm = revs.Next(Sample.Rpm, isRevving: InputHandler.Vertical > 0, Clock.Delta);
 
     public void SetCarMotorTorque()
     {
@@ -43,13 +40,14 @@ public sealed class ApkDriving(Vehicle vehicle, Transform zhizhen) : Component
             GearCode.AutoPark or GearCode.AutoNeutral => 0,
             var forward => forward,
         };
-        Wheels[0].MotorTorque = Wheels[1].MotorTorque = Math.Clamp(Vertical * power * gear, -motorTorque, motorTorque);
+        var torque = Math.Clamp(InputHandler.Vertical * power * gear, -motorTorque, motorTorque);
+        Wheels[0].MotorTorque = Wheels[1].MotorTorque = torque;
     }
 
     protected override void OnFrame()
     {
         var CurrentWheelAngle = Wheels[0].SteerAngle;
-        var yaw = WheelLock * Horizontal;
+        var yaw = WheelLock * InputHandler.Horizontal;
         Wheels[0].Transform.LocalAngles = Wheels[1].Transform.LocalAngles = new(0, yaw, 0);
         var rpm = Vector3.Dot(vehicle.Body.Velocity, Transform.Forward) / vehicle.Wheels.wheelDis * TimeSpan.SecondsPerMinute;
         vehicle.Wheels.Show(2 * rpm * Clock.Delta, CurrentWheelAngle + yaw);
@@ -59,6 +57,4 @@ public sealed class ApkDriving(Vehicle vehicle, Transform zhizhen) : Component
             Wheels[2].BrakeTorque = Wheels[3].BrakeTorque = Handle.Activate ? DrivingKernel.HandbrakeTorque : 0;
         Handle_Flag = Handle.Activate;
     }
-
-    private static int Axis(Key letter, Key arrow) => Input.IsHeld(letter) || Input.IsHeld(arrow) ? 1 : 0;
 }

@@ -47,7 +47,7 @@ internal sealed class Article : Column
         var tips = cells[2..];
         var more = new TextButton("操作要点", Icon.Info) { Active = tips.Length > 0 };
         more.Clicked += () => DetailsAsked?.Invoke(name, string.Join('\n', tips.Select((tip, i) => $"{i + 1}. {tip}")));
-        return new Row(16)
+        return new Row(gap: 16)
         {
             Padding = (16, Theme.Gap),
             Radius = Theme.PanelRadius,

@@ -60,10 +60,7 @@ internal sealed class CarTrainingRecordLayout : Stack
     }
 
     public static ListRow EntryOf(CarManager car) =>
-        new(car.Numberplate, string.Join(" · ", ((string[])[car.Model, car.RealName]).Where(text => text.Length > 0)))
-        {
-            Name = car.Numberplate,
-        };
+        new(car.Numberplate, Wording.Dotted(car.Model, car.RealName)) { Name = car.Numberplate };
 
     // All are of one day, so the time span leads.
     public static Button EntryOf(CarRecordReplayDto drive) =>

@@ -20,10 +20,8 @@ public sealed class MultipleSpeedPlayBack(TimeBar bar, ReplayPace pace) : Compon
     {
         var toggle = bar.toggles.Add(new Segment(FormattableString.Invariant($"{speed}X")));
         toggle.Clicked += () => bar.multiplSelectTg.IsOn = false;
-        toggle.Changed += isOn =>
+        toggle.Selected += () =>
         {
-            if (!isOn)
-                return;
             pace.Speed = speed;
             bar.multiplSelectTg.Text = speed == 1 ? NormalSpeedText : toggle.Text;
         };

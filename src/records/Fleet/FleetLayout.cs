@@ -4,7 +4,6 @@ namespace Chenglan.Records;
 internal sealed class FleetLayout : Stack
 {
     private const string Cars = "车辆", Grounds = "场地";
-    private const string ChosenColor = "#7072F9", OtherColor = "#000000";
 
     public readonly Page vehicleManagementObj;
     public readonly Tab carToggle = new(Cars) { IsOn = true }, groundToggle = new(Grounds);
@@ -23,9 +22,7 @@ internal sealed class FleetLayout : Stack
     {
         live.Active = carToggle.IsOn;
         groundObj.Active = groundToggle.IsOn;
-        carToggle.Text = Caption(Cars, carToggle);
-        groundToggle.Text = Caption(Grounds, groundToggle);
+        carToggle.ShowColored(Cars, carToggle.IsOn);
+        groundToggle.ShowColored(Grounds, groundToggle.IsOn);
     }
-
-    private static string Caption(string text, Tab tab) => $"<color={(tab.IsOn ? ChosenColor : OtherColor)}>{text}</color>";
 }

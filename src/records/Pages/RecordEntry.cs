@@ -27,7 +27,7 @@ internal sealed class RecordEntry : PanelButton
             },
             new Column(gap: 2) { Width = Length.Share(1.4f), Content = [title, detail] },
             .. cells,
-            new IconView(Icon.ChevronRight, Theme.SmallIconSize) { IsMuted = true },
+            IconView.Chevron(Theme.SmallIconSize),
         ];
     }
 

@@ -4,7 +4,6 @@ namespace Chenglan.Records;
 internal sealed class ProfileLayout : Stack
 {
     private const float PortraitSize = 128, MenuWidth = 220;
-    private const string Unknown = "--";
 
     public readonly Page page;
     public readonly PersonalCenterLayout personalCenterObj = new();
@@ -16,7 +15,7 @@ internal sealed class ProfileLayout : Stack
     public readonly ConfirmDialog tishi = new("确定要退出当前账号吗？下次进入需要重新登录。", confirm: "退出");
     public readonly Card AttachList;
 
-    private readonly Label userInformationName = new(Unknown, Theme.Title) { MaxLines = 1, TextAlign = Align.Center };
+    private readonly Label userInformationName = new(Wording.Unknown, Theme.Title) { MaxLines = 1, TextAlign = Align.Center };
     private readonly InformationLine userInformationNumber = new(Icon.Chat, "手机号");
     private readonly InformationLine drivingType = new(Icon.Car, "驾照类型"), drivingProjectType = new(Icon.Flag, "科目类型");
 
@@ -80,5 +79,5 @@ internal sealed class ProfileLayout : Stack
         personalCenterObj.Show(user);
     }
 
-    private static Label Figure() => new(Unknown, Theme.Figure) { MaxLines = 1 };
+    private static Label Figure() => new(Wording.Unknown, Theme.Figure) { MaxLines = 1 };
 }

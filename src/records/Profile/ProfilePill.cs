@@ -8,7 +8,7 @@ internal sealed class ProfilePill : PanelButton
     public readonly Avatar userAvatar = new();
 
     private readonly Label userName = new("我的", Theme.Strong) { MaxLines = 1 };
-    private readonly Label training = new("", Theme.Caption) { MaxLines = 1, Active = false };
+    private readonly Label training = new(style: Theme.Caption) { MaxLines = 1, Active = false };
 
     public ProfilePill()
     {
@@ -27,7 +27,7 @@ internal sealed class ProfilePill : PanelButton
     {
         userAvatar.PersonName = user.UserName;
         userName.Text = user.UserName;
-        training.Text = string.Join(" · ", new[] { user.DrivingType, user.DrivingProjectType }.Where(text => text != ""));
+        training.Text = Wording.Dotted(user.DrivingType, user.DrivingProjectType);
         training.Active = training.Text != "";
     }
 }

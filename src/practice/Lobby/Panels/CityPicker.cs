@@ -21,7 +21,7 @@ internal sealed class CityPicker : Dialog
         Active = true;
     }
 
-    public void Show(IEnumerable<ProvinceDto> groups, Action<string> pick) => letters.Show(groups.Select(group => new Row(16)
+    public void Show(IEnumerable<ProvinceDto> groups, Action<string> pick) => letters.Show(groups.Select(group => new Row(gap: 16)
     {
         Name = "城市列表",
         Align = Align.Start,

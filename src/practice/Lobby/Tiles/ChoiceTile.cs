@@ -10,15 +10,8 @@ internal abstract class ChoiceTile : ListRow
         Padding = Theme.SmallGap;
         Radius = Theme.PanelRadius;
         Background = Theme.Page;
-        Changed += isOn =>
-        {
-            Mark.Active = isOn;
-            if (isOn)
-                Chosen?.Invoke();
-        };
+        Changed += isOn => Mark.Active = isOn;
     }
-
-    public event Action? Chosen;
 
     protected Element Mark { get; } = new Stack
     {

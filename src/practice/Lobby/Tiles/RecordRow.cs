@@ -3,7 +3,6 @@ namespace Chenglan.Practice;
 /// <summary>One simulated practice in the table of records (模拟记录数据).</summary>
 internal sealed class RecordRow : PanelButton
 {
-    private const float ChevronSize = 16;
 
     private static readonly (string Name, float Share, Func<UserRealRecordDto, string> Text)[] Columns =
     [
@@ -24,13 +23,13 @@ internal sealed class RecordRow : PanelButton
         [
             .. Columns.Select(column =>
                 new Label(column.Text(record)) { Name = column.Name, Width = Length.Share(column.Share), MaxLines = 1 }),
-            new IconView(Icon.ChevronRight, ChevronSize) { IsMuted = true },
+            IconView.Chevron(),
         ];
     }
 
     public static Row Header() => new(Theme.Gap)
     {
-        Padding = new Insets(Left: Theme.Gap, Right: 2 * Theme.Gap + ChevronSize),
+        Padding = new Insets(Left: Theme.Gap, Right: 2 * Theme.Gap + IconView.ChevronSize),
         Content = Columns.Select(column => new Label(column.Name, Theme.Caption) { Width = Length.Share(column.Share) }),
     };
 }

@@ -25,7 +25,7 @@ internal sealed class RoomRow : PanelButton
             new IconView(Icon.Users, Theme.SmallIconSize) { IsMuted = true },
             new Label($"{room.NowCount}/{room.TotalCount}") { Name = "人员数量", Margin = new Insets(Right: Theme.Gap) },
             state,
-            new IconView(Icon.ChevronRight, 16) { IsMuted = true },
+            IconView.Chevron(),
         ];
     }
 

@@ -10,12 +10,7 @@ internal sealed class CarTabLayout : Row
     public readonly PrimaryButton carViewBtn = new("观看直播") { Interactable = false };
     public readonly QRCodeDialog QRCodeObj = new();
 
-    public readonly Card noLive = new()
-    {
-        Active = false,
-        Width = Length.Fill,
-        Content = [new EmptyState("您名下还没有车辆", Icon.Car)],
-    };
+    public readonly EmptyCard noLive = new("您名下还没有车辆", Icon.Car) { Active = false };
 
     public CarTabLayout() : base(Theme.Margin)
     {

@@ -10,12 +10,7 @@ internal sealed class GroundTabLayout : Row
     public readonly Picture mapImage = new() { Width = Length.Fill, Height = Length.Fill, Radius = Theme.ControlRadius };
     public readonly PrimaryButton groundViewBtn = new("观看场地");
 
-    public readonly Card noLive = new()
-    {
-        Active = false,
-        Width = Length.Fill,
-        Content = [new EmptyState("您名下还没有训练场地", Icon.Map)],
-    };
+    public readonly EmptyCard noLive = new("您名下还没有训练场地", Icon.Map) { Active = false };
 
     private readonly Fact allCarCount = new("全部车辆"), onLineCarCount = new("在线车辆"), trainingCarCount = new("实训车辆");
 

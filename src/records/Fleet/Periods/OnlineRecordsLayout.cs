@@ -8,11 +8,7 @@ internal sealed class OnlineRecordsLayout : Subpage
     public readonly ListView periods = new("暂无练车记录", Icon.Calendar);
     public readonly OnlinePeriodLayout trainingRecordDataObj = new() { Active = false };
 
-    public readonly Card nothingOpened = new()
-    {
-        Width = Length.Fill,
-        Content = [new EmptyState("选择一条记录，查看练车的学员和观看的人", Icon.Record)],
-    };
+    public readonly EmptyCard nothingOpened = new("选择一条记录，查看练车的学员和观看的人", Icon.Record);
 
     public OnlineRecordsLayout() : base("练车记录")
     {

@@ -32,7 +32,7 @@ internal static class PeriodItems
                 Text("时间段", record.Time, Theme.Caption),
                 Figure(Icon.Clock, "时长", $"{record.TotalTime}分钟"),
                 Figure(Icon.Warning, "错误项", $"{record.WrongProject}项")),
-            new IconView(Icon.ChevronRight, 16) { IsMuted = true },
+            IconView.Chevron(),
         ],
     };
 
@@ -49,7 +49,7 @@ internal static class PeriodItems
     };
 
     private static Column Lines(Element title, params Element[] details) =>
-        new(gap: 4) { Width = Length.Fill, Content = [title, new Row(16) { details }] };
+        new(gap: 4) { Width = Length.Fill, Content = [title, new Row(gap: 16) { details }] };
 
     private static Row Figure(Icon icon, string name, string value) =>
         new(gap: 4) { new IconView(icon, 14) { IsMuted = true }, Text(name, value, Theme.Caption) };
