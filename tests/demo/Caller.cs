@@ -43,7 +43,7 @@ internal sealed class Caller
         return ScanReply.Parse(Payloads(Routes.ScanCar)[^1].Span);
     }
 
-    public List<UserRealRecordDto> Records(int subject, int isReal = 1) =>
+    public List<UserRealRecordDto> Records(int subject, int isReal = RecordSource.RealCar) =>
         [.. Ask(Routes.ListOwnRecords, new RecordType { ProjectType = subject, IsReal = isReal }).UserRealRecordDtoList];
 
     public List<JudgeInfo> JudgeEvents() => [.. Heard(Routes.JudgeEvents).SelectMany(push => push.JudgeInfoList)];

@@ -70,7 +70,7 @@ public sealed class PracticeTests
         var sheet = Assert.Single(student.Heard(Routes.PracticeResult));
         Assert.Equal(isFaultless, sheet.Score == 100);
         Assert.Equal(isFaultless, student.JudgeEvents().All(said => said.JudgeInfoStr == ""));
-        Assert.Contains(sheet, student.Records(Subject.Two, isReal: 2));
+        Assert.Contains(sheet, student.Records(Subject.Two, RecordSource.Simulator));
         Assert.Equal("0", student.Ask(Routes.RestartPractice).Value);
     }
 

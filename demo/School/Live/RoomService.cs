@@ -3,7 +3,7 @@ namespace Chenglan.Demo;
 /// <summary>The live rooms of the cars: joining and leaving, the stream of samples, likes, comments and voice.</summary>
 public sealed class RoomService : Service
 {
-    private const int Done = 0, NoSuchCar = -1;
+    private const int Done = 0;
     private const double ChatterInterval = 9;
 
     private static readonly string[] Chatter =
@@ -54,7 +54,7 @@ public sealed class RoomService : Service
         Leave(visitor);
         if (car is null || !WorkStatus.IsWatchable(car.Status))
         {
-            visitor.Send(Routes.JoinLiveRoom, new() { Status = car is null ? NoSuchCar : JoinStatus.CarOffline });
+            visitor.Send(Routes.JoinLiveRoom, new() { Status = car is null ? EntryRefusal.NoSuchDevice : JoinStatus.CarOffline });
             return;
         }
 

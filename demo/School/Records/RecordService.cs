@@ -3,7 +3,6 @@ namespace Chenglan.Demo;
 /// <summary>Keeps the records of all lessons, lists them by user and by car, and streams their tracks.</summary>
 public sealed class RecordService : Service
 {
-    private const int Simulated = 2;
     private const double ChunkInterval = 0.01; // seconds
 
     private readonly FleetService fleet;
@@ -66,7 +65,7 @@ public sealed class RecordService : Service
         car is null ? [] : PeriodsOf(car).SelectMany(period => period.Lessons);
 
     private IEnumerable<UserRealRecordDto> Own(Account account, RecordType type) =>
-        from lesson in type.IsReal == Simulated ? PracticeOf(account) : LessonsOf(account)
+        from lesson in type.IsReal == RecordSource.Simulator ? PracticeOf(account) : LessonsOf(account)
         where lesson.Ground.Subject == type.ProjectType
         orderby lesson.Start descending
         select lesson.Summary();

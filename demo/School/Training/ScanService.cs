@@ -3,10 +3,6 @@ namespace Chenglan.Demo;
 /// <summary>Answers a scanned code with what its car offers, and starts the training that the user then chooses.</summary>
 public sealed class ScanService : Service
 {
-    private const int UnknownCode = -9, CannotJoin = -7, WrongPassword = -6;
-    private const int Accepted = 0, Occupied = 1, AlreadyInThisCar = 2, SwitchedOff = 3, TrainingElsewhere = 5;
-    private const int SubjectTwoOnly = 1, SubjectThreeOnly = 2, BothSubjects = 3;
-
     private readonly Dictionary<Visitor, FleetCar> scanned = [];
 
     public ScanService(School school) : base(school)
@@ -18,9 +14,9 @@ public sealed class ScanService : Service
 
     private static int SubjectsOf(FleetCar car) => car switch
     {
-        { Model: Vehicles.Motorcycle } => SubjectTwoOnly,
-        { Home.Subject: Subject.Three } => SubjectThreeOnly,
-        _ => BothSubjects,
+        { Model: Vehicles.Motorcycle } => OfferedSubjects.TwoOnly,
+        { Home.Subject: Subject.Three } => OfferedSubjects.ThreeOnly,
+        _ => OfferedSubjects.Both,
     };
 
     /// <summary>An offer, or a refusal in the reply's short form.</summary>
@@ -29,11 +25,11 @@ public sealed class ScanService : Service
         var codes = School.Service<CodeService>();
         scanned.Remove(visitor);
         if (codes.CarNamedBy(code) is not { } car)
-            return StringValue.Of(UnknownCode);
+            return StringValue.Of(ScanStatus.UnknownCode);
         if (code != codes.CodeOf(car))
-            return StringValue.Of(WrongPassword);
+            return StringValue.Of(ScanStatus.WrongPassword);
         if (car.IsDrone)
-            return StringValue.Of(CannotJoin);
+            return StringValue.Of(ScanStatus.CannotJoin);
 
         scanned[visitor] = car;
         var subjects = SubjectsOf(car);
@@ -46,33 +42,35 @@ public sealed class ScanService : Service
             Numberplate = car.Plate,
             TrainingGroundId = car.Ground.Id,
             TrainName = car.Ground.Name,
-            ProjectRouteMapDataList2 = { subjects == SubjectThreeOnly ? [] : SchoolGround.Plan.RouteMaps() },
-            ProjectRouteMapDataList3 = { subjects == SubjectTwoOnly ? [] : RoadGround.Plan.RouteMaps() },
+            ProjectRouteMapDataList2 = { subjects == OfferedSubjects.ThreeOnly ? [] : SchoolGround.Plan.RouteMaps() },
+            ProjectRouteMapDataList3 = { subjects == OfferedSubjects.TwoOnly ? [] : RoadGround.Plan.RouteMaps() },
         };
     }
 
     private int StatusOf(FleetCar car, Account user) => car switch
     {
-        { Status: WorkStatus.Offline } => SwitchedOff,
-        _ when car.Training?.Trainee == user => AlreadyInThisCar,
-        _ when School.Service<FleetService>().Cars.Any(other => other.Training?.Trainee == user) => TrainingElsewhere,
-        { Training: not null } => Occupied,
-        _ => Accepted,
+        { Status: WorkStatus.Offline } => ScanStatus.SwitchedOff,
+        _ when car.Training?.Trainee == user => ScanStatus.AlreadyInThisCar,
+        _ when IsTraining(user) => ScanStatus.TrainingElsewhere,
+        { Training: not null } => ScanStatus.Occupied,
+        _ => ScanStatus.Accepted,
     };
+
+    private bool IsTraining(Account user) => School.Service<FleetService>().Cars.Any(car => car.Training?.Trainee == user);
 
     private int Start(Visitor visitor, ReceiveMapDto choice)
     {
         if (!scanned.TryGetValue(visitor, out var car) || car.UniqueId != choice.UniqueId)
-            return CannotJoin;
-        if (StatusOf(car, visitor.Account) is SwitchedOff or TrainingElsewhere)
-            return CannotJoin;
+            return ScanStatus.CannotJoin;
+        if (StatusOf(car, visitor.Account) is ScanStatus.SwitchedOff or ScanStatus.TrainingElsewhere)
+            return ScanStatus.CannotJoin;
         if (Grounds.ForSubject(choice.Project) is not { } ground)
-            return CannotJoin;
+            return ScanStatus.CannotJoin;
 
         scanned.Remove(visitor);
         var routes = ground.Routes.Where(route => choice.ProjectRouteMapDataIdList.Contains(route.Id))
             .DefaultIfEmpty(ground.Routes[0]);
         School.Service<TrainingService>().Begin(car, visitor.Account, choice.StudyType, [.. routes]);
-        return Accepted;
+        return ScanStatus.Accepted;
     }
 }

@@ -3,8 +3,6 @@ namespace Chenglan.Live;
 /// <summary>What a car has in the ground view only: its mark, its ring, and the way into its live room.</summary>
 public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundModeCanvas groundModeCanvas) : Component
 {
-    // The refusals of a join, of which the last says that there is no such device.
-    private const int FirstRefusal = -5, DeviceNotFound = -1;
 
     private readonly DisplayRing ring = new(groundModeCanvas.CameraMap.moveCamera);
 
@@ -27,7 +25,7 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
         var cars = Socket.instance.trainGroundCarList.trainGroundCar?.CarManagerList;
         if (cars?.FirstOrDefault(listed => $"{listed.DeviceId}" == car.DeviceId) is not { } chosen)
         {
-            GroundModeJoinLiveRoom(DeviceNotFound);
+            GroundModeJoinLiveRoom(EntryRefusal.NoSuchDevice);
             return;
         }
 
@@ -63,7 +61,7 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
 
     private void GroundModeJoinLiveRoom(long status)
     {
-        if (status is >= FirstRefusal and <= DeviceNotFound)
+        if (EntryRefusal.Is(status))
             groundModeCanvas.CarScreen.GroundModeJoinLiveRoomResult(status);
         else if (!IsDestroyed)
             groundModeCanvas.CanvasChangeGround(car);

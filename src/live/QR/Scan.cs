@@ -3,8 +3,6 @@ namespace Chenglan.Live;
 /// <summary>Leads from a scanned code, through the choice of subject, routes and study type, into the car's live view.</summary>
 public sealed class Scan : Component
 {
-    // What a car offers.
-    private const int SubjectTwoOnly = 1, SubjectThreeOnly = 2, BothSubjects = 3;
 
     // The "isPad" of a scan that is complete in itself.
     private const int NeedsNoChoice = 2;
@@ -60,24 +58,24 @@ public sealed class Scan : Component
             sendMapDto = offer;
 
         view.confirmObj.Active = status == ScanStatus.Occupied;
-        view.repeatConfirmObj.Active = status == ScanStatus.Repeated;
+        view.repeatConfirmObj.Active = status == ScanStatus.AlreadyInThisCar;
         if (status == ScanStatus.Accepted && offer.IsPad == NeedsNoChoice)
             view.errorInformationObj.Show("扫码成功");
         else if (ScanStatus.LeadsToChoice(status))
             OfferChoice();
 
         // Shown last, so that it lies over the choice.
-        if (ScanStatus.Notice(status) is { } notice)
+        if (EntryNotices.AfterScan(status) is { } notice)
             view.errorInformationObj.Show(notice);
     }
 
     private void OfferChoice()
     {
-        if (sendMapDto.Project == BothSubjects)
+        if (sendMapDto.Project == OfferedSubjects.Both)
             LineSelect();
-        else if (sendMapDto.Project == SubjectThreeOnly)
+        else if (sendMapDto.Project == OfferedSubjects.ThreeOnly)
             ShowSubjectThree();
-        else if (sendMapDto.Project == SubjectTwoOnly)
+        else if (sendMapDto.Project == OfferedSubjects.TwoOnly)
             ShowSubjectTwo();
     }
 
@@ -129,7 +127,7 @@ public sealed class Scan : Component
         if (Socket.instance.receiveMap.status == ScanStatus.Accepted)
             JoinLiveRoom();
         else
-            view.errorInformationObj.Show(ScanStatus.CannotJoin);
+            view.errorInformationObj.Show(EntryNotices.CannotJoin);
     }
 
     private void JoinLiveRoom()

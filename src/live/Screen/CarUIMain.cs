@@ -50,15 +50,8 @@ public sealed class CarUIMain : Component, ILiveScreen
         InitializedData();
     }
 
-    public void GroundModeJoinLiveRoomResult(long status) => groundModeTishiObj.Show(status switch
-    {
-        -5 => "用户不存在",
-        -4 => "学员不能进入未绑定教练直播间",
-        -3 => "教练不能进入未绑定设备直播间",
-        -2 => "管理员不能进入未绑定设备直播间",
-        -1 => "流动站设备没找到",
-        _ => groundModeTishiObj.Message.Text,
-    });
+    public void GroundModeJoinLiveRoomResult(long status) =>
+        groundModeTishiObj.Show(EntryNotices.InGroundView(status) ?? groundModeTishiObj.Message.Text);
 
     /// <summary>Shows the controls that a drone hides.</summary>
     public void IsWuRenJiOpen() => view.isWuRenJiUi.Active = true;

@@ -6,7 +6,8 @@ public static class Samples
     /// <summary>The seconds between two samples of a car.</summary>
     public const float Interval = 0.2f;
 
-    private const int GlideFlag = 1;
+    /// <summary>The bit of a sample's link status that asks those who watch to glide to its position.</summary>
+    public const int GlideFlag = 1;
 
     // No place is this many metres away; squaring much more would overflow.
     private const float Farthest = 1e9f;

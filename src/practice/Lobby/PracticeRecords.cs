@@ -3,10 +3,9 @@ namespace Chenglan.Practice;
 /// <summary>The lobby's list of the user's own simulated practices.</summary>
 internal sealed class PracticeRecords : Component
 {
-    private const int Simulated = 2;
 
     private readonly PracticeRecordsLayout layout = new();
-    private readonly RecordType recordType = new() { IsReal = Simulated };
+    private readonly RecordType recordType = new() { IsReal = RecordSource.Simulator };
 
     private static GetUserRealRecord Client => Socket.instance.userRealRecord;
 

@@ -63,8 +63,8 @@ public sealed class CarTrainingUiMain : Component
         if (Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
             PauseUnder(view.puaseObj);
         accumulatedTime += Clock.Delta;
-        var t = (int)accumulatedTime;
-        view.accumulatedTimeText.Show($"时长:{t / 3600:D2}:{t / 60 % 60:D2}:{t % 60:D2}");
+        var elapsed = TimeSpan.FromSeconds((int)accumulatedTime);
+        view.accumulatedTimeText.Show($"时长:{(int)elapsed.TotalHours:D2}:{elapsed.Minutes:D2}:{elapsed.Seconds:D2}");
     }
 
     protected override void OnDestroy()

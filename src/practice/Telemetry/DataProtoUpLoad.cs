@@ -3,13 +3,9 @@ namespace Chenglan.Practice;
 /// <summary>Plays the on-board device of the user's car: it reports the car to the room about five times a second.</summary>
 public sealed class DataProtoUpLoad : Component
 {
-    private const float Interval = 0.2f;
 
     // Every signal of the diagnostic port, and the steering angle, is supplied.
     private const long sensorOBDStatus = 0x7f_ffff_ffff;
-
-    // Asks those who watch to glide towards each position, not to jump.
-    private const int Gliding = 1;
 
     /// <summary>As <see cref="SteeringWord"/> encodes it.</summary>
     public int steeringWheelAngle;
@@ -24,7 +20,7 @@ public sealed class DataProtoUpLoad : Component
     protected override void OnStep()
     {
         times += Clock.Step;
-        if (times < Interval)
+        if (times < Samples.Interval)
             return;
         times = 0;
 
@@ -32,7 +28,7 @@ public sealed class DataProtoUpLoad : Component
         var pt = Transform.Position;
         (state.X, state.Y, state.Z) = (pt.X, pt.Y, pt.Z);
         state.Angle = Heading.FromYaw(Transform.Angles.Y);
-        state.ConnStatus = Gliding;
+        state.ConnStatus = Samples.GlideFlag;
         state.SensorOBDStatus = sensorOBDStatus;
         state.SteeringWheelAngle = steeringWheelAngle;
         state.FStar = fStar++;

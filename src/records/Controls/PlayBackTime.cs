@@ -11,11 +11,12 @@ public sealed class PlayBackTime(PlayBackLayout view, ReplayPace pace) : Compone
     public float allTime { get; private set; }
 
     /// <summary>"05:07", or "01:05:07" from the first hour on.</summary>
-    public static string GetTime(float time) => (int)time switch
+    public static string GetTime(float time)
     {
-        < 3600 and var seconds => $"{seconds / 60:00}:{seconds % 60:00}",
-        var seconds => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}",
-    };
+        var elapsed = TimeSpan.FromSeconds((int)time);
+        var withinHour = $"{elapsed.Minutes:D2}:{elapsed.Seconds:D2}";
+        return elapsed.TotalHours < 1 ? withinHour : $"{(int)elapsed.TotalHours:D2}:{withinHour}";
+    }
 
     /// <summary>Adds seconds to the clock; after a seek (<paramref name="onClick"/>), to a clock set back to zero.</summary>
     public void IntegrationTime(float time, bool onClick)

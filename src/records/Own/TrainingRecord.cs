@@ -3,7 +3,6 @@ namespace Chenglan.Records;
 /// <summary>The page of the user's own training records and progress, subject by subject.</summary>
 public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
 {
-    private const int OnRealCar = 1;
 
     private readonly TrainingRecordLayout view = new();
     private long userRecordId;
@@ -59,7 +58,7 @@ public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
             view.userRealRecordScroll.IsLoading = true;
             view.count.Text = "";
             getUserRealRecord.OnUserRealRecordLoadDone = ShowRecords;
-            getUserRealRecord.SendGetRealRecord(new RecordType { ProjectType = projectType, IsReal = OnRealCar });
+            getUserRealRecord.SendGetRealRecord(new RecordType { ProjectType = projectType, IsReal = RecordSource.RealCar });
         }
         else
         {
