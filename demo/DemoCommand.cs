@@ -21,7 +21,10 @@ public sealed class DemoCommand : LaunchCommand
         DefaultValueFactory = _ => Usual.CarCount,
     };
 
-    private readonly Option<AnnouncedUpdate> update = new("--demo-update") { Description = "The update that the demo school announces" };
+    private readonly Option<AnnouncedUpdate> update = new("--demo-update")
+    {
+        Description = "The update that the demo school announces",
+    };
 
     public DemoCommand(string description) : base(description)
     {
@@ -36,8 +39,7 @@ public sealed class DemoCommand : LaunchCommand
             return program(launch, parsed);
 
         // The window has to stay on the main thread, so this waits rather than awaits.
-        var options = new DemoOptions { Code = parsed.GetRequiredValue(code), CarCount = parsed.GetValue(cars), Update = parsed.GetValue(update) };
-        var school = SchoolHost.Start(options).GetAwaiter().GetResult();
+        var school = SchoolHost.Start(OptionsIn(parsed)).GetAwaiter().GetResult();
         try
         {
             Console.WriteLine(school.Greeting);
@@ -57,6 +59,9 @@ public sealed class DemoCommand : LaunchCommand
         var path = Path.Combine(folder, "camera.png");
         return Engine.AtomicFile.TryWrite(path, CodePicture.Png()) ? path : null;
     }
+
+    private DemoOptions OptionsIn(ParseResult parsed) =>
+        new() { Code = parsed.GetRequiredValue(code), CarCount = parsed.GetValue(cars), Update = parsed.GetValue(update) };
 
     // The demo's login and downloads must never mix with a real school's.
     private static string OwnFolder(string dataFolder) => dataFolder == Launch.UsualDataFolder ? $"{dataFolder}Demo" : dataFolder;

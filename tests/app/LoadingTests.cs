@@ -6,7 +6,8 @@ public sealed class LoadingTests
     [InlineData(Globe.LoadMode.Fast, SceneNames.Play, SceneNames.Play, 0.1)]
     [InlineData(Globe.LoadMode.Slow, SceneNames.Play, SceneNames.Play, 3.2)]
     [InlineData(Globe.LoadMode.Default, "", SceneNames.SelectMap, 0.5)]
-    public void The_bar_paces_the_switch_even_after_a_paused_scene(Globe.LoadMode pace, string asked, string reached, double seconds)
+    public void The_bar_paces_the_switch_even_after_a_paused_scene(
+        Globe.LoadMode pace, string asked, string reached, double seconds)
     {
         using var host = new HeadlessGame(new()
         {

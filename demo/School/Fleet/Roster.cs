@@ -26,7 +26,12 @@ public static class Roster
             new(1, Vehicles.Suv, yard) { Equipment = Automatic, Coach = People.Coaches[1] },
             new(2, Saloon, yard) { Equipment = Manual },
             new(3, Vehicles.Motorcycle, yard) { Equipment = Manual with { HasObd = false }, Coach = People.Coaches[2] },
-            new(4, Vehicles.Drone, yard) { Equipment = Automatic, IdleStatus = WorkStatus.OnlineSecond, Coach = People.Coaches[3] },
+            new(4, Vehicles.Drone, yard)
+            {
+                Equipment = Automatic,
+                IdleStatus = WorkStatus.OnlineSecond,
+                Coach = People.Coaches[3],
+            },
             new(5, Saloon, road) { Equipment = Automatic with { HasObd = false } },
             new(6, Vehicles.Suv, road) { Equipment = Manual, Coach = People.Coaches[3] },
             new(7, Saloon, road) { Equipment = Manual, IdleStatus = WorkStatus.Offline, Coach = People.Coaches[1] },

@@ -28,7 +28,7 @@ public sealed class SchoolHost : IAsyncDisposable
         school = new School(options, new Uri(web.Urls.Single()));
         _ = KeepTime();
 
-        // While the user logs in. Left to the first list of records, it would hold up the whole school.
+        // The laps are driven while the user logs in: left to the first list of records, they would hold up the school.
         _ = Task.Run(Lap.PrepareAll);
     }
 

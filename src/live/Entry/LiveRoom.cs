@@ -6,7 +6,7 @@ public sealed class LiveRoom : Component
     /// <summary>Where the car is to be watched: in the live scene, or within the ground view.</summary>
     public const int InPlayScene = 0, InGroundView = 1;
 
-    /// <summary>Told, once, how a join from the ground view ended.</summary>
+    /// <summary>Receives, once, the answer to a join from the ground view.</summary>
     public Action<long>? groundModeJoinLiveRoom;
 
     private readonly TipDialog tiShi = new();

@@ -5,8 +5,8 @@ public sealed class CameraFocus(Camera mainCamera) : Component
 {
     private const float cameraDistanceMultiplier = 1.5f;
 
-    // In metres: how much wider than the ground its walls stand, and their size.
-    private const float targetBoundsSize = 150, WallHeight = 500, WallThickness = 1;
+    private const float targetBoundsSize = 150; // metres by which the walls stand wider than the ground
+    private const float WallHeight = 500, WallThickness = 1; // metres
 
     /// <summary>The box around the framed ground.</summary>
     public Bounds targetBounds { get; private set; }

@@ -6,8 +6,8 @@ public sealed class DisplayRing(MoveCamera moveCamera) : Component
     private const int Segments = 64;
     private const float GrowSeconds = 1, PulseSeconds = 1.5f;
 
-    // In metres: the first radius, and the camera's size at its lowest.
-    private const float FirstRadius = 0.1f, LeastCameraSize = 20;
+    private const float FirstRadius = 0.1f; // metres
+    private const float LeastCameraSize = 20; // metres, at the camera's lowest height
 
     // Shares of the camera's size.
     private const float FullRadius = 0.06f, Thickness = 0.008f;

@@ -5,8 +5,8 @@ namespace Chenglan.Live;
 /// <summary>The plate that stands by a car on the map. While it is picked, it offers the way into the car.</summary>
 public sealed class GroundCarMark : Column
 {
-    // In metres: the height that is pointed at, and how far from the car's middle, so that the mark never hides it.
-    private const float Roof = 1, Clearance = 2;
+    private const float Roof = 1; // metres: the height that the mark points at
+    private const float Clearance = 2; // metres from the car's middle, so that the mark never hides it
 
     // It has one size whatever it shows, so that following its car needs no layout.
     private static readonly Vector2 Room = new(160, 80);

@@ -9,8 +9,10 @@ public sealed class MoveCamera(Camera moveCamera, CameraFocus cameraFocus) : Com
     /// <summary>How far over the cars the camera stops, in metres.</summary>
     public const float Clearance = 35;
 
-    // Shares of the reach: a finger's pixel, the right button's pixel-second, a pinch's pixel, and the rim kept clear.
-    private const float TouchPan = 0.02f * 0.025f, MousePan = 0.1f, PinchZoom = 0.05f * 0.03f, Rim = 0.125f;
+    private const float TouchPan = 0.02f * 0.025f; // of the reach, for each pixel that a finger moves
+    private const float MousePan = 0.1f; // of the reach a second, for each pixel that the mouse moves
+    private const float PinchZoom = 0.05f * 0.03f; // of the reach, for each pixel of a pinch
+    private const float Rim = 0.125f; // of the reach: how far inside the ground's edge the camera stays
 
     private bool beganOverPanel;
 

@@ -24,7 +24,7 @@ public sealed class GroundLoader(Component owner, long groundId, Vector3 target)
     /// <summary>What the ground hangs under, if not the scene itself.</summary>
     public Node? Parent { get; init; }
 
-    /// <summary>Told of each piece, with its number, once it stands.</summary>
+    /// <summary>Receives each piece, with its number, once it stands.</summary>
     public Action<int, Node>? Placed { get; init; }
 
     public long GroundId => groundId;

@@ -7,7 +7,7 @@ public sealed class SignalOrPositionImage : Row
 {
     private const int GoodFix = 4, FairFix = 5;
 
-    /// <summary>Good, fair and poor.</summary>
+    /// <summary>The colours of a good, a fair and a poor link.</summary>
     public static readonly SKColor sprite1 = Theme.Lit, sprite2 = Theme.Caution, sprite3 = Theme.Fault;
 
     public readonly IconView image;

@@ -54,7 +54,9 @@ internal sealed class TouchedLines
             line.Visual.Material = red ?? line.Material;
     }
 
+    /// <summary>A line's visual, and the material that it has while untouched.</summary>
     private sealed record Line(Visual Visual, Material Material);
 
+    /// <summary>A touched line, and the red that it takes.</summary>
     private readonly record struct Touch(long Id, Material Red);
 }

@@ -33,11 +33,3 @@ public sealed class SignalReader(CarSignal carSignal, CarSignalOBD carSignalOBD)
         time = 0;
     }
 }
-
-/// <summary>Tests the bits of a signal word. Their numbers count modulo 64.</summary>
-public static class Signals
-{
-    public static bool Has(long word, CarSignal bit) => (word & (1L << (int)bit)) != 0;
-
-    public static bool Has(long word, CarSignalOBD bit) => (word & (1L << (int)bit)) != 0;
-}

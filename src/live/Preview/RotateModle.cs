@@ -5,8 +5,9 @@ public sealed class RotateModle(Element view, Transform modelTransform, Transfor
 {
     private const float SecondsBeforeIdling = 10;
 
-    // In degrees a second: when idle before and after the first drag, and for each pixel of a drag.
-    private const float FirstIdleRate = 50, LaterIdleRate = 10, RatePerPixel = 0.5f;
+    private const float FirstIdleRate = 50; // degrees a second, until the first drag
+    private const float LaterIdleRate = 10; // degrees a second, after it
+    private const float RatePerPixel = 0.5f; // degrees a second, for each pixel of a drag
 
     private float rotaraScale = FirstIdleRate, rotateTime;
     private Vector2? startPoint;

@@ -17,9 +17,3 @@ public sealed record SmoothingOptions
     /// <summary>Whether the vehicle's own <see cref="LightControl"/>s work its lamps, doors and horn.</summary>
     public bool MirrorsSignals { get; init; }
 }
-
-/// <summary>The heights that a view gives its cars.</summary>
-/// <param name="MapHigh">A car with no ground under it searches toward this height.</param>
-/// <param name="SpawnHigh">The height at which that search begins.</param>
-/// <param name="HasRealGround">Whether a training ground lies over the default plane.</param>
-public readonly record struct GroundLevel(float MapHigh, float SpawnHigh, bool HasRealGround);

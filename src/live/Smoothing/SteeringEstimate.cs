@@ -35,5 +35,6 @@ internal sealed class SteeringEstimate
         return isReversing ? -steering : steering;
     }
 
+    /// <summary>The car's heading and its previous target at one sample.</summary>
     private readonly record struct DirWheel(Vector3 forward, Vector3 tarToPos);
 }

@@ -1,8 +1,5 @@
 namespace Chenglan.Live;
 
-/// <summary>How regularly the cars' states arrive.</summary>
-public enum PushRhythm { Steady, Uneven, Late }
-
 /// <summary>Times the gaps between pushes.</summary>
 internal sealed class PushTimer
 {

@@ -6,8 +6,9 @@ namespace Chenglan.Live;
 /// </summary>
 public sealed class ReceiveCarData : Component, IMapLoader
 {
-    // In seconds. Cars are created one at a time, so that a busy ground fills without stalling a frame.
-    private const float CreationGap = 0.3f, LoadingTime = 1.5f, LongestSilence = 30;
+    private const float CreationGap = 0.3f; // seconds between new cars, so that a busy ground never stalls a frame
+    private const float LoadingTime = 1.5f; // seconds for which the cover stays at least
+    private const float LongestSilence = 30; // seconds without a push, after which the cars are forgotten
 
     // In metres under the first car's reported height.
     private const float PlaneDepth = 8;
@@ -22,7 +23,7 @@ public sealed class ReceiveCarData : Component, IMapLoader
     /// <summary>Asks for the ground's list of cars again.</summary>
     public Action? action1;
 
-    /// <summary>Told the device of a car that has left the ground view.</summary>
+    /// <summary>Receives the device id of each car that leaves the ground view.</summary>
     public Action<string>? groundCarScroollBtn;
 
     private readonly PushTimer pushes = new();

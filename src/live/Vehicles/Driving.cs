@@ -9,7 +9,7 @@ public sealed class Driving(Vehicle vehicle) : Component
     // In degrees.
     private const float WheelLock = 40, HandlebarLock = 50;
 
-    // Degrees for one of the road wheels.
+    // Degrees of the steering wheel, and of the handlebar, for one degree of the road wheels.
     private const float SteeringWheelRatio = 13, HandlebarRatio = 1.25f;
 
     // The share of the way that is covered in a second.

@@ -1,6 +1,6 @@
 namespace Chenglan.Look;
 
-/// <summary>A line drawing on a grid of 24, given as SVG path data. To add one, add a line.</summary>
+/// <summary>A line drawing on a grid of 24, given as SVG path data.</summary>
 public sealed class Icon
 {
     public static readonly Icon Back = new("M15 5l-7 7 7 7");

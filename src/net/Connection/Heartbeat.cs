@@ -10,6 +10,7 @@ internal sealed class Heartbeat(SocketClient socket, Action timedOut)
     private float time; // since the last reply
     private float timeRes; // left for the reply to come
 
+    /// <summary>Off until the first ping of a connection.</summary>
     private enum Phase { Off, Idle, AwaitingReply }
 
     public void Send()

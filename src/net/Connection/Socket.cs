@@ -32,11 +32,11 @@ public sealed class Socket : Component
     public string deviceStatus = "";
     public bool joinLiveRoomBL;
 
-    // Where the user came from: the own records, the live view or the per-car records into a replay; the fleet into a live view
-    public bool trainingRecordPlayBackBL;
-    public bool trainingplayBackBL;
-    public bool carTrainingRecordPlayBackBL;
-    public bool vehicleManagementJionLiveRoom;
+    // The way back
+    public bool trainingRecordPlayBackBL; // the replay was entered from the user's own records
+    public bool trainingplayBackBL; // the replay was entered from a live view
+    public bool carTrainingRecordPlayBackBL; // the replay was entered from the records by car
+    public bool vehicleManagementJionLiveRoom; // the live view was entered from the fleet page
     public string lastSceneName = SceneNames.LogOn;
 
     // The record last chosen: a user's own, or a car's

@@ -1,6 +1,6 @@
 namespace Chenglan.Net;
 
-/// <summary>Tells the loaders that want a ground of a piece's download, a later piece's only once the first stands.</summary>
+/// <summary>Tells a ground's loaders that a piece's download has ended; of a later piece, once the first stands.</summary>
 /// <remarks>It waits beside the download queue, not in it: the first piece may be queued behind, for another attempt.</remarks>
 internal static class MapCallBack
 {

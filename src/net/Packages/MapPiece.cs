@@ -1,8 +1,5 @@
 namespace Chenglan.Net;
 
-/// <summary>What a package holds.</summary>
-public enum PackageType { MapPiece, CarModel }
-
 /// <summary>One of the packages that make a training ground. Piece 1 is the ground itself.</summary>
 public readonly record struct MapPiece(long GroundId, int Number)
 {

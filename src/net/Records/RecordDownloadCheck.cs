@@ -1,8 +1,5 @@
 namespace Chenglan.Net;
 
-/// <summary>A record that is whole on disk. It may hold no samples at all, as does one that the disk refused.</summary>
-public readonly record struct StoredRecord(bool HasSamples, bool JustDownloaded, bool DiskRefused = false);
-
 /// <summary>Makes sure for a screen that a record is whole on disk. Only the screen's latest request is answered.</summary>
 public sealed class RecordDownloadCheck(Component screen, TrackClient client)
 {

@@ -3,8 +3,9 @@ namespace Chenglan.Practice;
 /// <summary>The first-person view: the driver looks all round, and a little up and down.</summary>
 public sealed class FPD : DraggedCamera
 {
-    // In degrees: for a unit of the pointer's movement, the steepest look, and the push back from there.
-    private const float rotateSleep = 2, PitchLimit = 20, PushBack = 1;
+    private const float rotateSleep = 2; // degrees for a unit of the pointer's movement
+    private const float PitchLimit = 20; // degrees up or down
+    private const float PushBack = 1; // degrees by which a look past the limit is turned back
 
     public Camera? GetCamera() => Node.Get<Camera>();
 

@@ -6,14 +6,15 @@ namespace Chenglan.Practice;
 /// </summary>
 public sealed class SteeringKeys(SteeringWheel2D wheel) : DrivingControl
 {
-    // Shares of full lock a second: as a key goes down, and once it has been held for the ramp's seconds.
-    private const float FirstRate = 0.25f, FullRate = 1, RampSeconds = 0.4f;
+    private const float FirstRate = 0.25f; // of full lock a second, as a key goes down
+    private const float FullRate = 1; // of full lock a second, once the ramp is over
+    private const float RampSeconds = 0.4f;
 
     // Turning back, the wheel catches at the centre for long enough to let the key go.
     private const float CatchSeconds = 0.35f;
 
-    // Kilometres an hour: the fastest parking pace, and how much more than that halves the rates.
-    private const float ParkingSpeed = 10, HalvingSpeed = 20;
+    private const float ParkingSpeed = 10; // km/h: the fastest parking pace
+    private const float HalvingSpeed = 20; // km/h above parking pace at which the rates are halved
 
     // Shares of full lock a second, for each kilometre an hour above parking pace.
     private const float Straightening = 0.025f;

@@ -3,8 +3,8 @@ namespace Chenglan.Practice;
 /// <summary>The rules that shape a simulated car's velocity each frame, beyond what its wheels do.</summary>
 internal static class Pace
 {
-    // Metres a second: the most that the accelerator gives, and the speed at which coasting turns into creeping.
-    private const float maxSpeed = 20, defaultSpeed = 0.5f;
+    private const float maxSpeed = 20; // metres a second: the most that the accelerator gives
+    private const float defaultSpeed = 0.5f; // metres a second, at which coasting turns into creeping
 
     // Metres a second, each second.
     private const float EngineBraking = 2, RollingOut = 1;

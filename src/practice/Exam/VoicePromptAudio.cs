@@ -5,8 +5,8 @@ namespace Chenglan.Practice;
 /// <summary>The examiner's voice in the player's car, and the car's collision sounds. Each sound cuts the one before.</summary>
 public sealed class VoicePromptAudio : Component
 {
-    // Seconds to the opening words, and from those to the next.
-    private const double OpeningDelay = 0.1, OpeningLength = 1.64;
+    private const double OpeningDelay = 0.1; // seconds before the opening words
+    private const double OpeningLength = 1.64; // seconds from those to the next
 
     // The last collision sound is kept for the walls on the lines.
     private const int WallSound = 4;

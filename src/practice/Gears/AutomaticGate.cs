@@ -26,6 +26,7 @@ public sealed class AutomaticGate : HudPanel
 
     private GearSlot Position(string name, int gear, Key key) => new(name, gear, key) { Height = Side, Group = group };
 
+    /// <summary>A frame round the position at which the lever stands.</summary>
     private sealed class Lever : Element
     {
         protected override void Paint(Painter painter) => painter.Outline(Area, Theme.ControlRadius, Theme.Caution, width: 2);

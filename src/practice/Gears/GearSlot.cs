@@ -1,6 +1,6 @@
 namespace Chenglan.Practice;
 
-/// <summary>One position of a gearbox: its name, its key where that is another sign, and the code that it reports.</summary>
+/// <summary>One position of a gearbox: its name, its key unless that reads the same, and the code that it reports.</summary>
 public sealed class GearSlot : Toggle
 {
     public GearSlot(string name, int gear, params Key[] keys)
@@ -13,7 +13,8 @@ public sealed class GearSlot : Toggle
         MinHeight = Theme.ControlHeight;
         Radius = Theme.ControlRadius;
         Add(new Label(name, Theme.Subheading));
-        if (keys[0].ToString().TrimStart('D') is var key && key != name)
+        var key = keys[0].ToString().TrimStart('D'); // the digit keys are named D0 to D9
+        if (key != name)
             Add(new Label(key, Theme.Tiny) { Margin = new Insets(Top: -4) });
         With = [new GearsToggle(this, gear), new KeyBinding(this, keys)];
     }

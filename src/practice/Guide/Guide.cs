@@ -1,8 +1,5 @@
 namespace Chenglan.Practice;
 
-/// <summary>One stop of the guide: the control that it lights, and what it says of it.</summary>
-public sealed record GuideStep(Element Target, string Title, string Text);
-
 /// <summary>Walks a user through the controls, once on each device: pressing the control in the spotlight moves it on.</summary>
 /// <param name="pedals">They rest until the guide ends, as a press that it passes on is never released.</param>
 public sealed class Guide(IReadOnlyList<GuideStep> steps, params Pedal[] pedals) : Component

@@ -1,8 +1,8 @@
 namespace Chenglan.Practice;
 
 /// <summary>
-/// The lobby of simulated practice: it leads by subject, ground (train), route (line) and room into a room. Each list's reply
-/// asks to hear the next, so that the last of several quick requests is the one left showing.
+/// The lobby of simulated practice: it leads by subject, ground (train), route (line) and room into a room. It keeps
+/// listening to each list, so that the last of several quick replies is the one left showing.
 /// </summary>
 public sealed class CarTraining(Button carTrainingBtn) : Component
 {

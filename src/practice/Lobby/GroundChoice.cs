@@ -92,7 +92,7 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
 
     private void GetUserQueryMoreTrain()
     {
-        // It keeps listening: after two quick searches, the second reply is the one to show.
+        // It keeps listening, so that the last of several quick replies is the one left showing.
         Client.OnUserQueryMoreTrainDataLoadDone = GetUserQueryMoreTrain;
         var tiles = Client.otherTrainDto.TrainingGroundDataList.Select(FoundTileOf).ToList();
         More.Show(tiles);

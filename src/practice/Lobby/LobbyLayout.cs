@@ -101,6 +101,3 @@ internal sealed class LobbyLayout : Subpage
             preview.ShowRoute(null);
     }
 }
-
-/// <summary>What the user is choosing in the lobby.</summary>
-internal enum LobbyStep { Subject, Ground, Route, Room }

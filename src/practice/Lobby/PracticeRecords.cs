@@ -36,7 +36,7 @@ internal sealed class PracticeRecords : Component
 
     private void GetUserRealRecord()
     {
-        // It keeps listening: after two quick choices, the second reply is the one to show.
+        // It keeps listening, so that the last of several quick replies is the one left showing.
         Client.OnUserRealRecordLoadDone = GetUserRealRecord;
         var userRealRecordList = Client.GetRealRecord();
         layout.recordCount.Text = $"{userRealRecordList.Count}条记录";

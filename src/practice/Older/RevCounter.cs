@@ -6,8 +6,8 @@ internal sealed class RevCounter(Transform needle)
     private const float IdleRpm = 1000, TopRpm = 4000, DialRpm = 8000;
     private const float RiseSeconds = 2, FallSeconds = 3;
 
-    // In degrees about the needle's z, and degrees a second.
-    private const float FullScale = -260, Rest = -30, RisingSwing = 50, FallingSwing = 33;
+    private const float FullScale = -260, Rest = -30; // degrees about the needle's z
+    private const float RisingSwing = 50, FallingSwing = 33; // degrees a second
 
     private float times; // from 0 at idle to 1 at the top
     private int lastRpm;

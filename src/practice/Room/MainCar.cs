@@ -3,8 +3,8 @@ namespace Chenglan.Practice;
 /// <summary>The user's own car in a practice room: driven by the controls, seen through and reported.</summary>
 public sealed class MainCar(DrivingKernel kernel) : Component
 {
-    // In seconds: from being placed to being let go, and from creation to the first look for ground.
-    private const float SettlingTime = 0.2f, FirstProbe = 0.5f;
+    private const float SettlingTime = 0.2f; // seconds from being placed to being let go
+    private const float FirstProbe = 0.5f; // seconds from creation to the first look for ground
 
     public Vehicle Vehicle => kernel.Vehicle;
 

@@ -117,7 +117,7 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
 
     private void ShowRecords()
     {
-        // It keeps listening: after two quick choices, the second reply is the one to show.
+        // It keeps listening, so that the last of several quick replies is the one left showing.
         getCarTrainingPlayBack.SetOnCarTrainingDataLoadDone(ShowRecords);
         var records = getCarTrainingPlayBack.GetCarRecordReplayDtoListProto().CarRecordReplayDtoList;
         view.carTrainingDataCount.Text = $"查询到{records.Count}条记录";

@@ -1,7 +1,7 @@
 namespace Chenglan.Records;
 
 /// <summary>Fills the progress tab: the figures of each exam item, and the frequent faults of the chosen one.</summary>
-/// <remarks>It keeps listening after a reply: after two quick choices, the second reply is the one to show.</remarks>
+/// <remarks>It keeps listening, so that the last of several quick replies is the one left showing.</remarks>
 internal sealed class ProgressAnalysis(TrainingRecordLayout view)
 {
     private int projectType;

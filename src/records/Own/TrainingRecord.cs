@@ -69,7 +69,7 @@ public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
 
     private void ShowRecords()
     {
-        // It keeps listening: after two quick choices, the second reply is the one to show.
+        // It keeps listening, so that the last of several quick replies is the one left showing.
         getUserRealRecord.OnUserRealRecordLoadDone = ShowRecords;
         Socket.instance.functionLoadObj.Active = false;
         view.userRealRecordScroll.IsLoading = false;

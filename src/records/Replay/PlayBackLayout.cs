@@ -37,7 +37,7 @@ public sealed class PlayBackLayout : CarViewLayout
         Tools.Add(assayBtn);
         Foot.Add([timeBar, instruments]);
 
-        // Over the time bar they would hide the road ahead.
+        // Over the time bar the mirrors would hide the road ahead.
         Mirrors.Anchor = Anchor.TopLeft;
         Mirrors.Margin = new Insets(Top: Theme.HudButtonSize + Theme.Gap);
 

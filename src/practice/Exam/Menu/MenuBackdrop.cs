@@ -5,8 +5,8 @@ namespace Chenglan.Practice;
 /// <summary>Behind the menu: the exam car before the test centre, seen by a camera that sways slowly round it.</summary>
 internal sealed class MenuBackdrop : Component
 {
-    // In degrees, and the seconds of one sway.
-    private const float Pitch = 6, Bearing = 42, Sway = 12, FieldOfView = 40, Period = 36;
+    private const float Pitch = 6, Bearing = 42, Sway = 12, FieldOfView = 40; // degrees
+    private const float Period = 36; // seconds for one sway
 
     // The car is to stand right of the middle, above the item cards.
     private static readonly Vector3 Eye = new(-1.6f, 0.6f, -9.6f);

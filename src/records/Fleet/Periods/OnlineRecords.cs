@@ -1,8 +1,8 @@
 namespace Chenglan.Records;
 
 /// <summary>
-/// A car's online periods, and the trainees and viewers of one. Each reply asks to hear the next, so that the last of
-/// several quick requests is the one left showing.
+/// A car's online periods, and the trainees and viewers of one. It keeps listening, so that the last of several quick
+/// replies is the one left showing.
 /// </summary>
 internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
 {

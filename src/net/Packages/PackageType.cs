@@ -1,0 +1,4 @@
+namespace Chenglan.Net;
+
+/// <summary>What a package holds.</summary>
+public enum PackageType { MapPiece, CarModel }
