@@ -6,7 +6,7 @@ public sealed class AboutTests : SettingsTest
     public void The_links_go_to_the_opener_and_the_user_hears_if_nothing_can_open_one()
     {
         User.Click("关于");
-        Array.ForEach(["官方网站", "ICP 备案查询", "应用商店"], User.Click);
+        User.ClickEach("官方网站", "ICP 备案查询", "应用商店");
         string[] links = ["https://maker.example", "https://beian.miit.gov.cn", "market://details?id=com.velmora.tarnwick"];
         Assert.Equal(links, App.Fake.Opener.Links);
 

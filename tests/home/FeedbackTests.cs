@@ -17,7 +17,7 @@ public sealed class FeedbackTests : SettingsTest
         Submit(new string('好', 301), "提交反馈成功");
         Assert.Equal([1, 2, 3, 4, 5, 1200], WidthsSent());
         Assert.Equal(300, App.Sent(Routes.SubmitFeedback).Single().Text.Length);
-        Assert.Equal(("0/300", "0/6"), (TextOf("opinionDescriptionTextCount"), TextOf("imageCountText")));
+        Assert.Equal(("0/300", "0/6"), (User.TextOf("opinionDescriptionTextCount"), User.TextOf("imageCountText")));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class FeedbackTests : SettingsTest
         App.School.Switchboard.On(Routes.SubmitFeedback, (visitor, _) => visitor.Send(Routes.SubmitFeedback, -1));
         Pick(1, PictureOf(1));
         Submit("有问题", "提交反馈失败");
-        Assert.Equal(("3/300", "1/6"), (TextOf("opinionDescriptionTextCount"), TextOf("imageCountText")));
+        Assert.Equal(("3/300", "1/6"), (User.TextOf("opinionDescriptionTextCount"), User.TextOf("imageCountText")));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class VehicleChoiceTests : SettingsTest
         User.Click($"澄岚-{Suv}");
         User.Click("changeModelBtn");
         Acknowledge("更改车辆模型成功");
-        Assert.Equal((Suv, "自动挡", false), (TextOf("carModel"), TextOf("gearType"), CanChange));
+        Assert.Equal((Suv, "自动挡", false), (User.TextOf("carModel"), User.TextOf("gearType"), CanChange));
 
         Socket.Send(Routes.GetOwnCarModel);
         User.WaitUntil(() => Socket.instance.gearType == Socket.CarGearType.Automatic);
@@ -78,6 +78,6 @@ public sealed class VehicleChoiceTests : SettingsTest
         App.LogIn(Account.Coach);
         User.Click("settingsBtn");
         User.WaitFor("澄岚-桑塔纳");
-        Assert.Equal("捷达VA3", TextOf("carNumber"));
+        Assert.Equal("捷达VA3", User.TextOf("carNumber"));
     }
 }

@@ -1,21 +1,9 @@
 namespace Chenglan.Net.Tests;
 
 /// <summary>A test with an app of its own, which has yet to run its first frame.</summary>
-public abstract class AppTest : IDisposable
+public abstract class AppTest() : SchoolTest(new SchoolApp())
 {
-    protected SchoolApp App { get; } = new();
-
-    protected Driver User => App.User;
-
-    protected School School => App.School;
-
     protected static Socket Socket => Socket.instance;
-
-    public void Dispose()
-    {
-        App.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Logs in and goes on to an empty scene, in which no feature asks for anything or holds a route.</summary>
     protected void LogInToEmptyScene()

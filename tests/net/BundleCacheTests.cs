@@ -36,7 +36,7 @@ public sealed class BundleCacheTests : AppTest
     public void Dependencies_are_loaded_from_the_folder_only_and_unloaded_with_their_package()
     {
         var manifest = """{ "asset": { "version": "2.0" }, "extras": { "dependencies": { "car": ["paint", "../outside"] } } }""";
-        Store(PathConfig.GetManifestFileName(), Glb(manifest));
+        Store(PathConfig.GetManifestFileName(), Glb.Of(manifest));
         Store("paint", Cube);
         Store("../outside", Cube);
         Load(PathConfig.GetManifestFileName(), "car");
@@ -47,16 +47,6 @@ public sealed class BundleCacheTests : AppTest
         Assert.Null(PelAssetManager.GetAsset<Template>("../outside", "Cube"));
         PelAssetCache.UnloadAssetBundle("car");
         Assert.Equal(PathConfig.GetManifestFileName(), Cached);
-    }
-
-    private static byte[] Glb(string json)
-    {
-        var chunk = Encoding.UTF8.GetBytes(json.PadRight((json.Length + 3) / 4 * 4));
-        return
-        [
-            .. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(20 + chunk.Length),
-            .. BitConverter.GetBytes(chunk.Length), .. "JSON"u8, .. chunk,
-        ];
     }
 
     private void Store(string name, byte[] package) => AtomicFile.Write(InData($"Android/Asset_1.0/{name}"), package);

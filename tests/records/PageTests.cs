@@ -1,13 +1,7 @@
 namespace Chenglan.Records.Tests;
 
-public sealed class PageTests : IDisposable
+public sealed class PageTests() : SchoolTest(Account.Student)
 {
-    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Student);
-
-    private Driver User => app.User;
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void The_progress_tab_asks_for_its_subject_and_at_once_for_the_first_items_faults()
     {
@@ -16,12 +10,12 @@ public sealed class PageTests : IDisposable
         User.WaitFor(" 错误次数 ");
         User.Click("侧方停车");
         User.Click("科目三");
-        app.Run(0.5);
-        app.Push(Routes.GetPredictedPassRate, "85");
+        App.Run(0.5);
+        App.Push(Routes.GetPredictedPassRate, "85");
 
-        Assert.Equal(1, app.TimesSent(Routes.ListOwnRecords));
-        Assert.Equal(["2", "3"], app.Sent(Routes.GetProgress).Select(subject => subject.Value));
-        var asked = app.Sent(Routes.ListFrequentFaults);
+        Assert.Equal(1, App.TimesSent(Routes.ListOwnRecords));
+        Assert.Equal(["2", "3"], App.Sent(Routes.GetProgress).Select(subject => subject.Value));
+        var asked = App.Sent(Routes.ListFrequentFaults);
         Assert.Equal([2, 2, 3], asked.Select(item => item.ProjectType));
         Assert.Equal(["倒车入库", "侧方停车"], asked.Take(2).Select(item => item.ProjectName));
         Assert.True(User.Sees("预测通过率85%"));
@@ -30,12 +24,12 @@ public sealed class PageTests : IDisposable
     [Fact]
     public void Of_two_replies_to_two_quick_choices_the_second_stays()
     {
-        app.School.Switchboard.Ignore(Routes.ListOwnRecords);
+        School.Switchboard.Ignore(Routes.ListOwnRecords);
         User.Click("trainingRecordBtn");
         User.Click("科目三");
 
-        app.Push(Routes.ListOwnRecords, new() { UserRealRecordDtoList = { new UserRealRecordDto(), new UserRealRecordDto() } });
-        app.Push(Routes.ListOwnRecords, new());
+        App.Push(Routes.ListOwnRecords, new() { UserRealRecordDtoList = { new UserRealRecordDto(), new UserRealRecordDto() } });
+        App.Push(Routes.ListOwnRecords, new());
 
         Assert.True(User.Sees("0条记录"));
     }
@@ -53,7 +47,7 @@ public sealed class PageTests : IDisposable
         User.Click("重新下载");
 
         User.WaitFor("实训记录数据为空");
-        Assert.Equal(SceneNames.SelectMap, app.Scene.Name);
+        Assert.Equal(SceneNames.SelectMap, App.Scene.Name);
     }
 
     [Fact]
@@ -62,15 +56,15 @@ public sealed class PageTests : IDisposable
         User.Click("trainingRecordBtn");
         User.Click("实训记录数据");
         var record = Socket.instance.recordDto!;
-        app.Run(1);
-        app.School.Faults.FramesUntilCut = 2;
+        App.Run(1);
+        School.Faults.FramesUntilCut = 2;
         User.Click("观看回放");
         User.WaitUntil(() => !Socket.instance.IsOpen);
 
         // The client asks again once it is back, but hears nothing of it.
-        app.Wire = frame => CmdMgr.getCmd(MyExternalMessage.Parser.ParseFrom(frame).CmdMerge) == Routes.LogIn.Cmd ? [frame] : [];
-        app.Run(15);
-        app.Wire = frame => [frame];
+        App.Wire = frame => CmdMgr.getCmd(MyExternalMessage.Parser.ParseFrom(frame).CmdMerge) == Routes.LogIn.Cmd ? [frame] : [];
+        App.Run(15);
+        App.Wire = frame => [frame];
 
         User.Click("取消");
         User.Click("观看回放");
@@ -96,11 +90,11 @@ public sealed class PageTests : IDisposable
         User.Click("昨天");
         User.Click("浙A6035学");
 
-        var today = app.Fake.Device.Now;
+        var today = App.Fake.Device.Now;
         string[] days = [$"{today:yyyy-MM-dd}", $"{today:yyyy-MM}-15", $"{today.AddDays(-1):yyyy-MM-dd}"];
         Assert.Equal(
             [(1001, days[0]), (1001, "2"), (1001, days[1]), (1001, days[2]), (1002, days[2])],
-            app.Sent(Routes.ListDrives).Select(query => (query.MoveId, query.Date)));
+            App.Sent(Routes.ListDrives).Select(query => (query.MoveId, query.Date)));
     }
 
     [Fact]
@@ -110,7 +104,7 @@ public sealed class PageTests : IDisposable
         User.Click("浙A6035学");
         User.Click("昨天");
         User.Click("车辆实训记录数据");
-        var query = app.Sent(Routes.ListDrives)[^1];
+        var query = App.Sent(Routes.ListDrives)[^1];
 
         User.Click("观看回放");
         User.WaitForScene(SceneNames.PlayBack);
@@ -119,6 +113,6 @@ public sealed class PageTests : IDisposable
 
         User.WaitFor("查询到");
         User.Reach("观看回放");
-        Assert.Equal(query, app.Sent(Routes.ListDrives)[^1]);
+        Assert.Equal(query, App.Sent(Routes.ListDrives)[^1]);
     }
 }

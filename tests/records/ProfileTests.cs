@@ -1,24 +1,18 @@
 namespace Chenglan.Records.Tests;
 
-public sealed class ProfileTests : IDisposable
+public sealed class ProfileTests() : SchoolTest(new SchoolApp())
 {
-    private readonly SchoolApp app = new();
-
-    private Driver User => app.User;
-
-    private UserInformation Profile => app.Scene.Require<UserInformation>();
-
-    public void Dispose() => app.Dispose();
+    private UserInformation Profile => App.Scene.Require<UserInformation>();
 
     [Fact]
     public void The_page_shows_the_user_and_asks_for_the_totals_when_it_opens()
     {
-        app.School.Switchboard.On(Routes.GetTrainingTotals, visitor => visitor.Send(Routes.GetTrainingTotals, new()
+        School.Switchboard.On(Routes.GetTrainingTotals, visitor => visitor.Send(Routes.GetTrainingTotals, new()
         {
             RealRecordByUser = new() { TotalTime = 95, Times = 4 },
             SimulateExamRecordByUser = new() { TotalTime = 31, Times = 7 },
         }));
-        app.LogIn(Account.Student);
+        App.LogIn(Account.Student);
         User.WaitFor("C1 · 科目二");
         User.Click("profileBtn");
         User.WaitFor("95分钟");
@@ -31,7 +25,7 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void Rows_without_a_value_are_hidden_and_the_personal_centre_leads_back()
     {
-        app.LogIn(Account.Administrator);
+        App.LogIn(Account.Administrator);
         User.Click("profileBtn");
         User.WaitFor(Account.Administrator.Phone);
         Assert.False(User.Sees("驾照类型") || User.Sees("科目类型"));
@@ -46,7 +40,7 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void The_drop_down_list_closes_at_a_press_elsewhere()
     {
-        app.LogIn(Account.Student);
+        App.LogIn(Account.Student);
         User.Click("profileBtn");
         User.Click("更多");
         User.WaitFor("切换账号");
@@ -57,13 +51,13 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void Many_avatars_asked_for_at_once_all_arrive_and_are_downloaded_only_once()
     {
-        app.LogIn(Account.Coach);
-        var urls = Enumerable.Range(1, 5).Select(id => app.School.Service<ProfileService>().AvatarUrlOf(id)).ToList();
+        App.LogIn(Account.Coach);
+        var urls = Enumerable.Range(1, 5).Select(id => School.Service<ProfileService>().AvatarUrlOf(id)).ToList();
         var viewers = urls.ConvertAll(AskFor);
         User.WaitUntil(() => viewers.All(viewer => viewer.Texture is not null));
 
         Assert.NotNull(AskFor(urls[0]).Texture);
-        Assert.Single(app.Fake.Network.Requests, request => request.Url == urls[0]);
+        Assert.Single(App.Fake.Network.Requests, request => request.Url == urls[0]);
         Assert.DoesNotContain(AvatarNamed("userAvatar"), viewers.Select(viewer => viewer.Texture));
     }
 
@@ -74,18 +68,18 @@ public sealed class ProfileTests : IDisposable
     [InlineData("face.png")]
     public void An_avatar_with_an_unsafe_name_or_address_is_not_fetched(string url)
     {
-        app.LogIn(Account.Coach);
+        App.LogIn(Account.Coach);
         AskFor(url);
-        Assert.DoesNotContain(app.Fake.Network.Requests, request => request.Url == url);
+        Assert.DoesNotContain(App.Fake.Network.Requests, request => request.Url == url);
     }
 
     [Fact]
     public void The_avatar_waits_for_the_storage_permission()
     {
-        app.Fake.Permissions.Withhold(Permission.ExternalStorageRead, PermissionAnswer.Granted);
-        app.LogIn(Account.Student);
+        App.Fake.Permissions.Withhold(Permission.ExternalStorageRead, PermissionAnswer.Granted);
+        App.LogIn(Account.Student);
         User.WaitFor(Account.Student.Name);
-        Assert.DoesNotContain(app.Fake.Network.Requests, request => request.Url.Contains("avatar"));
+        Assert.DoesNotContain(App.Fake.Network.Requests, request => request.Url.Contains("avatar"));
 
         User.WaitFor("需要访问您的设备存储");
         User.WaitUntil(() => File.Exists(CacheFiles.Picture(CacheFiles.Avatar, $"u{Account.Student.Id}")));
@@ -94,20 +88,18 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void Logging_out_forgets_the_token_and_lets_someone_else_in()
     {
-        app.LogIn(Account.Student);
+        App.LogIn(Account.Student);
         User.WaitUntil(() => StoredLogin.HasToken);
         User.Click("profileBtn");
         User.Click("退出登录");
         User.Click("退出");
         User.WaitForScene(SceneNames.LogOn);
-        app.Run(10);
-        Assert.Equal((SceneNames.LogOn, false), (app.Scene.Name, StoredLogin.HasToken));
+        App.Run(10);
+        Assert.Equal((SceneNames.LogOn, false), (App.Scene.Name, StoredLogin.HasToken));
 
-        app.LogIn(Account.Coach);
+        App.LogIn(Account.Coach);
         User.WaitFor(Account.Coach.Name);
     }
-
-    private string? TextOf(string label) => User.Reach(label).DrawnText;
 
     private Texture? AvatarNamed(string name) => ((Picture)User.Reach(name)).Texture;
 

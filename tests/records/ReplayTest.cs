@@ -1,16 +1,12 @@
 namespace Chenglan.Records.Tests;
 
 /// <summary>A logged-in student who is about to replay a made-up record.</summary>
-public abstract class ReplayTest : IDisposable
+public abstract class ReplayTest() : SchoolTest(Account.Student)
 {
-    protected SchoolApp App { get; } = SchoolApp.LoggedIn(Account.Student);
-    protected Driver User => App.User;
     protected SimpleMultiThread Player => App.Scene.Require<SimpleMultiThread>();
     protected ReceiveCarDataPlayBack Car => App.Scene.Require<ReceiveCarDataPlayBack>();
     protected double Position => App.Scene.Require<PlayBackTime>().currentTime;
     protected float TimeScale => App.Game.Clock.Scale;
-
-    public void Dispose() => App.Dispose();
 
     /// <summary>Opens the replay, and waits until its first sample has been played.</summary>
     protected void Open()

@@ -24,11 +24,10 @@ internal static class Places
 
     extension(SchoolApp app)
     {
-        public void Click(params string[] targets) => Array.ForEach(targets, app.User.Click);
 
         public void Enter(Place place)
         {
-            app.Click(place switch
+            app.User.ClickEach(place switch
             {
                 Place.Home => ["在线实训"],
                 Place.LiveView => ["在线实训", "观看直播"],
@@ -40,7 +39,7 @@ internal static class Places
             });
             app.User.WaitForScene(SceneOf(place));
             if (place == Place.Room)
-                app.Click("跳过引导");
+                app.User.Click("跳过引导");
             if (place is Place.LiveView or Place.GroundView or Place.Replay)
                 app.User.WaitUntil(() => app.Scene.Find("Ground-60") is not null && !app.User.Sees("正在加载场地"), "the ground");
         }
@@ -79,7 +78,7 @@ internal static class Places
 
         public void Leave(Place place)
         {
-            app.Click(place switch
+            app.User.ClickEach(place switch
             {
                 Place.Home or Place.LightDrill => ["back"],
                 Place.Room => ["pauseBtn", "quitBtn"],

@@ -18,9 +18,8 @@ public static class PracticeVisit
         /// <summary>Clicks through the lobby to a room of the subject's first route, to study.</summary>
         public void ChoosePracticeRoom(int subject, long room)
         {
-            foreach (var target in $"carTrainingBtn project{subject} selectTrainNext selectTrainLineNext {room}".Split())
-                app.User.Click(target);
-            app.User.Click("studyConfirmBtn");
+            app.User.ClickThrough($"carTrainingBtn project{subject} selectTrainNext selectTrainLineNext");
+            app.User.ClickThrough($"{room} studyConfirmBtn");
         }
 
         /// <summary>Waits until the whole ground stands and the car has warmed up.</summary>

@@ -12,8 +12,12 @@ public sealed class Switchboard
     public void On<TReply>(QueryRoute<TReply> route, Action<Visitor> handler) where TReply : IMessage<TReply>, new() =>
         handlers[route.Code] = (visitor, _) => handler(visitor);
 
-    /// <summary>Leaves a route's requests unanswered from now on.</summary>
-    public void Ignore(IRoute route) => handlers.Remove(route.Code);
+    /// <summary>Leaves the requests of some routes unanswered from now on.</summary>
+    public void Ignore(params IRoute[] routes)
+    {
+        foreach (var route in routes)
+            handlers.Remove(route.Code);
+    }
 
     internal void Dispatch(Visitor visitor, MyExternalMessage request) =>
         handlers.GetValueOrDefault(request.CmdMerge)?.Invoke(visitor, request.DataContent);

@@ -85,13 +85,5 @@ public sealed class PackageTests
         Assert.Contains("Jetta", Assert.Throws<FileNotFoundException>(() => assets.Sound("Jetta")).Message);
     }
 
-    private static byte[] Binary(string json)
-    {
-        var text = Encoding.ASCII.GetBytes(json.PadRight((json.Length + 3) / 4 * 4));
-        byte[] triangle = [.. MemoryMarshal.AsBytes<float>([0, 0, 0, 0, 0, 1, 1, 0, 0])];
-        byte[] chunks = [.. Number(text.Length), .. "JSON"u8, .. text, .. Number(triangle.Length), .. "BIN\0"u8, .. triangle];
-        return [.. "glTF"u8, .. Number(2), .. Number(12 + chunks.Length), .. chunks];
-
-        static byte[] Number(int value) => BitConverter.GetBytes(value);
-    }
+    private static byte[] Binary(string json) => Glb.Of(json, MemoryMarshal.AsBytes<float>([0, 0, 0, 0, 0, 1, 1, 0, 0]));
 }

@@ -1,33 +1,27 @@
 namespace Chenglan.Live.Tests;
 
-public sealed class OnlineTrainingTests : IDisposable
+public sealed class OnlineTrainingTests : SchoolTest
 {
-    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Student);
-
     private readonly CarManager[] cars =
     [
         new() { DeviceId = 1, UniqueId = "one", Numberplate = "京A0001学", RealName = "赵一", CarType = CarTypeText.Manual },
         new() { DeviceId = 2, UniqueId = "two", Numberplate = "京A0002学", RealName = "钱二", CarType = CarTypeText.Automatic },
     ];
 
-    public OnlineTrainingTests()
+    public OnlineTrainingTests() : base(Account.Student)
     {
-        Array.ForEach<IRoute>([Routes.ListOnlineCars, Routes.GetCar, Routes.JoinLiveRoom], app.School.Switchboard.Ignore);
+        School.Switchboard.Ignore(Routes.ListOnlineCars, Routes.GetCar, Routes.JoinLiveRoom);
         User.Click("在线实训");
-        app.Push(Routes.ListOnlineCars, new CarManagerListProto { CarManagerListProto_ = { cars } });
+        App.Push(Routes.ListOnlineCars, new CarManagerListProto { CarManagerListProto_ = { cars } });
     }
-
-    private Driver User => app.User;
-
-    public void Dispose() => app.Dispose();
 
     [Fact]
     public void Choosing_a_car_shows_its_own_details_though_an_earlier_reply_comes_late()
     {
         Assert.Equal("one", Socket.UniqueId);
         User.Click("京A0002学");
-        app.Push(Routes.GetCar, new CarManager(cars[0]) { Area = "东区" });
-        app.Push(Routes.GetCar, new CarManager(cars[1]) { Area = "西区" });
+        App.Push(Routes.GetCar, new CarManager(cars[0]) { Area = "东区" });
+        App.Push(Routes.GetCar, new CarManager(cars[1]) { Area = "西区" });
 
         Assert.True(User.Sees("西区"));
         Assert.Equal(("two", 2), (Socket.UniqueId, ChosenCar.StoredDeviceId));
@@ -44,7 +38,7 @@ public sealed class OnlineTrainingTests : IDisposable
         Assert.True(User.Sees("没有找到"));
 
         User.Click("updateBtn");
-        app.Push(Routes.ListOnlineCars, new CarManagerListProto());
+        App.Push(Routes.ListOnlineCars, new CarManagerListProto());
         Assert.True(User.Sees("暂无在线车辆") && !User.Sees("观看直播"));
     }
 
@@ -57,7 +51,7 @@ public sealed class OnlineTrainingTests : IDisposable
         Join(status);
 
         Assert.True(User.Sees(shown));
-        Assert.Equal(SceneNames.SelectMap, app.Scene.Name);
+        Assert.Equal(SceneNames.SelectMap, App.Scene.Name);
     }
 
     [Fact]
@@ -65,45 +59,45 @@ public sealed class OnlineTrainingTests : IDisposable
     {
         Join(-51);
         User.WaitForScene(SceneNames.Play);
-        app.Push(Routes.LeaveLiveRoom, "0");
-        User.WaitUntil(() => app.TimesSent(Routes.ListOnlineCars) == 2);
+        App.Push(Routes.LeaveLiveRoom, "0");
+        User.WaitUntil(() => App.TimesSent(Routes.ListOnlineCars) == 2);
 
-        Assert.Equal(("one", ""), (app.Game.Platform.Store.GetString(Socket.lastUniqueId), Globe.nextSceneName));
+        Assert.Equal(("one", ""), (App.Game.Platform.Store.GetString(Socket.lastUniqueId), Globe.nextSceneName));
     }
 
     [Fact]
     public void A_join_from_the_ground_view_only_tells_its_caller_and_only_once()
     {
         List<long> told = [];
-        var room = app.Scene.Require<LiveRoom>();
+        var room = App.Scene.Require<LiveRoom>();
         room.SetAction(told.Add);
         room.RequestJoinLiveRoom(LiveRoom.InGroundView);
-        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = 0 });
-        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -4 });
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = 0 });
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -4 });
 
         Assert.Equal([0], told);
-        Assert.Equal((-4, SceneNames.SelectMap), (room.status, app.Scene.Name));
+        Assert.Equal((-4, SceneNames.SelectMap), (room.status, App.Scene.Name));
     }
 
     [Fact]
     public void The_older_picker_lists_the_devices_and_joins_the_one_clicked()
     {
-        app.Scene.Require<LiveRoom>().Destroy();
-        app.School.Switchboard.Ignore(Routes.ListDevices);
-        app.Scene.Add(new Node { new UISelect() });
+        App.Scene.Require<LiveRoom>().Destroy();
+        School.Switchboard.Ignore(Routes.ListDevices);
+        App.Scene.Add(new Node { new UISelect() });
         var device = new DeviceEntity { UniqueId = "three" };
-        app.Push(Routes.ListDevices, new DeviceEntityListProto { DeviceEntityList = { device } });
+        App.Push(Routes.ListDevices, new DeviceEntityListProto { DeviceEntityList = { device } });
         User.Click("设备ID:three");
-        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -20 });
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -20 });
 
         User.WaitForScene(SceneNames.Play);
-        Assert.Equal("three", Assert.Single(app.Sent(Routes.JoinLiveRoom)).Value);
+        Assert.Equal("three", Assert.Single(App.Sent(Routes.JoinLiveRoom)).Value);
     }
 
     private void Join(long status)
     {
         User.Click("viewBtn");
-        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = status });
-        app.Frame();
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = status });
+        App.Frame();
     }
 }

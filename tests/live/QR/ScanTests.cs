@@ -1,57 +1,51 @@
 namespace Chenglan.Live.Tests;
 
-public sealed class ScanTests : IDisposable
+public sealed class ScanTests : SchoolTest
 {
     private const int SubjectTwoOnly = 1, BothSubjects = 3;
 
     private static readonly Bitmap Code = Bitmap.Decode(CodePicture.Png())!;
 
-    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Student);
-
-    public ScanTests() =>
-        Array.ForEach<IRoute>([Routes.ScanCar, Routes.StartTraining, Routes.JoinLiveRoom], app.School.Switchboard.Ignore);
-
-    private Driver User => app.User;
-
-    public void Dispose() => app.Dispose();
+    public ScanTests() : base(Account.Student) =>
+        School.Switchboard.Ignore(Routes.ScanCar, Routes.StartTraining, Routes.JoinLiveRoom);
 
     [Fact]
     public void The_camera_runs_until_it_sees_a_code_and_rests_while_the_app_is_paused()
     {
         User.Click("scanBtn");
-        app.Game.SetPaused(true);
-        Assert.False(app.Fake.Camera.IsOpen);
-        app.Game.SetPaused(false);
-        app.Run(1);
-        Assert.True(app.Fake.Camera.IsOpen);
+        App.Game.SetPaused(true);
+        Assert.False(App.Fake.Camera.IsOpen);
+        App.Game.SetPaused(false);
+        App.Run(1);
+        Assert.True(App.Fake.Camera.IsOpen);
 
-        app.Fake.Camera.Picture = Code;
-        app.Run(2);
-        Assert.Equal(CodeService.FirstCodeOf(Roster.FreeCar), Assert.Single(app.Sent(Routes.ScanCar)).Value);
-        Assert.False(app.Fake.Camera.IsOpen);
+        App.Fake.Camera.Picture = Code;
+        App.Run(2);
+        Assert.Equal(CodeService.FirstCodeOf(Roster.FreeCar), Assert.Single(App.Sent(Routes.ScanCar)).Value);
+        Assert.False(App.Fake.Camera.IsOpen);
     }
 
     [Fact]
     public void Without_a_camera_the_page_says_so_and_leaving_it_switches_one_off()
     {
-        app.Fake.Camera.IsAvailable = false;
+        App.Fake.Camera.IsAvailable = false;
         User.Click("scanBtn");
         Assert.True(User.Sees("未检测到摄像头"));
 
-        app.Fake.Camera.IsAvailable = true;
+        App.Fake.Camera.IsAvailable = true;
         User.Click("重新扫描");
-        Assert.True(app.Fake.Camera.IsOpen);
+        Assert.True(App.Fake.Camera.IsOpen);
         User.Click("back");
-        Assert.False(app.Fake.Camera.IsOpen);
+        Assert.False(App.Fake.Camera.IsOpen);
     }
 
     [Fact]
     public void A_refused_permission_keeps_the_camera_off()
     {
-        app.Fake.Permissions.Withhold(Permission.Camera);
+        App.Fake.Permissions.Withhold(Permission.Camera);
         User.Click("scanBtn");
         User.WaitFor("如果需打开相机权限");
-        Assert.False(app.Fake.Camera.IsOpen);
+        Assert.False(App.Fake.Camera.IsOpen);
     }
 
     [Theory]
@@ -91,9 +85,9 @@ public sealed class ScanTests : IDisposable
         User.Click("科目三");
         User.Click("线路9");
         User.Click("考试训练");
-        app.Push(Routes.StartTraining, "-7");
+        App.Push(Routes.StartTraining, "-7");
         Assert.True(User.Sees("当前无法加入直播间"));
-        Assert.Equal(0, app.TimesSent(Routes.JoinLiveRoom));
+        Assert.Equal(0, App.TimesSent(Routes.JoinLiveRoom));
         User.Click("确定");
         User.Click("closeBtn");
         User.Click("back");
@@ -101,15 +95,15 @@ public sealed class ScanTests : IDisposable
         ScanAndHear(Envelope.For(Routes.ScanCar, Offer("next", SubjectTwoOnly, [1, 2, 3])));
         User.Click("线路2");
         User.Click("学习模式");
-        app.Push(Routes.StartTraining, "0");
-        app.Frame();
+        App.Push(Routes.StartTraining, "0");
+        App.Frame();
 
         Assert.Equal(
         [
             new() { UniqueId = "first", Project = Subject.Three, StudyType = StudyType.Exam, ProjectRouteMapDataIdList = { 9 } },
             new() { UniqueId = "next", Project = Subject.Two, StudyType = StudyType.Study, ProjectRouteMapDataIdList = { 1, 3 } },
-        ], app.Sent(Routes.StartTraining));
-        Assert.Equal("next", Assert.Single(app.Sent(Routes.JoinLiveRoom)).Value);
+        ], App.Sent(Routes.StartTraining));
+        Assert.Equal("next", Assert.Single(App.Sent(Routes.JoinLiveRoom)).Value);
     }
 
     private static SendMapDto Offer(string car, int project, long[] subjectTwo, long[]? subjectThree = null) => new()
@@ -124,9 +118,9 @@ public sealed class ScanTests : IDisposable
 
     private void ScanAndHear(MyExternalMessage reply)
     {
-        app.Fake.Camera.Picture = Code;
+        App.Fake.Camera.Picture = Code;
         User.Click("scanBtn");
-        User.WaitUntil(() => !app.Fake.Camera.IsOpen);
-        app.Push(reply);
+        User.WaitUntil(() => !App.Fake.Camera.IsOpen);
+        App.Push(reply);
     }
 }

@@ -1,7 +1,7 @@
 namespace Chenglan.Live.Tests;
 
 /// <summary>A test on the live screen with no car in view, where the test speaks for the server.</summary>
-public abstract class LiveScreenTest : IDisposable
+public abstract class LiveScreenTest : SchoolTest
 {
     protected const string UniqueId = "car-under-test";
     protected const long DeviceId = 42;
@@ -13,22 +13,11 @@ public abstract class LiveScreenTest : IDisposable
         Routes.Voice, Routes.Comment,
     ];
 
-    protected LiveScreenTest(Account account)
+    protected LiveScreenTest(Account account) : base(account)
     {
-        App = SchoolApp.LoggedIn(account);
-        Array.ForEach(Scripted, App.School.Switchboard.Ignore);
+        School.Switchboard.Ignore(Scripted);
         ChosenCar.Choose(new CarManager { UniqueId = UniqueId, DeviceId = DeviceId });
         Enter();
-    }
-
-    protected SchoolApp App { get; }
-
-    protected Driver User => App.User;
-
-    public void Dispose()
-    {
-        App.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     protected void Enter()

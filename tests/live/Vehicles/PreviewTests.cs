@@ -1,17 +1,14 @@
 namespace Chenglan.Live.Tests;
 
-public sealed class PreviewTests : IDisposable
+public sealed class PreviewTests : SchoolTest
 {
     private const string Motorcycle = "两轮摩托车";
 
-    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Coach);
     private readonly CarPreview preview = new();
 
-    public PreviewTests() => app.Scene.Add(new Canvas(order: 1) { preview });
+    public PreviewTests() : base(Account.Coach) => App.Scene.Add(new Canvas(order: 1) { preview });
 
     private Node Shown => preview.Models.carModelObj!;
-
-    public void Dispose() => app.Dispose();
 
     [Fact]
     public void The_default_model_stands_in_until_a_package_has_arrived_and_models_are_kept()
@@ -20,7 +17,7 @@ public sealed class PreviewTests : IDisposable
         var standIn = Shown;
         Assert.Equal(VehicleModels.DefaultModel, standIn.Name);
 
-        app.User.WaitUntil(() => Shown.Name == Motorcycle);
+        User.WaitUntil(() => Shown.Name == Motorcycle);
         Assert.False(standIn.Active);
 
         preview.Models.InstantiateCarModel("../no such model", "京A2");
@@ -33,8 +30,8 @@ public sealed class PreviewTests : IDisposable
     {
         preview.Models.InstantiateCarModel(Motorcycle, "京B1");
         preview.Models.InstantiateCarModel("", "京A2");
-        app.User.WaitUntil(() => !VehicleModels.IsMissing(Motorcycle));
-        app.Run(1);
+        User.WaitUntil(() => !VehicleModels.IsMissing(Motorcycle));
+        App.Run(1);
         Assert.Equal(VehicleModels.DefaultModel, Shown.Name);
     }
 
@@ -44,14 +41,14 @@ public sealed class PreviewTests : IDisposable
         preview.Models.InstantiateCarModel("", "");
         var place = Shown.Transform.Position;
         Assert.Equal(0, TurnIn(9), 0.01);
-        app.Run(1.1);
+        App.Run(1.1);
         Assert.Equal(50, TurnIn(1), 0.1);
 
         var before = Shown.Transform.Angles.Y;
-        app.User.Drag("模型", new(200, 0));
+        User.Drag("模型", new(200, 0));
         Assert.True(Rotations.Signed(Shown.Transform.Angles.Y - before) < -5);
         Assert.Equal(0, TurnIn(9), 0.01);
-        app.Run(1.1);
+        App.Run(1.1);
         Assert.Equal(10, TurnIn(1), 0.1);
         Assert.Equal(0, Vector3.Distance(place, Shown.Transform.Position), 0.01);
     }
@@ -59,7 +56,7 @@ public sealed class PreviewTests : IDisposable
     private float TurnIn(double seconds)
     {
         var before = Shown.Transform.Angles.Y;
-        app.Run(seconds);
+        App.Run(seconds);
         return Rotations.Signed(Shown.Transform.Angles.Y - before);
     }
 }

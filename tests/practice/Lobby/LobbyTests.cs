@@ -2,23 +2,19 @@ using Google.Protobuf;
 
 namespace Chenglan.Practice.Tests;
 
-public sealed class LobbyTests : IDisposable
+public sealed class LobbyTests() : SchoolTest(Account.Student)
 {
-    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Student);
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void The_chosen_ground_route_room_and_study_type_are_joined()
     {
-        Click("carTrainingBtn project3 selectTrainNext 三号线·东环线 selectTrainLineNext");
-        app.User.WaitFor("当前选择:澄岚科目三训练路段>三号线·东环线");
-        Click("6131 ExamTrainingConfirmBtn");
-        app.User.WaitForScene(SceneNames.Loading);
+        User.ClickThrough("carTrainingBtn project3 selectTrainNext 三号线·东环线 selectTrainLineNext");
+        User.WaitFor("当前选择:澄岚科目三训练路段>三号线·东环线");
+        User.ClickThrough("6131 ExamTrainingConfirmBtn");
+        User.WaitForScene(SceneNames.Loading);
 
-        var room = Assert.Single(app.Sent(Routes.JoinRoom));
+        var room = Assert.Single(App.Sent(Routes.JoinRoom));
         Assert.Equal((61, 613, Subject.Three, StudyType.Exam), (room.TrainId, room.RoutId, room.ProjectType, room.StudyType));
-        Assert.Equal(("3-7", 1), (app.Sent(Routes.ListPracticeGrounds)[0].Value, app.TimesSent(Routes.GetOwnCarModel)));
+        Assert.Equal(("3-7", 1), (App.Sent(Routes.ListPracticeGrounds)[0].Value, App.TimesSent(Routes.GetOwnCarModel)));
         Assert.Equal(SceneNames.CarTraining, Globe.nextSceneName);
     }
 
@@ -30,10 +26,10 @@ public sealed class LobbyTests : IDisposable
     public void A_refusal_is_explained_and_another_room_can_be_chosen(int status, string tip)
     {
         Reply(Routes.JoinRoom, new PositionData { Status = status });
-        Click("carTrainingBtn project2 selectTrainNext selectTrainLineNext 6011 studyConfirmBtn");
-        app.User.WaitFor(tip);
-        Click("确定 6012");
-        app.User.WaitFor("房间 6012");
+        User.ClickThrough("carTrainingBtn project2 selectTrainNext selectTrainLineNext 6011 studyConfirmBtn");
+        User.WaitFor(tip);
+        User.ClickThrough("确定 6012");
+        User.WaitFor("房间 6012");
     }
 
     [Theory]
@@ -54,105 +50,105 @@ public sealed class LobbyTests : IDisposable
             TrainingGroundDataList3 = { Grounds("CDE") },
             TrainingGroundDataByUserLast = Grounds(last).FirstOrDefault(),
         });
-        Click("carTrainingBtn project2 moreTrain");
-        app.Run(0.1);
-        Click("confirmBtn");
+        User.ClickThrough("carTrainingBtn project2 moreTrain");
+        App.Run(0.1);
+        User.Click("confirmBtn");
 
-        var tiles = app.User.Reach("moreTrain").Parent!.Children.OfType<Toggle>().ToList();
+        var tiles = User.Reach("moreTrain").Parent!.Children.OfType<Toggle>().ToList();
         Assert.Equal(order, string.Join(' ', tiles.Select(tile => tile.Name)));
         Assert.Equal(selected, Assert.Single(tiles, tile => tile.IsOn).Name);
-        Click("selectTrainNext");
-        Assert.Equal($"{(int)selected[0]}", app.Sent(Routes.ListRouteMaps)[0].TrainId);
+        User.Click("selectTrainNext");
+        Assert.Equal($"{(int)selected[0]}", App.Sent(Routes.ListRouteMaps)[0].TrainId);
     }
 
     [Fact]
     public void A_ground_found_by_city_is_chosen_with_its_picture_but_not_for_the_other_subject()
     {
-        Click("carTrainingBtn project2 moreTrain changeCityBtn 南京");
-        app.User.WaitFor("当前选择:南京科目二考场");
-        Click("confirmBtn");
-        var tile = app.User.Reach("南京科目二考场");
-        app.User.WaitUntil(() => tile.Tree().OfType<Picture>().Any(picture => picture.Texture is not null));
+        User.ClickThrough("carTrainingBtn project2 moreTrain changeCityBtn 南京");
+        User.WaitFor("当前选择:南京科目二考场");
+        User.Click("confirmBtn");
+        var tile = User.Reach("南京科目二考场");
+        User.WaitUntil(() => tile.Tree().OfType<Picture>().Any(picture => picture.Texture is not null));
 
-        Click("back project3");
-        app.User.WaitFor("当前选择:澄岚科目三训练路段");
-        Assert.False(app.User.Sees("南京"));
+        User.ClickThrough("back project3");
+        User.WaitFor("当前选择:澄岚科目三训练路段");
+        Assert.False(User.Sees("南京"));
     }
 
     [Fact]
     public void Room_search_and_filter_combine_until_they_are_reset()
     {
-        Click("carTrainingBtn project2 selectTrainNext selectTrainLineNext fullFilter 已满");
-        app.User.WaitUntilGone("6011");
-        Click("roomSearch");
-        app.User.Type("12");
-        app.User.Tap(Key.Enter);
-        app.User.WaitFor("没有符合条件的房间");
+        User.ClickThrough("carTrainingBtn project2 selectTrainNext selectTrainLineNext fullFilter 已满");
+        User.WaitUntilGone("6011");
+        User.Click("roomSearch");
+        User.Type("12");
+        User.Tap(Key.Enter);
+        User.WaitFor("没有符合条件的房间");
         Assert.Equal(new SimulateRoomSelect { ProjectType = 2, TrainId = "60", RoutId = "601", Text = "12", IsFull = "2" },
-            app.Sent(Routes.ListRooms)[^1]);
+            App.Sent(Routes.ListRooms)[^1]);
 
-        Click("resetRooms");
-        app.User.WaitFor("6011");
+        User.Click("resetRooms");
+        User.WaitFor("6011");
     }
 
     [Fact]
     public void The_last_of_two_quick_requests_is_the_one_left_showing()
     {
-        Array.ForEach<IRoute>([Routes.ListRooms, Routes.ListOwnRecords], app.School.Switchboard.Ignore);
-        Click("carTrainingBtn project2 selectTrainNext selectTrainLineNext resetRooms");
+        School.Switchboard.Ignore(Routes.ListRooms, Routes.ListOwnRecords);
+        User.ClickThrough("carTrainingBtn project2 selectTrainNext selectTrainLineNext resetRooms");
         foreach (var id in (int[])[7001, 7002])
-            app.Push(Routes.ListRooms, new() { SimulateRoomDtoList = { new SimulateRoomDto { RoomId = id } } });
-        Assert.True(app.User.Sees("7002"));
+            App.Push(Routes.ListRooms, new() { SimulateRoomDtoList = { new SimulateRoomDto { RoomId = id } } });
+        Assert.True(User.Sees("7002"));
 
-        Click("back back back carTrainingRecordsBtn carTrainingRecordProject3");
-        app.Push(Routes.ListOwnRecords, new UserRealRecordDtoListProto { UserRealRecordDtoList = { new UserRealRecordDto() } });
-        app.Push(Routes.ListOwnRecords, new UserRealRecordDtoListProto());
-        Assert.True(app.User.Sees("0条记录"));
+        User.ClickThrough("back back back carTrainingRecordsBtn carTrainingRecordProject3");
+        App.Push(Routes.ListOwnRecords, new UserRealRecordDtoListProto { UserRealRecordDtoList = { new UserRealRecordDto() } });
+        App.Push(Routes.ListOwnRecords, new UserRealRecordDtoListProto());
+        Assert.True(User.Sees("0条记录"));
     }
 
     [Fact]
     public void Coming_back_reopens_the_lobby_and_leaves_a_room_that_the_user_is_still_in()
     {
-        Click("carTrainingBtn project3 selectTrainNext selectTrainLineNext 6111 studyConfirmBtn");
-        app.User.WaitForScene(SceneNames.Loading);
-        app.Game.Scenes.Load(SceneNames.SelectMap);
+        User.ClickThrough("carTrainingBtn project3 selectTrainNext selectTrainLineNext 6111 studyConfirmBtn");
+        User.WaitForScene(SceneNames.Loading);
+        App.Game.Scenes.Load(SceneNames.SelectMap);
 
-        app.User.WaitFor("刚刚练习");
-        Assert.Equal((1, SceneNames.SelectMap), (app.TimesSent(Routes.LeaveRoom), Globe.nextSceneName));
+        User.WaitFor("刚刚练习");
+        Assert.Equal((1, SceneNames.SelectMap), (App.TimesSent(Routes.LeaveRoom), Globe.nextSceneName));
     }
 
     [Fact]
     public void There_is_a_way_back_when_no_reply_comes()
     {
-        app.School.Switchboard.Ignore(Routes.ListPracticeGrounds);
-        Click("carTrainingBtn project2 back carTrainingBtn");
-        app.User.Reach("project3");
+        School.Switchboard.Ignore(Routes.ListPracticeGrounds);
+        User.ClickThrough("carTrainingBtn project2 back carTrainingBtn");
+        User.Reach("project3");
     }
 
     [Fact]
     public void Practice_records_are_listed_by_subject_and_open_their_sheets()
     {
-        app.School.Switchboard.On(Routes.ListOwnRecords, (visitor, type) => visitor.Send(Routes.ListOwnRecords, new()
+        School.Switchboard.On(Routes.ListOwnRecords, (visitor, type) => visitor.Send(Routes.ListOwnRecords, new()
         {
             UserRealRecordDtoList = { new UserRealRecordDto { Date = $"{type.IsReal}/{type.ProjectType}", Score = 85 } },
         }));
-        Click("carTrainingBtn carTrainingRecordsBtn");
-        app.User.WaitFor("2/2");
-        Click("carTrainingRecordProject3 2/3");
-        Assert.True(app.User.Sees("1条记录") && app.User.Sees("85分"));
+        User.ClickThrough("carTrainingBtn carTrainingRecordsBtn");
+        User.WaitFor("2/2");
+        User.ClickThrough("carTrainingRecordProject3 2/3");
+        Assert.True(User.Sees("1条记录") && User.Sees("85分"));
     }
 
     [Fact]
     public void The_rules_wait_for_a_subject_and_the_lobby_opens_them_on_its_procedures()
     {
-        Click("examRulesBtn rulesToggle");
-        Assert.True(app.User.Sees("请在左侧选择科目"));
-        Click("subject2Btn 操作要点 知道了 rulesToggle");
-        Assert.True(app.User.Sees("科目二评判规则"));
+        User.ClickThrough("examRulesBtn rulesToggle");
+        Assert.True(User.Sees("请在左侧选择科目"));
+        User.ClickThrough("subject2Btn 操作要点 知道了 rulesToggle");
+        Assert.True(User.Sees("科目二评判规则"));
 
-        Click("back carTrainingBtn examRulesAndProceduresProject3");
-        Assert.True(app.User.Sees("科目三考试流程"));
-        Assert.False(app.User.Sees("科目二评判规则"));
+        User.ClickThrough("back carTrainingBtn examRulesAndProceduresProject3");
+        Assert.True(User.Sees("科目三考试流程"));
+        Assert.False(User.Sees("科目二评判规则"));
     }
 
     private static IEnumerable<TrainingGroundData> Grounds(string letters) =>
@@ -161,11 +157,5 @@ public sealed class LobbyTests : IDisposable
     private void Reply<TRequest, TReply>(Route<TRequest, TReply> route, TReply reply)
         where TRequest : IMessage<TRequest>, new()
         where TReply : IMessage<TReply>, new() =>
-        app.School.Switchboard.On(route, (visitor, _) => visitor.Send(route, reply));
-
-    private void Click(string targets)
-    {
-        foreach (var target in targets.Split(' '))
-            app.User.Click(target);
-    }
+        School.Switchboard.On(route, (visitor, _) => visitor.Send(route, reply));
 }

@@ -1,23 +1,13 @@
 namespace Chenglan.Practice.Tests;
 
 /// <summary>A base for tests in which the student visits the demo school's first practice room.</summary>
-public abstract class RoomTest : IDisposable
+public abstract class RoomTest() : SchoolTest(Account.Student)
 {
     private const int AutomaticSaloon = 4;
-
-    protected SchoolApp App { get; } = SchoolApp.LoggedIn(Account.Student);
-
-    protected Driver User => App.User;
 
     protected CarTrainingReceiveData Room => App.Scene.Require<CarTrainingReceiveData>();
 
     protected MoveUpload LastSample => App.Sent(Routes.RoomCarStates)[^1].MoveUpload;
-
-    public void Dispose()
-    {
-        App.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static void ChooseAutomatic() => Socket.Send(Routes.ChooseCarModel, AutomaticSaloon);
 

@@ -3,27 +3,21 @@ using Chenglan.Look;
 
 namespace Chenglan.Records.Tests;
 
-public sealed class FleetCarTests : IDisposable
+public sealed class FleetCarTests() : SchoolTest(new SchoolApp())
 {
     private const string FreeCar = "浙A6052学", OfflineCar = "浙A6137学";
-
-    private readonly SchoolApp app = new();
-
-    private Driver User => app.User;
-
-    public void Dispose() => app.Dispose();
 
     [Fact]
     public void A_student_does_not_see_the_page()
     {
-        app.LogIn(Account.Student);
+        App.LogIn(Account.Student);
         Assert.False(User.Sees("车辆管理"));
     }
 
     [Fact]
     public void An_empty_fleet_says_so_each_time_the_page_opens()
     {
-        app.School.Switchboard.On(Routes.ListFleetCars, visitor => visitor.Send(Routes.ListFleetCars, new CarManagerListProto()));
+        School.Switchboard.On(Routes.ListFleetCars, visitor => visitor.Send(Routes.ListFleetCars, new CarManagerListProto()));
         Open();
         User.Click("back");
         User.Click("vehicleManagementBtn");
@@ -55,15 +49,15 @@ public sealed class FleetCarTests : IDisposable
     {
         Open();
         User.Click("qRCodeBtn");
-        app.School.Switchboard.Ignore(Routes.RenewQRCode);
+        School.Switchboard.Ignore(Routes.RenewQRCode);
         User.Click("upDateQRCodeBtn");
         User.Click("upDateQRCodeBtn");
-        app.Push(Routes.RenewQRCode, "older");
-        app.Push(Routes.RenewQRCode, "newer");
+        App.Push(Routes.RenewQRCode, "older");
+        App.Push(Routes.RenewQRCode, "newer");
         User.Click("downQRCodeBtn");
         User.WaitFor("二维码已保存");
 
-        var (album, name, picture) = Assert.Single(app.Fake.Gallery.Saved);
+        var (album, name, picture) = Assert.Single(App.Fake.Gallery.Saved);
         Assert.Equal(("MyAlbum", "二维码.png", "newer"), (album, name, QRSymbol.Read(Bitmap.Decode(picture)!)));
     }
 
@@ -74,12 +68,12 @@ public sealed class FleetCarTests : IDisposable
         User.Click("qRCodeBtn");
         User.WaitUntilGone("加载中");
         User.Click("closeBtn");
-        app.School.Switchboard.Ignore(Routes.GetQRCode);
+        School.Switchboard.Ignore(Routes.GetQRCode);
         User.Click(FreeCar);
         User.Click("qRCodeBtn");
         User.Click("downQRCodeBtn");
 
-        Assert.Empty(app.Fake.Gallery.Saved);
+        Assert.Empty(App.Fake.Gallery.Saved);
     }
 
     [Fact]
@@ -90,16 +84,16 @@ public sealed class FleetCarTests : IDisposable
         var (start, end) = ((DateField)User.Reach("startTime"), (DateField)User.Reach("endTime"));
         start.Text = "2000-01-01";
         end.Text = "2099-12-31";
-        app.Run(0.1);
-        app.School.Switchboard.Ignore(Routes.GetOnlinePeriod);
+        App.Run(0.1);
+        School.Switchboard.Ignore(Routes.GetOnlinePeriod);
         User.Click("车管练车记录");
-        app.Push(Routes.GetOnlinePeriod, new CarRecordLiveAndUser
+        App.Push(Routes.GetOnlinePeriod, new CarRecordLiveAndUser
         {
             UserRealRecordDtoList = { new UserRealRecordDto { Name = "甲学员", Score = 85 } },
             LiveUserRecordDtoList = { new LiveUserRecordDto { Name = "乙观众" } },
         });
 
-        var query = Assert.Single(app.Sent(Routes.ListOnlinePeriodsBetween));
+        var query = Assert.Single(App.Sent(Routes.ListOnlinePeriodsBetween));
         Assert.Equal((FleetCar.FirstDeviceId, "2000-01-01", "2099-12-31"), (query.MoveId, query.Start, query.End));
         Assert.Equal(("", ""), (start.Text, end.Text));
         Assert.True(User.Sees("乙观众"));
@@ -109,7 +103,7 @@ public sealed class FleetCarTests : IDisposable
 
     private void Open()
     {
-        app.LogIn(Account.Coach);
+        App.LogIn(Account.Coach);
         User.Click("vehicleManagementBtn");
     }
 }

@@ -2,24 +2,18 @@ using Chenglan.Live;
 
 namespace Chenglan.Records.Tests;
 
-public sealed class GroundViewTests : IDisposable
+public sealed class GroundViewTests : SchoolTest
 {
     private const string RoadGround = "澄岚科目三训练路段";
     private const long FirstCar = FleetCar.FirstDeviceId, UnmappedGround = 999;
 
-    private readonly SchoolApp app = SchoolApp.LoggedIn(Account.Coach);
-
-    public GroundViewTests()
+    public GroundViewTests() : base(Account.Coach)
     {
         User.Click("vehicleManagementBtn");
         User.Click("groundToggle");
     }
 
-    private Driver User => app.User;
-
-    private ReceiveCarData Stream => app.Scene.Require<ReceiveCarData>();
-
-    public void Dispose() => app.Dispose();
+    private ReceiveCarData Stream => App.Scene.Require<ReceiveCarData>();
 
     [Fact]
     public void A_new_list_of_grounds_chooses_the_last_one_again()
@@ -29,7 +23,7 @@ public sealed class GroundViewTests : IDisposable
         User.Click("groundToggle");
         Open(cars: 3);
 
-        Assert.Equal("61", Assert.Single(app.Sent(Routes.JoinGroundView)).Value);
+        Assert.Equal("61", Assert.Single(App.Sent(Routes.JoinGroundView)).Value);
     }
 
     [Theory]
@@ -55,7 +49,7 @@ public sealed class GroundViewTests : IDisposable
         Open(cars: 5);
         Ride($"车{FirstCar}");
 
-        Assert.Equal($"room{FirstCar}", Assert.Single(app.Sent(Routes.JoinLiveRoom)).Value);
+        Assert.Equal($"room{FirstCar}", Assert.Single(App.Sent(Routes.JoinLiveRoom)).Value);
     }
 
     [Fact]
@@ -63,19 +57,19 @@ public sealed class GroundViewTests : IDisposable
     {
         User.Click(RoadGround);
         Open(cars: 3);
-        app.Run(0.5);
+        App.Run(0.5);
 
-        var plates = app.Scene.Require<Node>("标记").Children.Cast<GroundCarMark>().Select(mark => mark.toggle.Bounds).ToList();
+        var plates = App.Scene.Require<Node>("标记").Children.Cast<GroundCarMark>().Select(mark => mark.toggle.Bounds).ToList();
         Assert.All(plates, plate => Assert.Single(plates, plate.IntersectsWith));
     }
 
     [Fact]
     public void A_refused_join_stays_in_the_overview()
     {
-        app.School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        School.Switchboard.Ignore(Routes.JoinLiveRoom);
         Open(cars: 5);
         Ride("品牌：越野教练车");
-        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -3 });
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -3 });
 
         Assert.True(User.Sees("教练不能进入未绑定设备直播间"));
         Assert.IsType<CameraMap>(Camera.Main?.Node);
@@ -88,7 +82,7 @@ public sealed class GroundViewTests : IDisposable
         Ride("品牌：越野教练车");
         User.WaitFor("km/h");
         Assert.Equal("1002", Camera.Main?.Node.GetInParents<CarsData>()?.DeviceId);
-        Assert.Equal((Socket.CarGearType.Automatic, 1), (Socket.instance.gearType, app.TimesSent(Routes.GetLikeCount)));
+        Assert.Equal((Socket.CarGearType.Automatic, 1), (Socket.instance.gearType, App.TimesSent(Routes.GetLikeCount)));
 
         User.Click("backButton");
         Assert.IsType<CameraMap>(Camera.Main?.Node);
@@ -97,9 +91,9 @@ public sealed class GroundViewTests : IDisposable
         User.Click(RoadGround);
         Open(cars: 3);
 
-        Assert.Equal(3, app.Scene.All<GroundCar>().Count(car => car.IsRunning));
-        Assert.Equal(3, app.Scene.All<CarsData>().Count());
-        Assert.Null(app.Scene.Find(GroundLoader.GroundName(60)));
+        Assert.Equal(3, App.Scene.All<GroundCar>().Count(car => car.IsRunning));
+        Assert.Equal(3, App.Scene.All<CarsData>().Count());
+        Assert.Null(App.Scene.Find(GroundLoader.GroundName(60)));
     }
 
     [Fact]
@@ -108,8 +102,8 @@ public sealed class GroundViewTests : IDisposable
         Open(cars: 5);
         Ride("品牌：越野教练车");
         User.WaitUntil(ShowsRoute);
-        app.Push(Routes.JudgeEvents, new CarJudge { JudgeInfoList = { new JudgeInfo { JudgeInfoStr = "前车扣分" } } });
-        app.Push(Routes.Comment, new LiveComment { Comment = "前车评论" });
+        App.Push(Routes.JudgeEvents, new CarJudge { JudgeInfoList = { new JudgeInfo { JudgeInfoStr = "前车扣分" } } });
+        App.Push(Routes.Comment, new LiveComment { Comment = "前车评论" });
         Assert.True(User.Sees("前车扣分") && User.Sees("前车评论"));
 
         User.Click("backButton");
@@ -118,21 +112,21 @@ public sealed class GroundViewTests : IDisposable
         User.WaitFor("km/h");
         User.WaitUntilGone("前车");
 
-        bool ShowsRoute() => app.Scene.All<ProjectLine>().Any(line => line.project.Values.Any(route => route.Active));
+        bool ShowsRoute() => App.Scene.All<ProjectLine>().Any(line => line.project.Values.Any(route => route.Active));
     }
 
     [Fact]
     public void A_push_that_comes_with_the_join_gets_a_plane_that_outlives_the_home_background()
     {
-        User.WaitUntil(() => app.Scene.Find(GroundParts.DefaultPlane) is not null);
-        app.School.Switchboard.On(Routes.JoinGroundView, (visitor, _) =>
+        User.WaitUntil(() => App.Scene.Find(GroundParts.DefaultPlane) is not null);
+        School.Switchboard.On(Routes.JoinGroundView, (visitor, _) =>
         {
             var car = new DataProtoForGround { DataProto = new() { StringValue = StringValue.Of(FirstCar), MoveUpload = new() } };
             visitor.Send(Routes.JoinGroundView, new IntoLiveSendModel());
             visitor.Send(Routes.GroundCarStates, new DataProtoListProto { TrainId = UnmappedGround, DataProtoList = { car } });
         });
         User.Click("groundViewBtn");
-        app.Run(1);
+        App.Run(1);
 
         Assert.True(Stream.ground is { Name: GroundParts.DefaultPlane, ActiveInScene: true });
     }
@@ -143,35 +137,35 @@ public sealed class GroundViewTests : IDisposable
         Open(cars: 5);
         Ride("品牌：越野教练车");
         User.WaitFor("km/h");
-        app.School.Leave(app.Visitor);
-        app.Run(31);
+        School.Leave(App.Visitor);
+        App.Run(31);
 
         Assert.IsType<CameraMap>(Camera.Main?.Node);
-        Assert.Empty(app.Scene.All<CarsData>());
+        Assert.Empty(App.Scene.All<CarsData>());
         Assert.False(User.Sees("品牌："));
     }
 
     [Fact]
     public void Only_an_accepted_reply_opens_or_closes_the_view_and_a_silent_ground_says_so()
     {
-        Array.ForEach<IRoute>([Routes.JoinGroundView, Routes.LeaveGroundView], app.School.Switchboard.Ignore);
+        School.Switchboard.Ignore(Routes.JoinGroundView, Routes.LeaveGroundView);
         var view = Socket.instance.groundModelMode!;
         User.Click("groundViewBtn");
-        app.Push(Routes.JoinGroundView, new IntoLiveSendModel { Status = -1 });
+        App.Push(Routes.JoinGroundView, new IntoLiveSendModel { Status = -1 });
         Assert.False(view.Active);
-        app.Push(Routes.JoinGroundView, new IntoLiveSendModel { Status = -51 });
+        App.Push(Routes.JoinGroundView, new IntoLiveSendModel { Status = -51 });
         User.WaitFor("暂未收到");
 
-        app.Push(Routes.LeaveGroundView, "no number");
+        App.Push(Routes.LeaveGroundView, "no number");
         Assert.True(view.Active);
-        app.Push(Routes.LeaveGroundView, "-20");
+        App.Push(Routes.LeaveGroundView, "-20");
         User.Reach("groundViewBtn");
     }
 
     private static CarManager Car(long id, int status = WorkStatus.Online) =>
         new() { DeviceId = id, UniqueId = $"room{id}", Numberplate = $"车{id}", WorkStatus = status };
 
-    private void ListCars(params CarManager[] cars) => app.School.Switchboard.On(
+    private void ListCars(params CarManager[] cars) => School.Switchboard.On(
         Routes.GetGround, (visitor, _) => visitor.Send(Routes.GetGround, new TrainGroundCar { CarManagerList = { cars } }));
 
     private void Open(int cars)
@@ -181,13 +175,13 @@ public sealed class GroundViewTests : IDisposable
     }
 
     private void WaitForCars(int count) =>
-        User.WaitUntil(() => Stream.map1Generated && app.Scene.All<GroundCar>().Count() == count, $"{count} cars");
+        User.WaitUntil(() => Stream.map1Generated && App.Scene.All<GroundCar>().Count() == count, $"{count} cars");
 
     private void Ride(string listItem)
     {
         User.Click(listItem);
-        app.Run(2.1);
+        App.Run(2.1);
         User.Click("进入车辆");
-        app.Frame();
+        App.Frame();
     }
 }

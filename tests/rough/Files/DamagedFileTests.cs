@@ -133,10 +133,10 @@ public sealed class DamagedFileTests : IDisposable
         using (var app = Start())
         {
             app.LogIn(Account.Student);
-            app.Click("在线实训", "观看直播");
+            app.User.ClickEach("在线实训", "观看直播");
             app.User.WaitForScene(SceneNames.Play);
             app.GoOn(Place.LiveView);
-            app.Click("settingBtn", "保存", "backButton", "back", "trainingRecordBtn", "实训记录数据", "观看回放");
+            app.User.ClickEach("settingBtn", "保存", "backButton", "back", "trainingRecordBtn", "实训记录数据", "观看回放");
             app.User.WaitFor("回放数据无法保存");
         }
         File.Delete(platform.DataFolder.Path);
@@ -155,9 +155,9 @@ public sealed class DamagedFileTests : IDisposable
     /// <summary>Fails unless the user gets an avatar, a ground's picture, the whole ground, a car model and a voice.</summary>
     private void LookAround(SchoolApp app)
     {
-        app.Click("carTrainingBtn", "project2");
+        app.User.ClickEach("carTrainingBtn", "project2");
         app.User.WaitUntil(() => AllAreWhole(CacheFiles.Avatar) && AllAreWhole(CacheFiles.TrainPic), "the pictures");
-        app.Click("back", "back");
+        app.User.ClickEach("back", "back");
 
         app.Enter(Place.LiveView);
         var lastPiece = $"Ground-60/{GroundLoader.PieceName(GroundParts.LinePiece)}";

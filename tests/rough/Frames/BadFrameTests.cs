@@ -19,7 +19,7 @@ public sealed class BadFrameTests
 
         storm.Blow(FramesInPlace);
         if (place == Place.LightDrill)
-            app.Click("restartDrill");
+            app.User.Click("restartDrill");
         app.GoOn(place);
 
         // A scene takes much from its first frames, so those must be bad too.

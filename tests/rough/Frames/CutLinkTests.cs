@@ -35,7 +35,7 @@ public sealed class CutLinkTests
     public void A_cut_on_the_way_into_a_live_view_does_not_leave_it_covered()
     {
         using var app = Places.Visit(Place.Home);
-        app.Click("观看直播");
+        app.User.Click("观看直播");
         app.User.WaitForScene(SceneNames.Loading);
         CutAndComeBack(app);
         app.User.WaitUntilGone("正在加载场地");
@@ -46,9 +46,9 @@ public sealed class CutLinkTests
     public void The_lobby_is_uncovered_when_its_reply_was_lost()
     {
         using var app = Places.Visit(Place.Home);
-        app.Click("back", "carTrainingBtn");
+        app.User.ClickEach("back", "carTrainingBtn");
         LoseRepliesTo(app, "project2");
-        app.Click("project2");
+        app.User.Click("project2");
         app.User.WaitFor("推荐考场");
     }
 
@@ -56,10 +56,10 @@ public sealed class CutLinkTests
     public void A_record_whose_download_was_cut_is_finished_and_played_whole()
     {
         using var app = SchoolApp.LoggedIn(Account.Student);
-        app.Click("trainingRecordBtn", "实训记录数据");
+        app.User.ClickEach("trainingRecordBtn", "实训记录数据");
         app.User.Reach("观看回放");
         app.School.Faults.FramesUntilCut = 2;
-        app.Click("观看回放");
+        app.User.Click("观看回放");
         app.User.WaitFor("重新连接");
 
         app.User.WaitForScene(SceneNames.PlayBack);
@@ -82,7 +82,7 @@ public sealed class CutLinkTests
     {
         app.User.Reach(button);
         app.School.Faults.IsSilent = true;
-        app.Click(button);
+        app.User.Click(button);
         app.School.Faults.IsSilent = false;
         CutAndComeBack(app);
     }
