@@ -17,7 +17,7 @@ public sealed class ProfileTests() : SchoolTest(new SchoolApp())
         User.Click("profileBtn");
         User.WaitFor("95分钟");
 
-        Assert.Equal(["4次", "31分钟", "7次"], new[] { "counts", "examinationTotalTime", "examinationCounts" }.Select(TextOf));
+        Assert.Equal(["4次", "31分钟", "7次"], new[] { "counts", "examinationTotalTime", "examinationCounts" }.Select(User.TextOf));
         Assert.True(User.Sees(Account.Student.Phone) && User.Sees("驾照类型"));
         User.WaitUntil(() => AvatarNamed("userInformationAvatar") is not null);
     }
