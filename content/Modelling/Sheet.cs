@@ -22,7 +22,9 @@ public sealed class Sheet(IEnumerable<Face> source) : IEnumerable<Face>
                 kept.AddRange(offcuts);
             }
             else
+            {
                 kept.Add(face);
+            }
         }
 
         faces = kept;

@@ -11,8 +11,10 @@ public static class Skin
         var count = rings[0].Length;
         var quads = new List<Vector3[]>();
         for (var i = 1; i < rings.Count; i++)
+        {
             for (var j = 0; j < (closed ? count : count - 1); j++)
                 quads.Add([rings[i - 1][j], rings[i][j], rings[i][(j + 1) % count], rings[i - 1][(j + 1) % count]]);
+        }
 
         return smooth ? Smooth(color, quads) : quads.ConvertAll(quad => Face.Flat(color, quad));
     }

@@ -35,7 +35,9 @@ internal sealed record Wheel(float Radius, float Width, int Spokes)
         mesh.Lathe(Finish.Rubber, [tread, (Radius, face - 0.035f), (Radius - 0.035f, face), (Rim, face - 0.004f)], Sides);
         mesh.Lathe(Finish.Chrome, [(Rim, face - 0.004f), (Rim - 0.022f, face - 0.012f)], Sides);
         if (TwoFaced)
+        {
             mesh.Lathe(Finish.Steel, [(Rim - 0.022f, face - 0.012f), (Rim - 0.022f, 0)], Sides);
+        }
         else
         {
             mesh.Polygon(Finish.Black, Skin.Circle(Radius, -face, Sides / 2));

@@ -1,4 +1,3 @@
-using System.Text;
 using Chenglan.Content;
 
 namespace Chenglan.Net.Tests;

@@ -64,9 +64,13 @@ public sealed class LoginService : Service
     {
         var meetsChallenge = MeetsChallenge(visitor, proof[0], proof[1]);
         if (Account.WithPhone(proof[0]) is not { } account)
+        {
             visitor.Send(Routes.LogIn, new UserDto { UserId = NotRegistered });
+        }
         else if (!meetsChallenge || codesSent.GetValueOrDefault(visitor) != account || proof.After(2) != School.Options.Code)
+        {
             visitor.Send(Routes.LogIn, new UserDto { UserId = Failed });
+        }
         else
         {
             visitor.Account = account;

@@ -101,7 +101,9 @@ public sealed class RecordService : Service
                 After(ChunkInterval, SendNext);
             }
             else
+            {
                 visitor.Send(end);
+            }
         }
     });
 }

@@ -45,7 +45,9 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
     {
         // A car's lit lamps and its markers show at every distance.
         if (component is Visual { Material: var material } visual && (!branch.IsReplaced || material.Unlit || material.Glows))
+        {
             AddIfSeen(visual.Mesh, material, visual.Transform, branch);
+        }
         else if (component is SurfaceText { Text.Length: > 0 } text && !branch.IsReplaced && IsLegible(text))
         {
             var lettering = assets.Letterings[new(text.Text, text.Size, text.Color)];

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Chenglan.Desktop;
 
 /// <summary>The pictures of an open system camera.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Chenglan.Live;
 
 /// <summary>Turns the ground's judged lines red for as long as the car touches them.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Chenglan.Look;
 
 /// <summary>Dims all but a square in its middle, marks that square's corners and sweeps a line over it.</summary>

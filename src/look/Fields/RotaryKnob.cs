@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Chenglan.Look;
 
 /// <summary>A dashboard knob with a few positions, which the pointer pulls round. Its owner sets its angle.</summary>

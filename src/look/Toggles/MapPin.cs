@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Chenglan.Look;
 
 /// <summary>A small label over the 3D scene, with a stalk that points at something. It is filled while it is on.</summary>

@@ -39,7 +39,9 @@ internal sealed class Heartbeat(SocketClient socket, Action timedOut)
         time += seconds;
         timeRes -= seconds;
         if (idleSwitch == Phase.Idle && time >= IdleSeconds)
+        {
             Send();
+        }
         else if (idleSwitch == Phase.AwaitingReply && timeRes <= 0)
         {
             Reset();

@@ -38,7 +38,9 @@ internal sealed class Reconnection(UIReconnet panel, Func<bool> hasNetwork, Acti
             panel.Show("重新连接失败，请检查网络后，选择“重新连接”", offerRetry: true);
         }
         else if (reconnectTime >= SecondsApart)
+        {
             Attempt();
+        }
     }
 
     private void ResetTimer(bool running)

@@ -53,7 +53,9 @@ internal sealed class ServerLink : Component
             Platform.Device.KeepAwake();
         }
         else
+        {
             reconnectLock.ShowNoNetwork();
+        }
     }
 
     /// <summary>Connects for the login screen; a login by token that never got its connection is dropped.</summary>

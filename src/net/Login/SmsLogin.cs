@@ -116,7 +116,9 @@ internal sealed class SmsLogin : Component
             CodeSent?.Invoke();
         }
         else if (CodeRefusals.TryGetValue(result, out var reason))
+        {
             Refuse(reason);
+        }
     }
 
     private void OnMsgRes3(string challenge) => OnMsg4(Encryption.Unwrap(challenge));

@@ -43,9 +43,13 @@ internal sealed class TokenLogin : Component
                 Game.Scenes.Load(SceneNames.LogOn);
         }
         else if (atLogin)
+        {
             Game.Scenes.Load(SceneNames.SelectMap);
+        }
         else
+        {
             Link.OnRestored();
+        }
     }
 
     private static void GiveUp()

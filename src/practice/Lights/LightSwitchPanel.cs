@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Chenglan.Practice;
 
 /// <summary>The drill's dashboard: the light knob with its three positions, the beam switches and the indicators.</summary>

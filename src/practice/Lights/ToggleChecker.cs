@@ -31,7 +31,10 @@ internal sealed class ToggleChecker(LightSimulation lightSimulation, LightSwitch
                 Remove(LightSwitch.LowBeam);
         }
         else if (number is not (LightSwitch.LowBeam or LightSwitch.Flash) || IsOn(LightSwitch.AllOff))
+        {
             Remove(number);
+        }
+
         lastIndex = number;
     }
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Chenglan.Live.Tests;
 
 public sealed class CameraMapTests : IDisposable

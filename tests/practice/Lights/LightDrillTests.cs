@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Chenglan.Practice.Tests;
 
 public sealed class LightDrillTests : SchoolTest

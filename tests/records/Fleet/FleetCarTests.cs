@@ -1,4 +1,3 @@
-using Chenglan.Live;
 using Chenglan.Look;
 
 namespace Chenglan.Records.Tests;

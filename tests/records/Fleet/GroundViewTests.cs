@@ -1,5 +1,3 @@
-using Chenglan.Live;
-
 namespace Chenglan.Records.Tests;
 
 public sealed class GroundViewTests : SchoolTest

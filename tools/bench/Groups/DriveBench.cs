@@ -1,6 +1,5 @@
 using Chenglan.Demo;
 using Chenglan.Live;
-using Chenglan.Messages;
 using Chenglan.Practice;
 
 namespace Chenglan.Bench;
