@@ -32,7 +32,9 @@ internal sealed class Bicycle
     {
         var found = startTimes.BinarySearch(time);
         var index = Math.Min(found < 0 ? ~found - 1 : found, steps.Count - 1);
-        var (step, elapsed, rolling) = (steps[index], time - startTimes[index], RollingTime(index));
+        var step = steps[index];
+        var elapsed = time - startTimes[index];
+        var rolling = RollingTime(index);
         if (elapsed > rolling && step.Halt != Halt.None)
             return Standing(index, (elapsed - rolling) / Seconds(step.Halt));
 
@@ -45,7 +47,8 @@ internal sealed class Bicycle
 
     private Moment Standing(int index, float waited)
     {
-        var (step, next) = (steps[index], (index + 1) % steps.Count);
+        var step = steps[index];
+        var next = (index + 1) % steps.Count;
         var leg = waited < 0.5f ? step.Leg : steps[next].Leg;
         var steering = float.Lerp(Steering(index), Steering(next), waited);
         return new(TrainingCar.OriginOver(step.Leg.End), 0, 0, steering, leg, step.Halt, waited);

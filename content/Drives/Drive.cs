@@ -16,7 +16,8 @@ public sealed class Drive
     /// <param name="faulty">Whether the driver touches a line on the way.</param>
     public Drive(GroundPlan ground, TrainingRoute route, bool faulty = false)
     {
-        (Ground, Route) = (ground, route);
+        Ground = ground;
+        Route = route;
         var bicycle = new Bicycle(route.Path(faulty));
         var count = Cycle / Math.Clamp((int)MathF.Round(Cycle * Interval / bicycle.Duration), 1, 6);
         var haste = bicycle.Duration / (count * Interval);

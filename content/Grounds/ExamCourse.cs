@@ -11,6 +11,7 @@ public static class ExamCourse
     private const float Gap = 14; // leaves the next item's start point clear of that place
     private const float Pace = 14;
     private const float BendRadius = 8;
+    private const float Chequer = 0.44f;
 
     public static ReverseBay ReverseBay { get; } = new(new(-46, -34, East));
 
@@ -66,5 +67,5 @@ public static class ExamCourse
         from row in Enumerable.Range(0, 3)
         from column in Enumerable.Range(-5, 11)
         where (row + column) % 2 == 0
-        select Marking.Bar(line.Moved(column * 0.44f, row * 0.44f), 0.44f, 0.44f);
+        select Marking.Bar(line.Moved(column * Chequer, row * Chequer), Chequer, Chequer);
 }

@@ -15,6 +15,7 @@ public sealed class HillStart(PlanPose entry) : TrainingItem("坡道定点停车
     private const float LaneWidth = 3.5f;
     private const float Edge = LaneWidth / 2 + HalfLine;
     private const float KeepRight = 0.6f; // 30 cm between the car and the line
+    private const float Tolerance = 0.65f; // from the stop line to the yellow line on either side
 
     /// <summary>The distances from the entry at which the slope changes.</summary>
     internal static readonly float[] Breaks = [0, Ramp, Length - Ramp, Length];
@@ -36,8 +37,8 @@ public sealed class HillStart(PlanPose entry) : TrainingItem("坡道定点停车
     internal override IEnumerable<Marking> Markings =>
     [
         Marking.Bar(StopLine, LaneWidth, StopLineWidth),
-        Marking.Bar(StopLine.Moved(0, -0.65f), LaneWidth, Marking.LineWidth, yellow: true),
-        Marking.Bar(StopLine.Moved(0, 0.65f), LaneWidth, Marking.LineWidth, yellow: true),
+        Marking.Bar(StopLine.Moved(0, -Tolerance), LaneWidth, Marking.LineWidth, yellow: true),
+        Marking.Bar(StopLine.Moved(0, Tolerance), LaneWidth, Marking.LineWidth, yellow: true),
         Marking.Arrow(Entry.Moved(0, 5)),
         Marking.Arrow(Exit.Moved(0, -8)),
     ];

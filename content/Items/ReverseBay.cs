@@ -18,6 +18,7 @@ public sealed class ReverseBay(PlanPose entry) : TrainingItem("倒车入库", en
     private const float ControlLine = BayWidth / 2 + 1.5f * TrainingCar.Length; // from the bay's middle
     private const float TurnBack = ControlLine + 0.5f - TrainingCar.Wheelbase / 2; // the front wheels are just past it
     private const float Radius = 3.6f;
+    private const float Blunder = 0.5f; // so far off the middle, the body is over the bay's side line
 
     public override PlanPose Exit => Entry.Moved(0, Length);
 
@@ -59,7 +60,7 @@ public sealed class ReverseBay(PlanPose entry) : TrainingItem("倒车入库", en
     internal override void Drive(PlanPath path, bool faulty)
     {
         var parked = TrainingCar.RearAxleOf(Parked);
-        var askew = parked.Moved(faulty ? 0.5f : 0, 0);
+        var askew = parked.Moved(faulty ? Blunder : 0, 0);
         path.Pace(8).Until(TrainingCar.RearAxleOf(RightStop).Position).Stop();
         ReverseInto(path, askew, 90).Pace(6).Corner(LeftStop, Radius).Until(TrainingCar.RearAxleOf(LeftStop).Position).Stop();
         ReverseInto(path, parked, -90).Pace(7).Corner(Exit, Radius).Until(Exit.Position);

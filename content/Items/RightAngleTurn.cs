@@ -15,6 +15,7 @@ public sealed class RightAngleTurn(PlanPose entry) : TrainingItem("直角转弯"
     // The corner can only be made from the outside of the lane, and by cutting to the inside of the next.
     private const float KeepRight = 0.62f;
     private const float CutIn = 0.48f;
+    private const float Blunder = 0.42f; // so much more puts a wheel on the inner line
 
     public override PlanPose Exit => Entry.Moved(-Arm, Arm, -90);
 
@@ -36,7 +37,7 @@ public sealed class RightAngleTurn(PlanPose entry) : TrainingItem("直角转弯"
 
     internal override void Drive(PlanPath path, bool faulty) => path
         .Pace(6).Shift(Entry.At(KeepRight, 7))
-        .Corner(Exit.Moved(-CutIn - (faulty ? 0.42f : 0), 0), TrainingCar.TightRadius)
+        .Corner(Exit.Moved(-CutIn - (faulty ? Blunder : 0), 0), TrainingCar.TightRadius)
         .Shift(Exit.Position);
 
     private Vector2[] Side(float right, float overrun = 0) =>

@@ -6,9 +6,8 @@ public static class Shapes
     public static void Box(this MeshBuilder mesh, SKColor color, Vector3 centre, Vector3 size)
     {
         var (x, y, z) = (size.X / 2, size.Y / 2, size.Z / 2);
-        Vector3[] Ring(float height) => [new(x, height, -z), new(x, height, z), new(-x, height, z), new(-x, height, -z)];
         using (mesh.At(centre))
-            mesh.Solid(color, [Ring(-y), Ring(y)], smooth: false);
+            mesh.Solid(color, [Skin.Rectangle(x, -y, z), Skin.Rectangle(x, y, z)], smooth: false);
     }
 
     /// <summary>A box whose edges are bevelled and shaded round.</summary>
@@ -48,6 +47,20 @@ public static class Shapes
             mesh.Solid(color, [Skin.Circle(fromRadius, 0, sides), Skin.Circle(toRadius, axis.Length(), sides)], smooth);
     }
 
+    /// <summary>An open pipe through a row of points; no stretch of it may be upright.</summary>
+    public static void Tube(this MeshBuilder mesh, SKColor color, (Vector3 Centre, float Radius)[] path, int sides = 6)
+    {
+        Vector3[] Ring(int i)
+        {
+            var along = Face.Unit(path[Math.Min(i + 1, path.Length - 1)].Centre - path[Math.Max(i - 1, 0)].Centre);
+            var aside = Face.Unit(Vector3.Cross(along, Vector3.UnitY));
+            var across = Vector3.Cross(aside, along);
+            return Array.ConvertAll(Skin.Circle(path[i].Radius, 0, sides), at => path[i].Centre + at.X * aside + at.Z * across);
+        }
+
+        mesh.Loft(color, [.. Enumerable.Range(0, path.Length).Select(Ring)]);
+    }
+
     public static void Sphere(
         this MeshBuilder mesh, SKColor color, Vector3 centre, Vector3 radii, int sides = 8, bool smooth = true)
     {
@@ -57,6 +70,17 @@ public static class Shapes
             .Select(at => (at.SinPi, -at.CosPi));
         using (mesh.Under(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(centre)))
             mesh.Lathe(color, [.. profile], sides, smooth);
+    }
+
+    /// <summary>An upright hoop round the z axis; <paramref name="thickness"/> is the radius of its cross-section.</summary>
+    public static void Torus(this MeshBuilder mesh, SKColor color, float radius, float thickness, int sides)
+    {
+        const int Facets = 6;
+        var profile = Enumerable.Range(0, Facets + 1)
+            .Select(i => float.SinCosPi(2f * (i % Facets) / Facets))
+            .Select(at => (radius + thickness * at.CosPi, thickness * at.SinPi));
+        using (mesh.At(Vector3.Zero, pitch: 90))
+            mesh.Lathe(color, [.. profile], sides);
     }
 
     /// <summary>Spins a profile round the y axis; the surface faces outward where the profile climbs.</summary>

@@ -57,7 +57,8 @@ public sealed class Sheet(IEnumerable<Face> source) : IEnumerable<Face>
 
     private static bool Touches((Corner From, Corner To) edge, Vector3 point)
     {
-        var (from, along) = (edge.From.Position, edge.To.Position - edge.From.Position);
+        var from = edge.From.Position;
+        var along = edge.To.Position - edge.From.Position;
         var nearest = from + along * Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
         return Vector3.Distance(nearest, point) < Tolerance;
     }

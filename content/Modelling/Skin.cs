@@ -27,6 +27,18 @@ public static class Skin
             .Select(at => new Vector3(radius * at.CosPi, height, radius * at.SinPi)),
     ];
 
+    /// <summary>A level rectangle round the y axis, given one of its corners.</summary>
+    public static Vector3[] Rectangle(float x, float y, float z) => [new(x, y, -z), new(x, y, z), new(-x, y, z), new(-x, y, -z)];
+
+    /// <summary>An upright ring round the z axis, between an ellipse and a rectangle.</summary>
+    public static Vector3[] Oval(Vector3 centre, float halfWidth, float halfHeight, int sides)
+    {
+        const float Fullness = 0.6f;
+        static float Full(float share) => MathF.CopySign(MathF.Pow(MathF.Abs(share), Fullness), share);
+        return Array.ConvertAll(
+            Circle(1, 0, sides), at => centre + new Vector3(halfWidth * Full(at.X), -halfHeight * Full(at.Z), 0));
+    }
+
     private static List<Face> Smooth(SKColor color, List<Vector3[]> quads)
     {
         var normals = new Dictionary<Vector3, Vector3>();

@@ -4,7 +4,7 @@ namespace Chenglan.Content;
 public static class DefaultPlane
 {
     private const float Half = 80;
-    private const float Ruling = 10;
+    private const float Ruling = 10, HalfRule = 0.05f, Coat = 0.01f;
     private const float Reach = Terrain.Reach;
 
     // Under a drone it stays where the package has it, and must not flicker through a real ground.
@@ -19,7 +19,7 @@ public static class DefaultPlane
             var side = new PlanPose(0, 0, yaw);
             grass.Lay(Palette.Lawn, new(side.Points((-Half, Half), (Half, Half), (Reach, Reach), (-Reach, Reach))));
             for (var offset = Ruling / 2; offset < Half; offset += Ruling)
-                paint.Lay(Palette.Roof, side.Rectangle(-Half, offset - 0.05f, Half, offset + 0.05f), _ => 0.01f);
+                paint.Lay(Palette.Roof, side.Rectangle(-Half, offset - HalfRule, Half, offset + HalfRule), _ => Coat);
         }
 
         // The ground probe tells this plane from a real ground by the name of the node that it hits.

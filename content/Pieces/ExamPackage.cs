@@ -38,7 +38,7 @@ public static class ExamPackage
             Items.Select(entry => Group(entry.Name, entry.Item)),
             new Template(Exam.Boundary) { Plan.Pavement.Outlines.SelectMany(outline => outline.Edges).Select(KerbWall) },
             new Template(Exam.WinWalls) { Items.Select(entry => Finish(entry.Name, entry.Item)) },
-            Nodes.Flat(Exam.IdealPath, Paintwork.Guide(Plan, ideal).WithStops(Plan, ideal), Palette.Guide).Hidden(),
+            Nodes.Flat(Exam.IdealPath, RouteGuide.Along(Plan, ideal).WithStops(Plan, ideal), Palette.Guide).Hidden(),
         };
     }
 

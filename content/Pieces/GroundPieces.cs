@@ -56,7 +56,7 @@ public static class GroundPieces
 
     private static Template Routes(GroundPlan plan) => new(GroundParts.Routes)
     {
-        plan.Routes.Select(route => Nodes.Flat($"{route.Id}", Paintwork.Guide(plan, route.Path()), Palette.Guide).Hidden()),
+        plan.Routes.Select(route => Nodes.Flat($"{route.Id}", RouteGuide.Along(plan, route.Path()), Palette.Guide).Hidden()),
     };
 
     private static IEnumerable<Template> Merge(GroundPlan plan, IEnumerable<Prop> props) => props
@@ -70,7 +70,8 @@ public static class GroundPieces
 
     private static Template Cell(IEnumerable<Prop> props)
     {
-        var (cell, mesh) = (new Template("Cell"), new MeshBuilder());
+        var cell = new Template("Cell");
+        var mesh = new MeshBuilder();
         foreach (var prop in props)
         {
             prop.Place(mesh);

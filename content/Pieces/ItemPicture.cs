@@ -37,8 +37,10 @@ internal static class ItemPicture
         var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         if (item is HillStart)
             high.Y = HillShown;
-        var (extent, middle) = (high - low + new Vector2(Margin), (low + high) / 2);
-        var (scale, centre) = (Math.Min(Width / extent.Y, Height / extent.X), axis.At(middle.X, middle.Y));
+        var extent = high - low + new Vector2(Margin);
+        var middle = (low + high) / 2;
+        var scale = Math.Min(Width / extent.Y, Height / extent.X);
+        var centre = axis.At(middle.X, middle.Y);
         canvas.Translate(Width / 2f, Height / 2f);
         canvas.Scale(scale, -scale);
         canvas.RotateDegrees(axis.Yaw - PlanPose.East);

@@ -55,7 +55,8 @@ internal static class Ramp
     private static IEnumerable<Template> Colliders(Vector3 from, Vector3 to)
     {
         const float Depth = HillStart.Height + WallHeight;
-        var (tilt, length) = (Rotations.Facing(to - from), Vector3.Distance(from, to));
+        var tilt = Rotations.Facing(to - from);
+        var length = Vector3.Distance(from, to);
         Template Slab(string name, Vector3 offset, Vector3 size, Layers? layer = null)
         {
             var slab = Nodes.Box(name, (from + to) / 2 + Vector3.Transform(offset, tilt), size, layer);

@@ -8,6 +8,7 @@ internal static class Terrain
 
     private const float MownStripe = 7.3f; // odd sizes keep the cuts off the roads' edges
     private const float Row = 12.7f;
+    private const float FieldSize = 40;
     private const float SlabThickness = 1;
 
     private static readonly (float Out, float Up)[] KerbProfile = [(0.26f, 0), (0.22f, 0.12f), (0.03f, 0.12f), (0, 0)];
@@ -45,7 +46,7 @@ internal static class Terrain
             {
                 var green = plan.Site.Contains(cell.Centre)
                     ? column % 2 == 0 ? Palette.Lawn : Palette.MownLawn
-                    : Chance.Pick(Palette.Fields, Vector2.Round(cell.Centre / 40) * 40);
+                    : Chance.Pick(Palette.Fields, Vector2.Round(cell.Centre / FieldSize) * FieldSize);
                 foreach (var patch in stripe.Within(cell).Outlines)
                     asphalt.Lay(Palette.Asphalt, patch);
                 foreach (var patch in plan.Pavement.MissingFrom(cell).Outlines)

@@ -7,6 +7,7 @@ public sealed class PlanArea
     private const float NookRadius = 0.8f;
     private const float SharpDegrees = 25;
     private const float SamePoint = 0.02f;
+    private const float SnapsPerMetre = 256;
 
     private PlanArea(IEnumerable<Polygon> outlines) => Outlines = [.. outlines];
 
@@ -38,7 +39,7 @@ public sealed class PlanArea
     }
 
     // Edges that should coincide must do so exactly, or slivers are left between them.
-    private static float Snap(float metres) => MathF.Round(metres * 256) / 256;
+    private static float Snap(float metres) => MathF.Round(metres * SnapsPerMetre) / SnapsPerMetre;
 
     private static PlanArea Combine(IEnumerable<Polygon> first, IEnumerable<Polygon> second, SKPathOp operation)
     {

@@ -18,7 +18,8 @@ public sealed class PlanPath(PlanPose start)
     /// <summary>A rounded rectangle about the origin, clockwise, open by a gap either side of the middle of its south.</summary>
     public static PlanPath Ring(float halfWidth, float halfDepth, float radius, float gap)
     {
-        var (across, along) = (halfWidth - radius, halfDepth - radius);
+        var across = halfWidth - radius;
+        var along = halfDepth - radius;
         var path = new PlanPath(new(-gap, -halfDepth, PlanPose.West));
         return path.Round(radius, across - gap, 2 * along, 2 * across, 2 * along).Straight(across - gap);
     }

@@ -54,7 +54,7 @@ public sealed class Polygon(IReadOnlyList<Vector2> corners)
     private static (Vector2 A, Vector2 B, Vector2 C) Around(List<Vector2> ring, int i) =>
         (ring[(i + ring.Count - 1) % ring.Count], ring[(i + ring.Count) % ring.Count], ring[(i + 1) % ring.Count]);
 
-    private static float Span(List<Vector2> ring, int i) => Vector2.Distance(Around(ring, i + ring.Count).A, Around(ring, i).C);
+    private static float Span(List<Vector2> ring, int i) => Vector2.Distance(Around(ring, i).A, Around(ring, i).C);
 
     private static bool IsEar(List<Vector2> ring, int i)
     {

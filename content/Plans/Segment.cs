@@ -28,7 +28,8 @@ public readonly record struct Segment(Vector2 From, Vector2 To)
     /// <summary>Evenly spread poses from one end to the other, about this far apart.</summary>
     public IEnumerable<PlanPose> Every(float spacing)
     {
-        var (start, length) = (PlanPose.Facing(From, To), Length);
+        var start = PlanPose.Facing(From, To);
+        var length = Length;
         var gaps = Math.Max(1, (int)MathF.Round(length / spacing));
         return Enumerable.Range(0, gaps + 1).Select(i => start.Moved(0, length * i / gaps));
     }

@@ -7,9 +7,6 @@ public static class TrainingCar
     public const float Width = 1.7f;
     public const float Wheelbase = 2.6f;
 
-    /// <summary>Degrees at the front wheels on full lock.</summary>
-    public const float FullLock = 38;
-
     /// <summary>Degrees of the steering wheel to one degree at the front wheels.</summary>
     public const float SteeringRatio = 13.68f;
 

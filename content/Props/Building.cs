@@ -76,8 +76,9 @@ internal sealed class Building(PlanPose pose, float width, float depth, int floo
 
     private void TiledRoof(MeshBuilder mesh)
     {
-        var eaves = Ring(Size.X / 2 + 0.7f, Size.Y, Size.Z / 2 + 0.7f);
-        mesh.Solid(Palette.Tile, [eaves, Ring((Size.X - Size.Z) / 2 + 1, Size.Y + Size.Z / 4, 0.1f)], smooth: false);
+        var eaves = Skin.Rectangle(Size.X / 2 + 0.7f, Size.Y, Size.Z / 2 + 0.7f);
+        var ridge = Skin.Rectangle((Size.X - Size.Z) / 2 + 1, Size.Y + Size.Z / 4, 0.1f);
+        mesh.Solid(Palette.Tile, [eaves, ridge], smooth: false);
     }
 
     private void Entrance(MeshBuilder mesh)

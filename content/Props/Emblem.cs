@@ -13,9 +13,7 @@ internal sealed class Emblem(PlanPose pose) : Prop(pose, new(3.2f, 2.2f, 3.2f))
     private Template Wheel()
     {
         var mesh = new MeshBuilder();
-        var tube = Enumerable.Range(0, 7).Select(i => float.SinCosPi(i % 6 / 3f));
-        using (mesh.At(Vector3.Zero, pitch: 90))
-            mesh.Lathe(Palette.Accent, [.. tube.Select(at => (Radius + 0.2f * at.CosPi, 0.2f * at.SinPi))], 20);
+        mesh.Torus(Palette.Accent, Radius, thickness: 0.2f, sides: 20);
         foreach (var spoke in new[] { Vector3.UnitX, -Vector3.UnitX, -Vector3.UnitY })
             mesh.Cylinder(Palette.White, Vector3.Zero, spoke * Radius, 0.16f, 6);
         mesh.Sphere(Palette.Accent, Vector3.Zero, new(0.55f, 0.55f, 0.3f), 10);

@@ -23,5 +23,5 @@ internal static class Palette
     public static readonly Material Plain = new("Scenery");
     public static readonly Material Paint = new("Paint") { Decal = 1 };
     public static readonly Material Line = new("Line") { Color = WhitePaint, Decal = 2 };
-    public static readonly Material Guide = new("Guide") { Color = SKColors.White.WithAlpha(170), Decal = 3, Unlit = true };
+    public static readonly Material Guide = new("Guide") { Decal = 3, Unlit = true };
 }

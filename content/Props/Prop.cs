@@ -44,8 +44,4 @@ public abstract class Prop(PlanPose pose, Vector3 size)
         using (mesh.At(foot))
             mesh.Lathe(color, [(thickness * 0.7f, 0), (thickness * 0.7f, height)], 4, smooth: false);
     }
-
-    /// <summary>A level rectangle round the origin, as a cross-section of a solid.</summary>
-    private protected static Vector3[] Ring(float x, float y, float z) =>
-        [new(x, y, -z), new(x, y, z), new(-x, y, z), new(-x, y, -z)];
 }

@@ -12,15 +12,17 @@ internal enum TreeKind
 
 /// <summary>A faceted tree. Its size, turn and shade follow from where it stands; a distant one is bigger and simpler.</summary>
 internal sealed class Tree(Vector2 position, TreeKind kind, bool isDistant = false) : Prop(
-    new(position, 360 * Chance.At(position)), SizeOf(kind) * (0.8f + 0.4f * Chance.At(position, 1)) * (isDistant ? 1.35f : 1))
+    new(position, 360 * Chance.At(position)), SizeOf(kind) * GrowthAt(position) * (isDistant ? DistantScale : 1))
 {
+    private const float DistantScale = 1.35f;
+
     private static readonly (float Radius, float Height)[] FineBall = [(0, -1), (0.78f, -0.66f), (1, 0), (0.72f, 0.68f), (0, 1)];
     private static readonly (float Radius, float Height)[] CoarseBall = [(0, -1), (0.95f, -0.45f), (0.88f, 0.48f), (0, 1)];
 
     private protected override void Model(MeshBuilder mesh)
     {
         var shades = kind switch { TreeKind.Pine => Palette.Needles, TreeKind.Blossom => Palette.Blossoms, _ => Palette.Leaves };
-        var leaves = Chance.Pick(shades, Pose.Position, 2);
+        var leaves = Chance.Pick(shades, Pose.Position, draw: 2);
         using var unitBox = mesh.Under(Matrix4x4.CreateScale(Size));
         if (kind != TreeKind.Bush)
             mesh.Lathe(Palette.Bark, [(0.055f, 0), (0.035f, 0.42f)], isDistant ? 3 : 5);
@@ -50,6 +52,8 @@ internal sealed class Tree(Vector2 position, TreeKind kind, bool isDistant = fal
                 break;
         }
     }
+
+    private static float GrowthAt(Vector2 position) => 0.8f + 0.4f * Chance.At(position, draw: 1);
 
     private static Vector3 SizeOf(TreeKind kind) => kind switch
     {

@@ -8,6 +8,9 @@ public sealed class Scenery
     private const float Horizon = 135; // metres from the site to the hills
     private const float CameraRoom = 5.5f; // metres beside the road that a camera following a car swings over
     private const int HillCount = 18;
+    private const int MostTiledFloors = 4;
+
+    private static readonly TreeKind[] CopseKinds = [TreeKind.Round, TreeKind.Round, TreeKind.Pine];
 
     /// <summary>Begins with what every ground has: the items' signs and cones, and the hills.</summary>
     internal Scenery(GroundPlan plan)
@@ -50,7 +53,7 @@ public sealed class Scenery
     internal void Scatter(Vector2 southWest, Vector2 northEast, float spacing, params TreeKind[] kinds)
     {
         foreach (var spot in Spots(southWest, northEast, spacing))
-            Plant(new Tree(spot, IsNearRoad(spot) ? TreeKind.Bush : Chance.Pick(kinds, spot, 5)));
+            Plant(new Tree(spot, IsNearRoad(spot) ? TreeKind.Bush : Chance.Pick(kinds, spot, draw: 5)));
     }
 
     /// <summary>Copses of simple trees beyond the site.</summary>
@@ -59,8 +62,8 @@ public sealed class Scenery
         foreach (var spot in Spots(SouthWest - new Vector2(Outskirts), NorthEast + new Vector2(Outskirts), spacing))
         {
             var copse = Vector2.Round(spot / CopseSize) * CopseSize;
-            if (!Plan.Site.Contains(spot) && !IsNearRoad(spot) && Chance.At(spot, 6) < Chance.At(copse) * 1.2f)
-                Plant(new Tree(spot, Chance.Pick([TreeKind.Round, TreeKind.Round, TreeKind.Pine], copse, 1), isDistant: true));
+            if (!Plan.Site.Contains(spot) && !IsNearRoad(spot) && Chance.At(spot, draw: 6) < Chance.At(copse) * 1.2f)
+                Plant(new Tree(spot, Chance.Pick(CopseKinds, copse, draw: 1), isDistant: true));
         }
     }
 
@@ -70,11 +73,11 @@ public sealed class Scenery
         foreach (var plot in row.Every(spacing).Where(plot => Plan.Pavement.DistanceTo(plot.Position) > spacing * 0.4f))
         {
             var floors = 2 + (int)(Chance.At(plot.Position) * (mostFloors - 1));
-            var wall = Chance.Pick([Palette.Cream, Palette.Brick, Palette.Mist, Palette.White], plot.Position, 1);
-            var width = spacing * (0.55f + 0.2f * Chance.At(plot.Position, 2));
+            var wall = Chance.Pick([Palette.Cream, Palette.Brick, Palette.Mist, Palette.White], plot.Position, draw: 1);
+            var width = spacing * (0.55f + 0.2f * Chance.At(plot.Position, draw: 2));
             Buildings.Add(new Building(plot.Moved(0, 0, 90), width, 12, floors, wall)
             {
-                IsTiled = floors <= 4,
+                IsTiled = floors <= MostTiledFloors,
                 IsDistant = !Plan.Site.Contains(plot.Position),
             });
         }
@@ -84,11 +87,12 @@ public sealed class Scenery
         from column in Enumerable.Range(0, (int)((northEast.X - southWest.X) / spacing))
         from row in Enumerable.Range(0, (int)((northEast.Y - southWest.Y) / spacing))
         let corner = southWest + spacing * new Vector2(column, row)
-        select corner + spacing * new Vector2(Chance.At(corner, 3), Chance.At(corner, 4));
+        select corner + spacing * new Vector2(Chance.At(corner, draw: 3), Chance.At(corner, draw: 4));
 
     private void Plant(Tree tree)
     {
-        var (spot, radius) = (tree.Pose.Position, tree.Size.X / 2);
+        var spot = tree.Pose.Position;
+        var radius = tree.Size.X / 2;
         var hidesSign = Fixtures.OfType<Signboard>().Any(sign => sign.Sightline.DistanceTo(spot) < radius + sign.Size.X / 2);
         if (!hidesSign && IsFree(spot, radius))
             Greenery.Add(tree);
@@ -109,6 +113,6 @@ public sealed class Scenery
         var outward = new PlanPose(Vector2.Zero, bearing).Forward;
         var reach = ((NorthEast - SouthWest) / 2 + new Vector2(Horizon)) * (1 + 0.15f * Chance.At(outward * Horizon));
         var spot = Plan.Site.Centre + outward * reach;
-        return new(new(spot, bearing), new(130 + 70 * Chance.At(spot), 20 + 26 * Chance.At(spot, 1), 100));
+        return new(new(spot, bearing), new(130 + 70 * Chance.At(spot), 20 + 26 * Chance.At(spot, draw: 1), 100));
     }
 }

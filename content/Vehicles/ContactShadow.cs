@@ -23,13 +23,11 @@ internal static class ContactShadow
         patch.Loft(SKColors.White, rings);
         patch.Add(Face.Flat(SKColors.White, rings[^1]).Flipped());
 
-        var mesh = patch.Build();
-        for (var i = 0; i < mesh.Vertices.Length; i++)
+        var mesh = patch.Build().Recoloured(vertex =>
         {
-            var vertex = mesh.Vertices[i];
             var shade = Profile[Array.FindIndex(rings, ring => ring.Contains(vertex.Position))].Shade;
-            mesh.Vertices[i] = vertex with { Color = SKColors.White.WithAlpha((byte)(shade * byte.MaxValue)) };
-        }
+            return SKColors.White.WithAlpha((byte)(shade * byte.MaxValue));
+        });
         return new("Shade") { Extras = new() { NoShadow = true }, Surfaces = { (mesh, Shade) } };
     }
 }

@@ -3,38 +3,32 @@ namespace Chenglan.Content;
 /// <summary>Things that a driver looks at, facing backward.</summary>
 internal static class Instruments
 {
-    private static readonly SKColor Needle = new(0xFF_FF5A4A), Sky = new(0xFF_B5D4F5);
+    private static readonly SKColor Needle = new(0xFF_FF6A55), Sky = new(0xFF_C4DDF7), Road = new(0xFF_9AA5B5);
 
-    /// <summary>The ring, marks and needle of a dial 0.1 m across, at the origin.</summary>
-    public static void Dial(MeshBuilder mesh)
+    /// <summary>The ring, marks and needle of a dial.</summary>
+    public static void Dial(MeshBuilder mesh, Vector3 centre, float radius)
     {
+        const int Sweep = 120, Step = 30; // degrees
+        using var scale = mesh.Under(Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(centre));
         using (mesh.At(Vector3.Zero, pitch: -90))
-            mesh.Lathe(Finish.Chrome, [(0.053f, 0), (0.05f, 0)], sides: 20);
-        using (mesh.At(Vector3.Zero, roll: 115))
-            mesh.Polygon(Needle, new(-0.004f, -0.008f, 0), new(0, 0.042f, 0), new(0.004f, -0.008f, 0));
-        for (var mark = -120; mark <= 120; mark += 30)
+            mesh.Lathe(Finish.Chrome, [(1, 0), (0.94f, 0)], sides: 20);
+        using (mesh.At(Vector3.Zero, roll: Sweep - Step / 2))
+            mesh.Polygon(Needle, new(-0.08f, -0.15f, 0), new(0, 0.75f, 0), new(0.08f, -0.15f, 0));
+        for (var mark = -Sweep; mark <= Sweep; mark += Step)
         {
             using (mesh.At(Vector3.Zero, roll: mark))
-                mesh.Polygon(Finish.Pearl, new(-0.002f, 0.046f, 0), new(0.002f, 0.046f, 0), new(0, 0.035f, 0));
+                mesh.Polygon(Finish.Pearl, new(-0.05f, 0.86f, 0), new(0.05f, 0.86f, 0), new(0, 0.62f, 0));
         }
     }
 
-    /// <summary>A black bezel round a glass that shows sky over road.</summary>
-    public static void Mirror(MeshBuilder mesh, Vector3 centre, Vector3 size)
+    /// <summary>A rounded shell ahead of the origin, and in it a glass that shows sky over road.</summary>
+    public static void Mirror(MeshBuilder mesh, SKColor shell, Vector3 size)
     {
-        const float Bezel = 0.007f, Corner = 0.01f;
-        var (x, y, z) = (size.X / 2 - Bezel, size.Y / 2 - Bezel, -size.Z / 2 - 0.001f);
-        Vector3[] upperHalf =
-        [
-            new(-x, 0, z), new(-x, y - Corner, z), new(Corner - x, y, z),
-            new(x - Corner, y, z), new(x, y - Corner, z), new(x, 0, z),
-        ];
-        using (mesh.At(centre))
-        {
-            mesh.RoundedBox(Finish.Black, Vector3.Zero, size, Bezel);
-            mesh.Polygon(Sky, upperHalf);
-            using (mesh.At(Vector3.Zero, roll: 180))
-                mesh.Polygon(Finish.Steel, upperHalf);
-        }
+        const float Bezel = 0.005f, Film = 0.001f;
+        Vector3[] Ring(float inset, float z) => Skin.Oval(new(0, 0, z), size.X / 2 - inset, size.Y / 2 - inset, sides: 12);
+
+        mesh.Solid(shell, [Ring(0, 0), Ring(0.04f * size.Y, 0.6f * size.Z), Ring(0.28f * size.Y, size.Z)]);
+        mesh.Polygon(Finish.Black, Ring(0, -Film));
+        mesh.Inlaid(glass => glass.Polygon(Sky, Ring(Bezel, -2 * Film)), Road, Cutter.All.Below(-0.08f * size.Y));
     }
 }

@@ -3,16 +3,15 @@ namespace Chenglan.Content;
 /// <summary>Fits a vehicle's lamps in pairs: a dark lens on the body, and over it a hidden node that glows.</summary>
 internal sealed class Lamps
 {
-    private const float LensHeight = 0.003f, GlowHeight = 0.009f;
+    private const float LensHeight = 0.003f, GlowHeight = 0.006f;
 
     public Template Group { get; } = new(VehicleParts.LampGroup);
 
     /// <summary>The lenses of the right side.</summary>
     public MeshBuilder Lenses { get; } = new();
 
-    /// <summary>The left and right turn lamps at the front (0), the side (1) or the back (2).</summary>
-    public static (string, string) Turn(int position) =>
-        (VehicleParts.LeftTurnLamps[position], VehicleParts.RightTurnLamps[position]);
+    public static (string, string) Turn(LampPlace place) =>
+        (VehicleParts.LeftTurnLamps[(int)place], VehicleParts.RightTurnLamps[(int)place]);
 
     public static (string, string) Front(IReadOnlyList<string> names) => (names[0], names[1]);
 

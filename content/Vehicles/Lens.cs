@@ -4,8 +4,9 @@ namespace Chenglan.Content;
 internal sealed record Lens(SKColor Dark, SKColor Lit)
 {
     public static readonly Lens Clear = new(new(0xFF_97A4B3), new(0xFF_FFFDEB));
-    public static readonly Lens Amber = new(new(0xFF_A8691F), new(0xFF_FF9500));
-    public static readonly Lens Red = new(new(0xFF_74141C), new(0xFF_FF140A));
+    public static readonly Lens Amber = new(new(0xFF_B4652A), new(0xFF_FF9500));
+    public static readonly Lens Red = new(new(0xFF_861820), new(0xFF_FF140A));
+    public static readonly Lens Tail = Red with { Lit = new(0xFF_C80E0A) };
     public static readonly Lens Fog = new(new(0xFF_8F959C), new(0xFF_FFEE8A));
 
     public Material Glow => new("Lamp") { Color = Dark, Emission = Lit };

@@ -17,7 +17,8 @@ internal static class Motorbike
 
     public static Template Build(string name)
     {
-        var (body, lamps) = (new MeshBuilder(), new Lamps());
+        var body = new MeshBuilder();
+        var lamps = new Lamps();
         Frame(body);
         Rider.Seat(body);
         Lights(body, lamps);
@@ -91,16 +92,10 @@ internal static class Motorbike
                 mesh.Cylinder(Finish.Chrome, FrontHub with { X = 0.085f }, new(0.085f, 1, 0.4f), 0.02f);
                 mesh.Cylinder(Finish.Black, new(0, 1, 0.4f), Rider.Grip + new Vector3(0.06f, 0, -0.01f), 0.016f);
                 mesh.Cylinder(Finish.Black, new(0.2f, 1.02f, 0.36f), new(0.28f, 1.2f, 0.4f), 0.007f, sides: 4);
-                Instruments.Mirror(mesh, new(0.3f, 1.22f, 0.39f), new(0.13f, 0.08f, 0.02f));
+                using (mesh.At(new(0.3f, 1.22f, 0.38f)))
+                    Instruments.Mirror(mesh, Finish.Black, new(0.11f, 0.065f, 0.03f));
             });
-            foreach (var x in new[] { -0.06f, 0.06f })
-            {
-                using (mesh.At(new(x, 1.08f, 0.47f), pitch: 40))
-                {
-                    mesh.Cylinder(Finish.Black, new(0, 0, 0.002f), new(0, 0, 0.11f), 0.058f, sides: 20);
-                    Instruments.Dial(mesh);
-                }
-            }
+            Dials(mesh);
 
             var mudguard = Enumerable.Range(2, 8).Select(i => float.SinCosPi(i / 10f));
             Vector3[] Arc(float x, float gap) =>
@@ -109,6 +104,23 @@ internal static class Motorbike
         }
 
         return mesh.Build();
+    }
+
+    /// <summary>In a cowl above the headlamp, high enough to show over the screen's instrument bar.</summary>
+    private static void Dials(MeshBuilder mesh)
+    {
+        const float Radius = 0.04f;
+        Vector3[] Ring(float y, float z, float halfWidth, float halfHeight) => Skin.Oval(new(0, y, z), halfWidth, halfHeight, 16);
+
+        mesh.Cone(Finish.Black, new(0, 0.96f, 0.44f), new(0, 1.13f, 0.53f), 0.06f, 0.04f);
+        using (mesh.At(new(0, 1.15f, 0.49f), pitch: 25))
+        {
+            mesh.Solid(
+                Red, [Ring(0, 0.004f, 0.112f, 0.06f), Ring(-0.01f, 0.06f, 0.115f, 0.065f), Ring(-0.09f, 0.17f, 0.07f, 0.04f)]);
+            mesh.Polygon(Finish.Black, Ring(0, 0.002f, 0.104f, 0.053f));
+            Instruments.Dial(mesh, new(-0.048f, 0, 0), Radius);
+            Instruments.Dial(mesh, new(0.048f, 0, 0), Radius);
+        }
     }
 
     private static void Lights(MeshBuilder body, Lamps lamps)
@@ -126,9 +138,9 @@ internal static class Motorbike
         Bulb(Lamps.Front(LowBeams), Lens.Clear, new(0.045f, 0.84f, 0.64f), new(0.06f, 0.04f, 0.03f));
         Bulb(Lamps.Front(WidthLamps), Lens.Clear, new(0.04f, 0.79f, 0.64f), small);
         Bulb(Lamps.Front(FogLamps), Lens.Fog, new(0.12f, 0.74f, 0.36f), new(0.035f));
-        Bulb(Lamps.Turn(0), Lens.Amber, new(0.16f, 0.88f, 0.56f), indicator);
-        Bulb(Lamps.Turn(1), Lens.Amber, new(0.165f, 0.82f, 0.26f), small);
-        Bulb(Lamps.Turn(2), Lens.Amber, new(0.13f, 0.77f, -0.95f), indicator);
+        Bulb(Lamps.Turn(LampPlace.Front), Lens.Amber, new(0.16f, 0.88f, 0.56f), indicator);
+        Bulb(Lamps.Turn(LampPlace.Side), Lens.Amber, new(0.165f, 0.82f, 0.26f), small);
+        Bulb(Lamps.Turn(LampPlace.Back), Lens.Amber, new(0.13f, 0.77f, -0.95f), indicator);
         Bulb(Lamps.Back(StopLamps), Lens.Red, new(0.035f, 0.805f, -0.98f), new(0.05f, 0.028f, 0.03f));
         Bulb(Lamps.Back(WidthLamps), Lens.Red, new(0.03f, 0.755f, -1.01f), small);
         Bulb(Lamps.Back(FogLamps), Lens.Red, new(0.03f, 0.715f, -1.015f), small);

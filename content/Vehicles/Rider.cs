@@ -7,7 +7,7 @@ internal static class Rider
     public static readonly Vector3 Grip = new(0.3f, 1.03f, 0.33f);
 
     /// <summary>Far back inside the helmet, from where the handlebar is in view.</summary>
-    public static readonly Vector3 Eyes = new(0, 1.42f, -0.18f);
+    public static readonly Vector3 Eyes = new(0, 1.4f, -0.18f);
 
     private static readonly SKColor Jacket = new(0xFF_2B3150), Trousers = new(0xFF_3F5478), Vest = new(0xFF_C8E62E);
 

@@ -7,7 +7,7 @@ internal static class Rig
     public const float MassTimesRadius = 430;
 
     private const float Clearance = 0.24f;
-    private const float ProbeHeight = 0.3f;
+    private const float ProbeHeight = 0.3f, RingHeight = 0.08f;
 
     /// <summary>The four wheels' centres in the order of <see cref="VehicleParts.Wheels"/>, given the front right one.</summary>
     public static Vector3[] Corners(Vector3 frontRight) =>
@@ -33,7 +33,7 @@ internal static class Rig
     public static IEnumerable<Template> Markers() =>
     [
         new(VehicleParts.GroundProbe) { Position = new(0, ProbeHeight, 0) },
-        new(VehicleParts.Ring) { Position = new(0, 0.08f, 0) },
+        new(VehicleParts.Ring) { Position = new(0, RingHeight, 0) },
     ];
 
     /// <param name="eyes">Where the driver looks from.</param>

@@ -2,7 +2,7 @@ using static Chenglan.Content.CarDesign;
 
 namespace Chenglan.Content;
 
-/// <summary>The right half of a car's shell with its arches, windows, livery, lamps and grille worked into it.</summary>
+/// <summary>The right half of a car's shell with its arches, windows and livery worked into it.</summary>
 internal sealed class Bodywork
 {
     private const float ArchGap = 0.05f, WellDepth = 0.3f, Film = 0.002f;
@@ -12,7 +12,8 @@ internal sealed class Bodywork
 
     public Bodywork(CarDesign design, Detail detail)
     {
-        (this.design, this.detail) = (design, detail);
+        this.design = design;
+        this.detail = detail;
         var shell = new CarShell(design, detail);
         Body = shell.Body;
         var bonnet = Cutter.Plan((0, Cowl), (0.745f, Cowl), (0.6f, HalfLength), (0, HalfLength));
@@ -61,7 +62,8 @@ internal sealed class Bodywork
 
     private void Arch(float z)
     {
-        var (radius, steps) = (design.Wheel.Radius + ArchGap, detail == Detail.Full ? 10 : 5);
+        var radius = design.Wheel.Radius + ArchGap;
+        var steps = detail == Detail.Full ? 10 : 5;
         var centre = new Vector3(0, design.Wheel.Radius, z);
         var arc = Enumerable.Range(0, steps + 1).Select(i => float.SinCosPi((float)i / steps));
         var outline = Cutter.Side(

@@ -22,21 +22,23 @@ internal sealed class Car(CarDesign design)
         var doors = Array.ConvertAll(Door.Outlines(design), outline => new Door(design, bodywork, outline));
         Fittings.Mirror(doors[0].Panel, design);
 
-        MeshBuilder paint = new(), matte = new(), glass = new();
-        OpenCabin(bodywork, matte);
-        Interior.Furnish(matte, design);
+        MeshBuilder paint = new(), inside = new(), glass = new();
+        OpenCabin(bodywork, inside);
+        Lining.Fit(inside, design, bodywork.Cabin);
+        Interior.Furnish(inside, design);
+        var cabin = Interior.Lit(inside, light: new(0, design.Belt + 0.22f, 0.3f), duskBelow: design.Belt);
         paint.BothSides(() => Paint(paint, bodywork, fascia, Detail.Full));
         glass.BothSides(() => glass.Add(bodywork.Screens.Concat(bodywork.SideGlass)));
 
         var car = new Template(design.Name)
         {
             Rig.Hull(Size), Rig.Chassis(design.FrontRightWheel), Rig.Markers(),
-            Rig.Cameras(design.Eyes, design.RightMirror + new Vector3(0.12f, 0, -0.06f), orbit: 8),
+            Rig.Cameras(design.Eyes, design.RightMirrorView, orbit: 8),
             Wheels(Detail.Full), ContactShadow.Under(Size),
             VehicleParts.Doors.Select((name, i) => doors[i / 2].Hang(name, side: i % 2 == 0 ? -1 : 1)),
-            Interior.SteeringWheel(design), fascia.Lamps.Group, Plates(paint), Fittings.RoofSign(paint, design),
+            SteeringWheel.Build(design), fascia.Lamps.Group, Plates(paint), Fittings.RoofSign(paint, design),
             Simple(VehicleParts.MiddleDetail, Detail.Middle, turningWheels: true), Simple(VehicleParts.FarDetail, Detail.Far),
-            { paint.Build(), Finish.Paint }, { matte.Build(), Finish.Matte }, { glass.Build(), Finish.Glass },
+            { paint.Build(), Finish.Paint }, { cabin, Interior.Material }, { glass.Build(), Finish.Glass },
         };
         car.Extras = new() { Mass = MathF.Round(Rig.MassTimesRadius / design.Wheel.Radius), Levels = Levels };
         return car;
@@ -67,8 +69,8 @@ internal sealed class Car(CarDesign design)
         Signs.Plate(mesh, new(0, design.TailHeight - 0.23f, 0.06f - HalfLength), PlateWidth, number),
     ];
 
-    /// <summary>Takes the deck out from under the cabin, and lines the roof and the pillars.</summary>
-    private void OpenCabin(Bodywork bodywork, MeshBuilder matte)
+    /// <summary>Takes the deck out from under the cabin; what stays under the glass becomes part of the inside.</summary>
+    private void OpenCabin(Bodywork bodywork, MeshBuilder inside)
     {
         var deck = Cutter.All.Above(design.Belt).LeftOf(HalfWidth - 0.069f);
         bodywork.Body.Cut(deck.Behind(Interior.DashFront).Ahead(Interior.SeatsBack));
@@ -76,12 +78,7 @@ internal sealed class Car(CarDesign design)
         var underWindscreen = Cutter.Plan(
             (0, 0), (0.79f, 0), (0.79f, Cowl - 0.22f), (0.68f, Cowl), (0.36f, Cowl + 0.085f), (0, Cowl + 0.1f));
         var cowl = bodywork.Body.Cut(underWindscreen.Above(design.Belt));
-        matte.BothSides(() =>
-        {
-            matte.Add([.. shelf.Painted(Interior.Plastic), .. cowl.Painted(Finish.Plastic)]);
-            matte.Add(bodywork.Cabin.Painted(Interior.Headliner).Select(face => face.Flipped()));
-            Fittings.CentrePillar(matte, design);
-        });
+        inside.BothSides(() => inside.Add([.. shelf.Painted(Interior.Slate), .. cowl.Painted(Finish.Plastic)]));
     }
 
     private void Paint(MeshBuilder mesh, Bodywork bodywork, Fascia? fascia, Detail detail)

@@ -8,7 +8,8 @@ internal sealed record CarDesign(string Name)
     /// <summary>Along the car: where the windscreen starts, and the front, middle and back edges of the doors.</summary>
     public const float Cowl = 1.06f, DoorsFront = 0.8f, DoorsMiddle = -0.24f, DoorsBack = -1.12f;
 
-    public const float GapWidth = 0.008f, SealWidth = 0.03f;
+    /// <summary>A gap is drawn wide and faint: a true one is finer than a pixel, and breaks up into dots.</summary>
+    public const float GapWidth = 0.018f, SealWidth = 0.03f;
 
     public SKColor Paint { get; init; } = Finish.Pearl;
 
@@ -51,14 +52,17 @@ internal sealed record CarDesign(string Name)
     /// <summary>An unpainted band right round the car at the height of the bumpers.</summary>
     public bool RubbingStrip { get; init; }
 
-    /// <summary>The colour of the gaps between panels: the paint in deep shade.</summary>
-    public SKColor Gap => new((byte)(Paint.Red / 2), (byte)(Paint.Green / 2), (byte)(Paint.Blue / 2));
+    /// <summary>The colour of the gaps between panels: the paint in shade.</summary>
+    public SKColor Gap => Paint.Dimmed(0.8f);
 
     public Vector3 FrontRightWheel => new(HalfWidth - Wheel.Width / 2 + 0.005f, Wheel.Radius, Axle);
 
-    public Vector3 Eyes => new(-0.36f, Belt + 0.3f, -0.05f);
+    public Vector3 Eyes => new(-0.36f, Belt + 0.34f, -0.13f);
 
-    public Vector3 RightMirror => new(HalfWidth + 0.06f, Belt + 0.085f, 0.66f);
+    public Vector3 RightMirror => new(HalfWidth + 0.025f, Belt + 0.085f, 0.775f);
+
+    /// <summary>Where that mirror's camera is: far enough out to see along the flank.</summary>
+    public Vector3 RightMirrorView => new(HalfWidth + 0.18f, Belt + 0.085f, 0.6f);
 
     /// <summary>The shoulder line: it falls away along the bonnet and climbs gently to the tail.</summary>
     public float Shoulder(float z)

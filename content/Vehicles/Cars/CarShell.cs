@@ -10,7 +10,8 @@ internal sealed class CarShell
 
     public CarShell(CarDesign design, Detail detail)
     {
-        var (body, cabin) = (BodySections(design), CabinSections(design));
+        var body = BodySections(design);
+        var cabin = CabinSections(design);
         var (bodyHull, cabinHull) = detail switch
         {
             Detail.Full => (

@@ -5,7 +5,7 @@ namespace Chenglan.Content;
 /// <summary>A door of the right side, cut out of the bodywork, in the car's own coordinates.</summary>
 internal sealed class Door
 {
-    private const float Lining = HalfWidth - 0.13f, Skin = HalfWidth - 0.068f;
+    private const float Inner = HalfWidth - 0.13f, Outer = HalfWidth - 0.068f;
 
     /// <summary>Where the side glass is blacked out, over the post between the doors.</summary>
     public static readonly Cutter Post = Cutter.All.Ahead(DoorsMiddle - 0.05f).Behind(DoorsMiddle + 0.05f);
@@ -18,7 +18,8 @@ internal sealed class Door
     {
         this.design = design;
         hinge = new(HalfWidth - 0.03f, 0, outline[0].Z);
-        var (opening, back) = (Opening(outline), outline[^2].Z);
+        var opening = Opening(outline);
+        var back = outline[^2].Z;
         var skin = bodywork.Body.Cut(opening);
         Panel.Add(skin);
         Panel.Add(bodywork.Stripes.Cut(opening));
@@ -39,7 +40,9 @@ internal sealed class Door
     /// <summary>The front and the back door as seen from the side, each starting under its hinge.</summary>
     public static (float Z, float Y)[][] Outlines(CarDesign design)
     {
-        var (sill, waist, top) = (design.Floor + 0.09f, design.Belt - 0.06f, design.TailHeight + 0.05f);
+        var sill = design.Floor + 0.09f;
+        var waist = design.Belt - 0.06f;
+        var top = design.TailHeight + 0.05f;
         return
         [
             [(DoorsFront, sill), (DoorsMiddle, sill), (DoorsMiddle, top), (DoorsFront, top)],
@@ -47,7 +50,7 @@ internal sealed class Door
         ];
     }
 
-    public static Cutter Opening((float Z, float Y)[] outline) => Cutter.Side(outline).RightOf(Skin - 0.002f);
+    public static Cutter Opening((float Z, float Y)[] outline) => Cutter.Side(outline).RightOf(Outer - 0.002f);
 
     /// <summary>The door as a node on its hinge, on the right (side 1) or the left (side −1).</summary>
     public Template Hang(string name, int side)
@@ -80,8 +83,10 @@ internal sealed class Door
     {
         Vector3[] Ring(float x, float drop) =>
             [.. Enumerable.Reverse(outline).Select(at => new Vector3(x, Math.Min(at.Y, design.Shoulder(at.Z) + drop), at.Z))];
-        Panel.Solid(Interior.Plastic, [Ring(Lining, -0.02f), Ring(Skin, 0.005f)], smooth: false);
-        Panel.Loft(design.Paint, [Ring(Skin, -0.04f), Ring(HalfWidth - 0.026f, -0.04f)], smooth: false);
-        Panel.Box(Interior.Cloth, new(Lining - 0.02f, design.Belt - 0.24f, outline[^2].Z + 0.45f), new(0.06f, 0.05f, 0.5f));
+        Panel.Inlaid(
+            lining => lining.Solid(Interior.Slate, [Ring(Inner, -0.02f), Ring(Outer, 0.005f)], smooth: false),
+            Interior.Sand, Cutter.All.Below(design.Belt - 0.04f));
+        Panel.Loft(design.Paint, [Ring(Outer, -0.04f), Ring(HalfWidth - 0.026f, -0.04f)], smooth: false);
+        Panel.Box(Interior.Cloth, new(Inner - 0.02f, design.Belt - 0.24f, outline[^2].Z + 0.45f), new(0.06f, 0.05f, 0.5f));
     }
 }

@@ -6,7 +6,7 @@ namespace Chenglan.Content;
 /// <summary>The right half of a car's face and tail: lamps, grille and vents that follow the body's curves.</summary>
 internal sealed class Fascia
 {
-    private const float Inlay = 0.003f;
+    private const float Inlay = 0.004f;
 
     private readonly CarDesign design;
     private readonly Sheet nose, tail;
@@ -14,7 +14,8 @@ internal sealed class Fascia
 
     public Fascia(CarDesign design, Detail detail, Sheet body)
     {
-        (this.design, fine) = (design, detail == Detail.Full);
+        this.design = design;
+        fine = detail == Detail.Full;
         nose = body.Copy(Cutter.All.Ahead(HalfLength - 0.5f));
         tail = body.Copy(Cutter.All.Behind(0.5f - HalfLength));
 
@@ -24,9 +25,10 @@ internal sealed class Fascia
         RearBumper();
         if (fine)
         {
-            var (y, z) = (design.Belt - 0.17f, DoorsFront + 0.08f);
+            var y = design.Belt - 0.17f;
+            var z = DoorsFront + 0.08f;
             var repeater = Cutter.Side((z, y), (z + 0.11f, y), (z + 0.09f, y + 0.035f), (z, y + 0.035f));
-            Lamps.Pair(Lamps.Turn(1), Lens.Amber, body.Copy(repeater));
+            Lamps.Pair(Lamps.Turn(LampPlace.Side), Lens.Amber, body.Copy(repeater));
         }
 
         Trim.Add(Lamps.Lenses.Faces);
@@ -47,7 +49,8 @@ internal sealed class Fascia
 
     private void Headlamp()
     {
-        var (top, slant) = (design.NoseHeight - 0.005f, design.Slant);
+        var top = design.NoseHeight - 0.005f;
+        var slant = design.Slant;
         var outline = Cutter.End(
             (0.44f, top - 0.135f), (0.8f, top - 0.135f + 0.025f * slant),
             (0.826f, top + 0.025f * slant), (0.44f - 0.05f * slant, top - 0.01f * slant));
@@ -56,7 +59,7 @@ internal sealed class Fascia
             return;
 
         var lenses = housing.Copy(outline.Shrunk(0.011f));
-        Lamps.Pair(Lamps.Turn(0), Lens.Amber, lenses.Cut(Cutter.All.RightOf(0.74f)));
+        Lamps.Pair(Lamps.Turn(LampPlace.Front), Lens.Amber, lenses.Cut(Cutter.All.RightOf(0.74f)));
         Lamps.Pair(Lamps.Front(WidthLamps), Lens.Clear with { Dark = Finish.Chrome }, lenses.Cut(Cutter.All.Below(top - 0.095f)));
         lenses = lenses.Copy(Cutter.All.Above(top - 0.086f));
         Lamps.Pair(Lamps.Front(HighBeams), Lens.Clear, lenses.Copy(Cutter.All.LeftOf(0.56f)));
@@ -65,7 +68,9 @@ internal sealed class Fascia
 
     private void Grille()
     {
-        var (top, floor, slant) = (design.NoseHeight - 0.02f, design.Floor, design.Slant);
+        var top = design.NoseHeight - 0.02f;
+        var floor = design.Floor;
+        var slant = design.Slant;
         var upper = Cutter.End(
             (0, top), (0.425f - 0.05f * slant, top), (0.425f, top - 0.12f),
             (0.425f - 0.09f * slant, top - 0.15f), (0, top - 0.15f));
@@ -87,18 +92,20 @@ internal sealed class Fascia
 
     private void TailLamp()
     {
-        var (top, slant) = (design.TailHeight - 0.075f, design.Slant);
+        var top = design.TailHeight - 0.075f;
+        var slant = design.Slant;
         var outline = Cutter.End(
             (0.36f + 0.06f * slant, top - 0.15f + 0.02f * slant), (0.8f, top - 0.15f),
             (0.835f, top - 0.07f), (0.82f, top), (0.36f, top));
-        var housing = Lay(tail, outline, fine ? Finish.Black : Lens.Red.Dark);
+        var housing = Lay(tail, outline, Lens.Red.Dark);
         if (!fine)
             return;
 
-        var lenses = housing.Copy(outline.Shrunk(0.006f));
-        Lamps.Pair(Lamps.Turn(2), Lens.Amber, lenses.Copy(Cutter.All.Below(top - 0.093f).RightOf(0.56f)));
-        Lamps.Pair(Lamps.Back(WidthLamps), Lens.Red, lenses.Copy(Cutter.All.LeftOf(0.553f)));
-        Lamps.Pair(Lamps.Back(StopLamps), Lens.Red, lenses.Copy(Cutter.All.Above(top - 0.087f).RightOf(0.56f)));
+        // The tail light is one bar along the top; under it the stop lamp, and the indicator on the corner.
+        var lower = housing.Copy(Cutter.All.Below(top - 0.052f));
+        Lamps.Pair(Lamps.Back(WidthLamps), Lens.Tail, housing.Copy(Cutter.All.Above(top - 0.052f)));
+        Lamps.Pair(Lamps.Back(StopLamps), Lens.Red, lower.Cut(Cutter.All.LeftOf(0.69f)));
+        Lamps.Pair(Lamps.Turn(LampPlace.Back), Lens.Amber, lower);
         Lay(tail, Cutter.All.LeftOf(0.36f).Above(top - 0.03f).Below(top - 0.008f), Finish.Chrome);
     }
 

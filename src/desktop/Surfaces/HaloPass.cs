@@ -8,6 +8,9 @@ internal sealed class HaloPass
     private const float Spread = 2.2f;
     private const float SmallestPixels = 5;
 
+    // In metres. A wider glow round a long lamp would stain the paint beside it.
+    private const float WidestGlow = 0.17f;
+
     // A lamp at arm's length, as on the dashboard, dazzles nobody.
     private const float NearestDazzle = 1.2f;
 
@@ -67,7 +70,7 @@ internal sealed class HaloPass
             return;
 
         // It floats in front of the lamp, or the bodywork would cut it off.
-        var radius = Math.Max(spot.Radius * Spread, SmallestPixels / viewpoint.PixelsPerMetre(distance));
+        var radius = Math.Max(Math.Min(spot.Radius * Spread, WidestGlow), SmallestPixels / viewpoint.PixelsPerMetre(distance));
         var color = part.Material.Emission.ToVector() with { W = strength };
         halos.Add(new(new(centre + toEye * Spread * spot.Radius, radius), color));
     }
