@@ -29,7 +29,7 @@ internal sealed record Wheel(float Radius, float Width, int Spokes)
 
     private void Full(MeshBuilder mesh)
     {
-        const int Sides = 22;
+        const int Sides = 20;
         var face = Width / 2;
         var tread = (Radius, TwoFaced ? 0 : -face);
         mesh.Lathe(Finish.Rubber, [tread, (Radius, face - 0.035f), (Radius - 0.035f, face), (Rim, face - 0.004f)], Sides);

@@ -14,7 +14,7 @@ internal static class Dashboard
     /// <summary>The dials as seen from the eyes: under the wheel's rim, and just above the screen's instrument bar.</summary>
     private static readonly Vector3 DialsFromEyes = new(0, -0.236f, 0.72f);
 
-    private static readonly float[] Stations = [1, 0.85f, 0.6f, 0.3f, 0, -0.3f, -0.6f, -0.85f, -1];
+    private static readonly float[] Stations = [1, 0.8f, 0.48f, 0, -0.48f, -0.8f, -1];
 
     public static void Fit(MeshBuilder mesh, CarDesign design)
     {
@@ -69,7 +69,7 @@ internal static class Dashboard
             Skin.Oval(new(0, -drop, z), 0.112f + margin, 0.043f + margin, sides: 16);
 
         mesh.Loft(Slate, [Ring(0.002f, -0.035f), Ring(0.009f, -0.028f), Ring(0.014f, 0.06f, 0.016f), Ring(0, 0.26f, 0.095f)]);
-        mesh.Solid(Finish.Black, [Ring(0, 0.002f), Ring(0, 0.004f)]);
+        mesh.Polygon(Finish.Black, Ring(0, 0.002f));
         mesh.Loft(Finish.Plastic, [Ring(0, 0.002f), Ring(0.002f, -0.035f)]);
         mesh.Box(Finish.Violet, new(0, 0.008f, 0.001f), new(0.02f, 0.004f, 0.002f));
         mesh.Box(Finish.Steel, new(0, -0.004f, 0.001f), new(0.02f, 0.002f, 0.002f));

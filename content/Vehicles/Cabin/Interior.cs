@@ -37,9 +37,10 @@ internal static class Interior
         Vector3[] Profile(float x) =>
         [
             new(x, design.Belt, DashFront + 0.06f), new(x, floor, DashFront + 0.06f), new(x, floor, -0.88f),
-            new(x, design.Belt - 0.15f, -0.95f), new(x, design.TailHeight, SeatsBack),
+            new(x, design.Belt - 0.15f, -0.95f), new(x, design.Shoulder(SeatsBack), SeatsBack),
+            new(0.7f * x, design.Shoulder(SeatsBack) + 0.05f, SeatsBack),
         ];
-        mesh.Loft(Finish.Plastic, [Profile(HalfCabin), Profile(-HalfCabin)], closed: false, smooth: false);
+        mesh.Loft(Finish.Plastic, [Profile(-HalfCabin), Profile(HalfCabin)], closed: false, smooth: false);
         mesh.Box(Slate, new(0, floor + 0.15f, 0.2f), new(0.22f, 0.3f, 1));
         mesh.Cylinder(Finish.Black, new(0, floor + 0.3f, 0.3f), new(0, floor + 0.46f, 0.27f), 0.022f, sides: 5);
     }
@@ -55,8 +56,8 @@ internal static class Interior
                 mesh.RoundedBox(Cloth, new(0, 0.69f, 0), new(0.24f, 0.17f, 0.1f), 0.04f);
             }
         });
-        mesh.Box(Cloth, new(0, -0.47f, -0.74f), new(1.36f, 0.16f, 0.38f));
-        using (mesh.At(new(0, -0.42f, -0.9f), pitch: -24))
+        mesh.Box(Cloth, new(0, -0.47f, -0.68f), new(1.36f, 0.16f, 0.38f));
+        using (mesh.At(new(0, -0.42f, -0.83f), pitch: -24))
             mesh.RoundedBox(Cloth, new(0, 0.3f, 0), new(1.36f, 0.62f, 0.14f), 0.05f);
     }
 }

@@ -49,9 +49,9 @@ internal static class Lining
     private static void FrontPillar(MeshBuilder mesh, CarDesign design, Vector3 header)
     {
         var foot = new Vector3(0.715f, design.Belt - 0.02f, Cowl - 0.15f);
-        var head = header + new Vector3(0.55f, -0.006f, -0.032f);
+        var head = header + new Vector3(0.55f, -0.01f, -0.026f);
         Vector3 At(float share) => Vector3.Lerp(foot, head, share) + 0.012f * float.SinPi(share) * new Vector3(1, 1, 0);
-        (Vector3 Centre, float Radius)[] path = [(foot, 0.036f), (At(0.35f), 0.022f), (At(0.7f), 0.015f), (head, 0.013f)];
+        (Vector3 Centre, float Radius)[] path = [(foot, 0.036f), (At(0.35f), 0.022f), (At(0.7f), 0.015f), (head, 0.0105f)];
         mesh.Tube(Fabric, path);
         mesh.Tube(Interior.Slate, Array.ConvertAll(path, at => (at.Centre + at.Radius * DoorFrame, 0.5f * at.Radius)), sides: 4);
     }

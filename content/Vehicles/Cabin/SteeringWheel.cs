@@ -14,7 +14,7 @@ internal static class SteeringWheel
     public static Template Build(CarDesign design)
     {
         var mesh = new MeshBuilder();
-        mesh.Torus(Leather, Radius, Grip, sides: 32);
+        mesh.Torus(Leather, Radius, Grip, sides: 28);
 
         var hub = new Vector3(0, -0.012f, 0);
         mesh.Solid(Interior.Slate, [Skin.Oval(hub with { Z = -0.02f }, 0.04f, 0.03f, 12), Skin.Oval(hub, 0.056f, 0.045f, 12)]);
