@@ -11,7 +11,7 @@ public static class CodePicture
     private const int Module = 6; // pixels
     private const float Corner = 14;
 
-    private static readonly SKColor Dashboard = new(0xFF_3A3F4B);
+    private static readonly SKColor Dashboard = new(0xFF_8A91A3);
 
     public static byte[] Png()
     {

@@ -14,8 +14,7 @@ internal sealed class Viewfinder : Stack
     {
         Width = Height = Length.Fill;
         Radius = Theme.CardRadius;
-        Background = Theme.Ink;
-        Ink = Theme.HudInk;
+        Background = Theme.White;
         Content =
         [
             camrea = new Stack
@@ -32,6 +31,7 @@ internal sealed class Viewfinder : Stack
             {
                 Anchor = Anchor.Center, Align = Align.Center, Padding = Theme.Margin,
                 Content = [icon, headline, advice, rescanBtn],
+                With = [new GiveWay()],
             },
         ];
         ShowIdle();
@@ -58,5 +58,11 @@ internal sealed class Viewfinder : Stack
         cameraTexture.Texture = null;
         camrea.Active = false;
         resting.Active = true;
+    }
+
+    /// <summary>Keeps the notice from sticking out behind the dialogs that follow a scan.</summary>
+    private sealed class GiveWay : Component
+    {
+        protected override void OnLateFrame() => ((Element)Node).Opacity = Game.Ui.Canvases is [.., Dialog] ? 0 : 1;
     }
 }

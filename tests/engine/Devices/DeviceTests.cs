@@ -42,6 +42,7 @@ public sealed class DeviceTests
     public void A_picture_camera_sees_the_file_as_it_is_when_opened()
     {
         using var folder = new TempFolder();
+        using var game = new HeadlessGame();
         var camera = new PictureCamera(folder["view.png"]);
         Assert.Null(camera.Open(1280, 720));
 
