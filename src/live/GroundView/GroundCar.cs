@@ -36,6 +36,8 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
         CarUIMain.SendNumberPlate();
         groundModeCanvas.CarScreen.projectTypeObj.Active = false;
 
+        // An offline car reports no status, and must not be shown with that of the car before.
+        Socket.instance.deviceStatus = "";
         var liveRoom = Scene.Require<LiveRoom>();
         liveRoom.SetAction(GroundModeJoinLiveRoom);
         liveRoom.RequestJoinLiveRoom(LiveRoom.InGroundView);

@@ -70,6 +70,7 @@ public sealed class CarUIMain : Component, ILiveScreen
         judge.Voice.Interrupt();
         chat.ClearScrollRecr();
         view.carOffLineObj.Active = false;
+        view.header.Clear();
         Scene.Find<ProjectLine>()?.HideAll();
     }
 
@@ -102,7 +103,15 @@ public sealed class CarUIMain : Component, ILiveScreen
         Game.Quitting += RequestExitLiveRoom;
     }
 
-    protected override void OnDestroy() => Game.Quitting -= RequestExitLiveRoom;
+    // The two panels tell the same news and lead the same way, so one is enough.
+    protected override void OnLateFrame() => view.carOffLineObj.Enabled = !Socket.instance.carLeaveTrainObj.Active;
+
+    protected override void OnDestroy()
+    {
+        Game.Quitting -= RequestExitLiveRoom;
+        Socket.instance.carLeaveTrainObj.Active = false;
+        Socket.instance.joinLiveRoomBL = false;
+    }
 
     private static void DisableCameraRig()
     {

@@ -41,4 +41,7 @@ internal sealed class TrainingHeader : HudBar
             projectTypeText.Text = name;
         studentNameText.Active = projectTypeText.Active = true;
     }
+
+    /// <summary>Says nothing of status and student until it is told again.</summary>
+    public void Clear() => deviceStatus.Active = studentNameText.Active = false;
 }

@@ -22,6 +22,20 @@ public sealed class CarUIMainTests() : LiveScreenTest(Account.Student)
     }
 
     [Fact]
+    public void A_car_that_has_left_and_gone_offline_gets_one_panel_which_ends_with_the_screen()
+    {
+        App.Push(Routes.CarStatus, DeviceStatus.SignedOff);
+        Assert.True(User.Sees("已下线"));
+        Socket.instance.carLeaveTrainObj.Active = true;
+        App.Frame();
+        Assert.True(User.Sees("已离开实训") && !User.Sees("已下线"));
+
+        App.Push(Routes.LeaveLiveRoom, "0");
+        User.WaitForScene(SceneNames.SelectMap);
+        Assert.False(User.Sees("已离开实训"));
+    }
+
+    [Fact]
     public void A_training_shows_its_student_subject_and_routes_until_it_ends()
     {
         var routes = Place(GroundParts.Routes, "601", "611", "612", "legend");

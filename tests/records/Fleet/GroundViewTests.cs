@@ -114,6 +114,37 @@ public sealed class GroundViewTests : SchoolTest
     }
 
     [Fact]
+    public void An_offline_car_is_not_shown_with_the_status_of_the_car_before()
+    {
+        Open(cars: 5);
+        Ride("品牌：越野教练车");
+        User.WaitFor("实训中");
+        User.Click("backButton");
+
+        app.School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        Ride("品牌：两轮摩托车");
+        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = JoinStatus.CarOffline });
+
+        Assert.True(User.Sees("km/h"));
+        Assert.False(User.Sees("实训中") || User.Sees("在线"));
+    }
+
+    [Fact]
+    public void A_ride_asked_for_as_the_ground_is_left_does_not_stream_on()
+    {
+        Open(cars: 5);
+        User.Click("品牌：越野教练车");
+        app.Run(2.1);
+        app.School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        User.Click("进入车辆");
+        User.Click("backButton");
+        app.Frame();
+
+        app.School.Service<RoomService>().Of(app.School.Service<FleetService>().WithDeviceId(FirstCar)!).Members.Add(app.Visitor);
+        User.WaitUntil(() => app.TimesSent(Routes.LeaveLiveRoom) > 0, "the car's room to be left");
+    }
+
+    [Fact]
     public void A_push_that_comes_with_the_join_gets_a_plane_that_outlives_the_home_background()
     {
         User.WaitUntil(() => App.Scene.Find(GroundParts.DefaultPlane) is not null);

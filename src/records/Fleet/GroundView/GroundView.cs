@@ -135,6 +135,7 @@ internal sealed class GroundView : Component, IGroundView
         receiveCarData.CarExitLiveRoom();
         groundCarObj.Active = false;
         receiveCarData.groundViewCar = false;
+        Socket.instance.joinLiveRoomBL = false;
         trainingGroundModel?.Destroy();
         trainingGroundModel = null;
         Scene.Find(GroundParts.DefaultPlane)?.Destroy();
