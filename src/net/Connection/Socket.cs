@@ -122,6 +122,15 @@ public sealed class Socket : Component
         userIdType = UserId.Classify(userId);
     }
 
+    /// <summary>Keeps the next user's home scene from opening the page, or the record, that the last one came from.</summary>
+    internal void ForgetWayBack()
+    {
+        Globe.Reset();
+        trainingRecordPlayBackBL = trainingplayBackBL = carTrainingRecordPlayBackBL = vehicleManagementJionLiveRoom = false;
+        recordDto = null;
+        carRecordReplayDto = null;
+    }
+
     protected override void OnCreate()
     {
         if (Scene.Find<Socket>() != this)

@@ -34,6 +34,7 @@ public sealed class UILogOn : Component
         link.logOnLoadObj = ui.loadObj;
         link.StartConnect();
         Socket.instance.functionLoadObj.Active = Socket.instance.carLeaveTrainObj.Active = false;
+        Socket.instance.ForgetWayBack();
 
         BindForm();
         BindAgreements();
