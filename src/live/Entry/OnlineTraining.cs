@@ -22,6 +22,7 @@ public sealed class OnlineTraining(Button onlineTrainingBtn) : Component
         view.updateBtn.Clicked += GoOnlineTraining;
         view.viewBtn.Clicked += JoinLiveRoom;
         view.cars.Chosen += Choose;
+        this.AskAgainIfLost(view.cars.deviceScroll, GoOnlineTraining);
 
         // The user comes back from a live view that was entered here.
         if (Globe.nextSceneName == SceneNames.Play && !Socket.instance.vehicleManagementJionLiveRoom)

@@ -28,6 +28,13 @@ public static class Handlers
         owner.Destroyed += () => link.Restored -= handler;
     }
 
+    /// <summary>Asks again after a lost connection, if the user is still looking at the list's spinner.</summary>
+    public static void AskAgainIfLost(this Component owner, ListView list, Action ask) => owner.HandleRestoredLink(() =>
+    {
+        if (list is { IsLoading: true, IsShowing: true })
+            ask();
+    });
+
     /// <summary>Like every registration, it has no effect while another handler holds the route.</summary>
     public static void HandleBytes(this Component owner, IRoute route, Action<HandleMgr.Execute> handler)
     {

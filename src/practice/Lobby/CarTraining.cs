@@ -112,6 +112,8 @@ public sealed class CarTraining(Button carTrainingBtn) : Component
         initializedDataBl = true;
         this.HandleText(Routes.CheckStillInRoom, CheckSimulatingRoom);
         this.HandleRestoredLink(() => carTrainingObj.loadObj.Active = false);
+        this.AskAgainIfLost(carTrainingObj.routes, ConfirmGround);
+        this.AskAgainIfLost(Rooms.List, SendSimulateRoomSelect);
         grounds = Node.Attach(new GroundChoice(carTrainingObj, new GroundPictures(Scene.Require<CoroutineQueue>())));
         carTrainingObj.carTrainingRecordsBtn.Clicked += Node.Attach(new PracticeRecords()).GetCarTrainingRecords;
         foreach (var card in carTrainingObj.subjects)

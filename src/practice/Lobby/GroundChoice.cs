@@ -36,6 +36,8 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
         layout.grounds.moreTrain.Clicked += More.Open;
         More.groundSearch.EditEnded += MoreTrainSearch;
         More.confirmBtn.Clicked += GetUserQueryTrain;
+        this.AskAgainIfLost(More.found, () => MoreTrainSearch(More.groundSearch.Text));
+        this.AskAgainIfLost(layout.cityPicker.letters, Client.SendUserQueryCity);
         More.changeCityBtn.Clicked += () =>
         {
             layout.cityPicker.Open();

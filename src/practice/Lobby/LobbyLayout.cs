@@ -16,11 +16,11 @@ internal sealed class LobbyLayout : Subpage
     public readonly CityPicker cityPicker = new();
     public readonly StudyTypeDialog selectTrainCarType = new();
     public readonly TipDialog tiShiObj = new() { Message = { Name = "tiShiText" } };
+    public readonly ListView routes = new("该考场暂无线路", Icon.Map);
 
     /// <summary>It leaves the bar free, so that there is a way back when no reply comes.</summary>
     public readonly LoadingOverlay loadObj = new();
 
-    private readonly ListView routes = new("该考场暂无线路", Icon.Map);
     private readonly TintedButton previousStep = new("上一步");
     private readonly StepTrail trail = new("科目", "考场", "线路", "房间") { Floating = true, Anchor = Anchor.Top, Height = BarHeight };
     private readonly Card list;

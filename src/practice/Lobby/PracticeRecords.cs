@@ -22,6 +22,7 @@ internal sealed class PracticeRecords : Component
         Node.Add(layout);
         layout.carTrainingRecordProject2.Selected += () => Fetch(Subject.Two);
         layout.carTrainingRecordProject3.Selected += () => Fetch(Subject.Three);
+        this.AskAgainIfLost(layout.records, () => Fetch(recordType.ProjectType));
     }
 
     protected override void OnDestroy() => Client.OnUserRealRecordLoadDone -= GetUserRealRecord;

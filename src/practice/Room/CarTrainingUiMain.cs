@@ -50,6 +50,9 @@ public sealed class CarTrainingUiMain : Component
         view.ShowRoom(room);
         BindButtons();
         this.HandleText(Routes.StartJudging, StartRuleEvaluation);
+
+        // The server has forgotten the user's place in the room, and joining again would start the practice over.
+        this.HandleRestoredLink(() => view.unjudgedTip.Active = !view.endObj.Active);
         getCarTrainingProjectData.SetOnProjectDataLoadDone(ShowProjects);
         getCarTrainingProjectData.SendGetProjectData();
     }

@@ -13,6 +13,7 @@ internal sealed class RoomLayout : DriverLayout
     public readonly TintedButton leaveBtn = new("离开房间");
     public readonly PrimaryButton againBtn = new("再练一次", Icon.Refresh);
     public readonly TrainingRecordDetailData endObj;
+    public readonly TipDialog unjudgedTip = new("连接曾经中断，本次练习不再评判。您可以继续驾驶，或退出房间后重新进入。", ok: "知道了");
 
     /// <summary>Holds the first-run guide, which waits until the cover has gone.</summary>
     public readonly Node guide = new() { Active = false };
@@ -40,6 +41,7 @@ internal sealed class RoomLayout : DriverLayout
             new Canvas(order: CoverOrder) { loadObj },
             puaseObj = new(endBtn, quitBtn),
             protjectSelectObj,
+            unjudgedTip,
             endObj = new TrainingRecordDetailData("练习成绩") { Buttons = [leaveBtn, againBtn] },
         ];
     }

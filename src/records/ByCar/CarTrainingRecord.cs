@@ -41,6 +41,8 @@ public sealed class CarTrainingRecord(Button carTrainingRecordBtn) : RecordPage
         view.customDateTg.Clicked += view.inputField.OpenCalendar;
         view.inputField.Changed += ChooseDate;
         view.toDayTg.Click();
+        this.AskAgainIfLost(view.carScrollView, GoCarTrainingRecord);
+        this.AskAgainIfLost(view.dataScrollView, AskForRecords);
 
         if (!Socket.instance.carTrainingRecordPlayBackBL)
             return;

@@ -35,6 +35,8 @@ public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
         trainingRecordBtn.Clicked += GoTrainingRecord;
         foreach (var choice in (Toggle[])[view.goTrainingRecordBtn, view.goProgressAnalysisBtn, view.project2, view.project3])
             choice.Clicked += AskForSubject;
+        this.AskAgainIfLost(view.userRealRecordScroll, AskForSubject);
+        this.AskAgainIfLost(view.errorProneStatisticsScroll, AskForSubject);
 
         if (Socket.instance is { trainingRecordPlayBackBL: true, recordDto: { } replayed })
         {

@@ -6,7 +6,7 @@ internal sealed class CityPicker : Dialog
     private const float CardWidth = 1120, CardHeight = 520, BlockGap = 38, LetterSize = 32, ProvinceWidth = 80;
     private const int CitiesInRow = 11;
 
-    private readonly ListView letters = new("暂无城市", Icon.Pin, BlockGap);
+    public readonly ListView letters = new("暂无城市", Icon.Pin, BlockGap);
 
     public CityPicker() : base("选择城市", CardWidth)
     {

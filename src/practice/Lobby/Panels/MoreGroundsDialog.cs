@@ -10,8 +10,7 @@ internal sealed class MoreGroundsDialog : Dialog
     public readonly TintedButton changeCityBtn = new("", Icon.Pin);
     public readonly Label selection = new() { Rich = true, Width = Length.Fill, MaxLines = 1 };
     public readonly PrimaryButton confirmBtn = new("确定");
-
-    private readonly ListView found = new("没有找到考场", Icon.Map);
+    public readonly ListView found = new("没有找到考场", Icon.Map);
 
     public MoreGroundsDialog() : base("更多考场", CardWidth)
     {

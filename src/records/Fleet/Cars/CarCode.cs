@@ -24,9 +24,17 @@ internal sealed class CarCode(QRCodeDialog view) : Component
     {
         view.upDateQRCodeBtn.Clicked += UpDateQRCode;
         view.downQRCodeBtn.Clicked += DownLoadQRCode;
+        this.HandleRestoredLink(AskAgain);
     }
 
     protected override void OnDestroy() => qRCode.QRCodeLoadDone = null;
+
+    // Also when a code is showing: it no longer works if the lost reply was that of its renewal.
+    private void AskAgain()
+    {
+        if (view.Active)
+            qRCode.SendQueryQRCode(deviceId);
+    }
 
     private void UpDateQRCode() => qRCode.SendUpDateQRCode(deviceId);
 

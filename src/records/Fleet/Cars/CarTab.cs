@@ -26,6 +26,7 @@ internal sealed class CarTab(CarTabLayout view, OnlineRecordsLayout recordsPage)
         view.qRCodeBtn.Clicked += () => code.QueryQRCode(carManager);
         view.trainingRecordBtn.Clicked += () => records.GetCarRealRecord(carManager);
         view.carViewBtn.Clicked += WatchLive;
+        this.AskAgainIfLost(view.cars.deviceScroll, AskForCars);
     }
 
     protected override void OnDestroy()

@@ -22,6 +22,7 @@ internal sealed class GroundTab(GroundTabLayout view, GroundView groundView) : C
         view.groundSearch.Changed += SearchGroundCarInformation;
         view.groundViewBtn.Clicked += groundView.JoinLiveRoom;
         groundView.Opened += () => view.grounds.Selection.Selected?.Announce(true);
+        this.AskAgainIfLost(view.grounds, GetTrainGroundCarListProto);
     }
 
     protected override void OnDestroy() => trainGroundCarList.OnCarListDataLoadDone = null;

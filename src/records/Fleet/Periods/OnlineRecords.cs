@@ -7,6 +7,7 @@ namespace Chenglan.Records;
 internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
 {
     private long deviceId;
+    private CarRealRecordDto opened = new();
 
     private static GetCarRealRecord getCarRealRecord => Socket.instance.carRealRecord;
 
@@ -31,6 +32,8 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
     {
         view.startTime.Changed += _ => StartAndEndDateQueryRecords();
         view.endTime.Changed += _ => StartAndEndDateQueryRecords();
+        this.AskAgainIfLost(view.periods, () => getCarRealRecord.SendGetRealRecord($"{deviceId}"));
+        this.AskAgainIfLost(Details.viewers, () => Open(opened));
     }
 
     protected override void OnDestroy()
@@ -60,6 +63,7 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
 
     private void Open(CarRealRecordDto period)
     {
+        opened = period;
         ShowDetails(true);
         Details.startTimeText.Text = $"日期：{period.OnlineDatetime}";
         Details.endTimeText.Text = period.OfflineDatetime;
