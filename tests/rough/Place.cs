@@ -27,16 +27,7 @@ internal static class Places
 
         public void Enter(Place place)
         {
-            app.User.ClickEach(place switch
-            {
-                Place.Home => ["在线实训"],
-                Place.LiveView => ["在线实训", "观看直播"],
-                Place.GroundView => ["车辆管理", "场地", "观看场地"],
-                Place.Replay => ["trainingRecordBtn", "实训记录数据", "观看回放"],
-                Place.LightDrill => ["lightSimulationBtn", "开始模拟"],
-                Place.Room => ["carTrainingBtn", "project2", "selectTrainNext", "selectTrainLineNext", "6011", "studyConfirmBtn"],
-                _ => [],
-            });
+            app.User.ClickEach(WayTo(place));
             app.User.WaitForScene(SceneOf(place));
             if (place == Place.Room)
                 app.User.Click("跳过引导");
@@ -99,6 +90,17 @@ internal static class Places
                 "the car to follow new samples");
         }
     }
+
+    public static string[] WayTo(Place place) => place switch
+    {
+        Place.Home => ["在线实训"],
+        Place.LiveView => ["在线实训", "观看直播"],
+        Place.GroundView => ["车辆管理", "场地", "观看场地"],
+        Place.Replay => ["trainingRecordBtn", "实训记录数据", "观看回放"],
+        Place.LightDrill => ["lightSimulationBtn", "开始模拟"],
+        Place.Room => ["carTrainingBtn", "project2", "selectTrainNext", "selectTrainLineNext", "6011", "studyConfirmBtn"],
+        _ => [],
+    };
 
     public static string SceneOf(Place place) => place switch
     {

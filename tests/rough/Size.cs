@@ -8,6 +8,8 @@ internal static class Size
     /// <summary>Storms in each place, each with a seed and an app of its own. In full they come to over 100,000 frames.</summary>
     public static int Storms => IsFull ? 10 : 1;
 
+    public static int Monkeys => IsFull ? 100 : 3;
+
     public static int Kills => IsFull ? 20 : 3;
 
     public static int Damages => IsFull ? 12 : 3;

@@ -14,7 +14,7 @@ public sealed class Assets(string folder)
     public Template Template(string name) => Get(name, static path => Package.Load(path).Templates.FirstOrDefault(), ".glb");
 
     /// <summary>Reads templates on a pool thread, so that their first use stalls no frame.</summary>
-    public Task PrepareTemplates(params string[] names) => Task.Run(() => Array.ForEach(names, name => Template(name)));
+    public Task PrepareTemplates(params string[] names) => Worker.Run(() => Array.ConvertAll(names, Template));
 
     public SoundClip Sound(string name) =>
         Get(name, static path => SoundClip.TryLoad(path, out var clip) ? clip : null, ".wav", ".mp3");

@@ -19,7 +19,7 @@ public sealed class Package
     public static Package Load(string path) => Attempt(() => File.ReadAllBytes(path));
 
     /// <summary>Loads on a pool thread. The task never fails.</summary>
-    public static Task<Package> LoadAsync(string path) => Task.Run(() => Load(path));
+    public static Task<Package> LoadAsync(string path) => Worker.Run(() => Load(path));
 
     public static Package Read(byte[] file) => Attempt(() => file);
 

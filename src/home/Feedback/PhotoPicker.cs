@@ -38,7 +38,7 @@ internal sealed class PhotoPicker(FeedbackLayout ui) : Component
     {
         foreach (var path in paths)
         {
-            var reading = Task.Run(() => Photo.Read(path));
+            var reading = Worker.Run(() => Photo.Read(path));
             yield return Wait.For(reading);
             if (reading.Result is { } photo)
                 LoadImage(photo, slot++);

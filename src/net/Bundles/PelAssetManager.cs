@@ -85,7 +85,7 @@ public sealed class PelAssetManager : Component
     {
         var path = PathConfig.LocalFolder + name;
         var isSafe = FileName.IsPlain(name) || name == PathConfig.GetManifestFileName();
-        return Task.Run(() => isSafe ? Package.Load(path) : null);
+        return Worker.Run(() => isSafe ? Package.Load(path) : null);
     }
 
     private static void MustBundleHandle()

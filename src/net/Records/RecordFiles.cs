@@ -64,7 +64,7 @@ public static class RecordFiles
 
     private static string PathIn(string folder, string name) => Path.Combine(Game.Current.Platform.DataFolder, folder, name);
 
-    private static void Queue(Action work) => Work = Work.ContinueWith(_ => Guard.Call(Try, work), TaskScheduler.Default);
+    private static void Queue(Action work) => Work = Work.ContinueWith(_ => Guard.Call(Try, work), TaskScheduler.Current);
 
     private static void Try(Action work) => FileError.Outlive("Cannot store a record", work);
 }

@@ -20,7 +20,7 @@ internal sealed class ChunkBuffer
     public void LoadNow(string path) => parse = Task.FromResult(Read(path));
 
     /// <summary>Parses the file on a pool worker.</summary>
-    public void LoadDataAsJson(string path) => parse = Task.Run(() => Read(path));
+    public void LoadDataAsJson(string path) => parse = Worker.Run(() => Read(path));
 
     private static CarRecordListProto Read(string path)
     {

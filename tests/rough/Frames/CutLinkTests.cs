@@ -16,6 +16,11 @@ public sealed class CutLinkTests
         foreach (var secondsAway in new[] { 0, 35 })
         {
             CutAndComeBack(app, secondsAway);
+            if (place == Place.Room)
+            {
+                app.User.WaitFor("本次练习不再评判");
+                app.User.Click("知道了");
+            }
             app.GoOn(place);
         }
         app.Leave(place);
@@ -50,6 +55,31 @@ public sealed class CutLinkTests
         LoseRepliesTo(app, "project2");
         app.User.Click("project2");
         app.User.WaitFor("推荐考场");
+    }
+
+    [Theory]
+    [InlineData("在线实训")]
+    [InlineData("实训记录")]
+    [InlineData("实训记录", "进度分析")]
+    [InlineData("车辆实训记录")]
+    [InlineData("车辆实训记录", "昨天")]
+    [InlineData("车辆管理")]
+    [InlineData("车辆管理", "场地")]
+    [InlineData("车辆管理", "二维码")]
+    [InlineData("车辆管理", "练车记录")]
+    [InlineData("模拟练车", "模拟记录")]
+    [InlineData("模拟练车", "project2", "更多考场")]
+    [InlineData("模拟练车", "project2", "更多考场", "切换城市")]
+    [InlineData("模拟练车", "project2", "选择线路")]
+    [InlineData("模拟练车", "project2", "选择线路", "选择房间")]
+    public void What_was_loading_is_asked_for_again(params string[] way)
+    {
+        using var app = SchoolApp.LoggedIn(Account.Coach);
+        app.FrameLength = 0.1;
+        app.User.ClickEach(way[..^1]);
+        app.Run(0.5);
+        LoseRepliesTo(app, way[^1]);
+        app.User.WaitUntil(() => !app.Showing<Look.Spinner>().Any(), "the spinner to go");
     }
 
     [Fact]

@@ -55,10 +55,7 @@ internal sealed class Storm(SchoolApp app, int seed)
 
     private void ClickAnything()
     {
-        var controls = app.Game.Ui.Canvases.SelectMany(canvas => canvas.Tree()).OfType<Control>()
-            .Where(control => control is { Interactable: true, IsShowing: true })
-            .Where(control => app.Game.Ui.TopAt(control.Centre) is { } top && control.Tree().Contains(top))
-            .ToList();
+        var controls = app.UsableControls();
         if (controls.Count > 0)
             app.User.Hold(controls[random.Next(controls.Count)].Centre, seconds: 0);
     }
