@@ -121,9 +121,9 @@ public sealed class GroundViewTests : SchoolTest
         User.WaitFor("实训中");
         User.Click("backButton");
 
-        app.School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        App.School.Switchboard.Ignore(Routes.JoinLiveRoom);
         Ride("品牌：两轮摩托车");
-        app.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = JoinStatus.CarOffline });
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = JoinStatus.CarOffline });
 
         Assert.True(User.Sees("km/h"));
         Assert.False(User.Sees("实训中") || User.Sees("在线"));
@@ -134,14 +134,14 @@ public sealed class GroundViewTests : SchoolTest
     {
         Open(cars: 5);
         User.Click("品牌：越野教练车");
-        app.Run(2.1);
-        app.School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        App.Run(2.1);
+        App.School.Switchboard.Ignore(Routes.JoinLiveRoom);
         User.Click("进入车辆");
         User.Click("backButton");
-        app.Frame();
+        App.Frame();
 
-        app.School.Service<RoomService>().Of(app.School.Service<FleetService>().WithDeviceId(FirstCar)!).Members.Add(app.Visitor);
-        User.WaitUntil(() => app.TimesSent(Routes.LeaveLiveRoom) > 0, "the car's room to be left");
+        App.School.Service<RoomService>().Of(App.School.Service<FleetService>().WithDeviceId(FirstCar)!).Members.Add(App.Visitor);
+        User.WaitUntil(() => App.TimesSent(Routes.LeaveLiveRoom) > 0, "the car's room to be left");
     }
 
     [Fact]
