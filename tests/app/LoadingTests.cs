@@ -15,7 +15,8 @@ public sealed class LoadingTests
             [SceneNames.Play] = () => new Node(),
             [SceneNames.SelectMap] = () => new Node(),
         });
-        (host.Game.Clock.Scale, Globe.loadM) = (0, pace);
+        host.Game.Clock.Scale = 0;
+        Globe.loadM = pace;
 
         Globe.Enter(asked);
         host.User.WaitFor("加载完成");

@@ -9,7 +9,11 @@ public sealed class PracticeTests
     private readonly School school = Caller.OpenSchool();
     private readonly Caller student, coach;
 
-    public PracticeTests() => (student, coach) = (new(school, Account.Student), new(school, Account.Coach));
+    public PracticeTests()
+    {
+        student = new(school, Account.Student);
+        coach = new(school, Account.Coach);
+    }
 
     [Fact]
     public void A_room_takes_clients_while_it_exists_has_a_map_and_has_a_seat()

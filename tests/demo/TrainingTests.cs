@@ -8,7 +8,11 @@ public sealed class TrainingTests
     private readonly School school = Caller.OpenSchool();
     private readonly Caller student, coach;
 
-    public TrainingTests() => (student, coach) = (new(school, Account.Student), new(school, Account.Coach));
+    public TrainingTests()
+    {
+        student = new(school, Account.Student);
+        coach = new(school, Account.Coach);
+    }
 
     [Fact]
     public void Renewing_a_code_makes_the_old_one_fail_and_only_the_staff_may_do_it()

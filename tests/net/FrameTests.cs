@@ -115,7 +115,8 @@ public sealed class FrameTests : AppTest
     public void Car_states_that_are_wanted_or_already_left_are_let_be()
     {
         School.Switchboard.On(Routes.FindStrayStream, (visitor, _) => visitor.Send(Routes.FindStrayStream, -1));
-        (Socket.joinLiveRoomBL, Socket.groundModelMode) = (true, App.Scene.Add(new Node()));
+        Socket.joinLiveRoomBL = true;
+        Socket.groundModelMode = App.Scene.Add(new Node());
         IReplyRoute<DataProtoListProto>[] pushes = [Routes.LiveCarStates, Routes.GroundCarStates, Routes.RoomCarStates];
 
         foreach (var push in pushes)

@@ -83,7 +83,8 @@ public sealed class ReplayViewTests : ReplayTest
         StoredDrive.Store(seconds: 600);
         var socket = Socket.instance;
         socket.recordDto!.MergeFrom(new UserRealRecordDto { TrainId = 60, ProjectRouteDataList = { 602, 9 } });
-        (socket.isCarRecord, socket.carRecordReplayDto) = (isCarRecord, new() { TrainId = 60 });
+        socket.isCarRecord = isCarRecord;
+        socket.carRecordReplayDto = new() { TrainId = 60 };
         Open();
 
         User.WaitUntil(() => App.Scene.Find<ProjectLine>() is not null);
@@ -103,7 +104,8 @@ public sealed class ReplayViewTests : ReplayTest
         App.School.Switchboard.On(
             Routes.JoinLiveRoom, (visitor, _) => visitor.Send(Routes.JoinLiveRoom, new() { Status = status }));
         StoredDrive.Store(seconds: 60);
-        (Socket.instance.trainingplayBackBL, Socket.UniqueId) = (true, "car-1");
+        Socket.instance.trainingplayBackBL = true;
+        Socket.UniqueId = "car-1";
         Open();
 
         User.Click("backButton");

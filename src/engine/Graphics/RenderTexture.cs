@@ -21,8 +21,16 @@ public sealed class RenderTexture(int width, int height) : Texture
 
     public bool IsShown => shownInFrame >= Game.Current.Clock.FrameCount - 1;
 
-    public void Resize(int newWidth, int newHeight) => (Width, Height) = (newWidth, newHeight);
+    public void Resize(int newWidth, int newHeight)
+    {
+        Width = newWidth;
+        Height = newHeight;
+    }
 
     /// <summary>The interface calls this in each frame that shows the picture.</summary>
-    public void MarkShown(Vector2 size) => (ShownSize, shownInFrame) = (size, Game.Current.Clock.FrameCount);
+    public void MarkShown(Vector2 size)
+    {
+        ShownSize = size;
+        shownInFrame = Game.Current.Clock.FrameCount;
+    }
 }

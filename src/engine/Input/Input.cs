@@ -108,7 +108,10 @@ public sealed class Input
     private void Move(int finger, Vector2 position, TouchPhase phase)
     {
         if (finger == MouseFinger)
-            (MouseDelta, MousePosition) = (MouseDelta + position - MousePosition, position);
+        {
+            MouseDelta += position - MousePosition;
+            MousePosition = position;
+        }
         if (IndexOf(finger) is >= 0 and var i)
             touches[i] = new(finger, phase, position, touches[i].Delta + position - touches[i].Position);
     }

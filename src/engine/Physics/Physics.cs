@@ -14,7 +14,11 @@ public sealed class Physics : IDisposable
     private readonly Lazy<World> world = new(() => new());
     private readonly RayCaster rays = new();
 
-    internal Physics(Scene scene, Clock clock) => (this.scene, this.clock) = (scene, clock);
+    internal Physics(Scene scene, Clock clock)
+    {
+        this.scene = scene;
+        this.clock = clock;
+    }
 
     internal World World => world.Value;
 

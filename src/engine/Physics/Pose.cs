@@ -11,5 +11,9 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public Vector3 Turn(Vector3 direction) => Vector3.Transform(direction, Rotation);
 
-    public void ApplyTo(Transform transform) => (transform.Position, transform.Rotation) = (Position, Rotation);
+    public void ApplyTo(Transform transform)
+    {
+        transform.Position = Position;
+        transform.Rotation = Rotation;
+    }
 }

@@ -10,7 +10,11 @@ public sealed class Routine
     private long yieldedInFrame = -1;
     private bool ended;
 
-    internal Routine(Component owner, IEnumerable<Wait> steps) => (this.owner, this.steps) = (owner, steps.GetEnumerator());
+    internal Routine(Component owner, IEnumerable<Wait> steps)
+    {
+        this.owner = owner;
+        this.steps = steps.GetEnumerator();
+    }
 
     public bool IsDone => ended || owner.IsDestroyed;
 

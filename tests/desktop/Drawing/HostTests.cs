@@ -10,7 +10,8 @@ public sealed class HostTests
     {
         using var game = new WindowedGame();
         var texture = new RenderTexture(512, 512);
-        (game.Camera.Target, game.Camera.Background) = (texture, SKColors.Transparent);
+        game.Camera.Target = texture;
+        game.Camera.Background = SKColors.Transparent;
         game.Scene.Add(Sheet(Flat(SKColors.Red), new(4, 3, 10), 2));
         var view = new Picture(texture) { Width = 300, Height = 200, Anchor = Anchor.TopLeft, Active = false };
         game.Scene.Add(new Canvas { Background = SKColors.Blue, Content = [view] });

@@ -15,7 +15,8 @@ public sealed class SceneDrawingTests
 
         foreach (var (mirrored, orthographicSize) in new[] { (false, 0), (true, 0), (false, 5) })
         {
-            (game.Camera.Mirrored, game.Camera.OrthographicSize) = (mirrored, orthographicSize);
+            game.Camera.Mirrored = mirrored;
+            game.Camera.OrthographicSize = orthographicSize;
             Assert.Equal(SKColors.Red, game.ColorAt(facing));
             Assert.NotEqual(SKColors.Red, game.ColorAt(turnedAway));
         }

@@ -25,7 +25,8 @@ internal sealed class WindowedGame : HeadlessGame
                select new Vertex(new(point * side, 0), -Vector3.UnitZ, SKColors.White),
         ];
         Node sheet = [new Visual(new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)]), material)];
-        (sheet.Transform.LocalPosition, sheet.Transform.LocalAngles) = (centre, new(pitch, 0, 0));
+        sheet.Transform.LocalPosition = centre;
+        sheet.Transform.LocalAngles = new(pitch, 0, 0);
         return sheet;
     }
 

@@ -61,7 +61,8 @@ public sealed class SceneTests
         Assert.Same(line, host.Scene.Find("AllLine/60"));
         Assert.Same(line.Get<Probe>(), host.Scene.Find<Probe>("60"));
 
-        (car.Name, car.Tag) = ("Car", "Player");
+        car.Name = "Car";
+        car.Tag = "Player";
         Assert.Null(host.Scene.Find("AllLine/60"));
         Assert.Same(car, host.Scene.FindTagged("Player"));
 
@@ -88,7 +89,8 @@ public sealed class SceneTests
         var parent = new Node { child };
         Assert.Equal(new(0, 0, 2), child.Transform.Position);
 
-        (parent.Transform.Position, parent.Transform.Angles) = (new(10, 0, 0), new(0, 90, 0));
+        parent.Transform.Position = new(10, 0, 0);
+        parent.Transform.Angles = new(0, 90, 0);
         Assert.InRange(Vector3.Distance(new(12, 0, 0), child.Transform.Position), 0, 1e-5);
 
         child.Transform.Angles = new(20, -30, 5);

@@ -74,7 +74,8 @@ public sealed class ColliderTests : IDisposable
         ground.AddBox(new(0, 9.5f, 0), new(4000, 1, 4000));
         var car = ground.Place(ProvingGround.Car, default);
         ground.Run(0.1);
-        (car.Kinematic, car.Transform.Position) = (true, new(5, 12, 5));
+        car.Kinematic = true;
+        car.Transform.Position = new(5, 12, 5);
         ground.Run(1);
         Assert.Equal(new(5, 12, 5), car.Transform.Position);
 

@@ -50,7 +50,8 @@ public sealed class WheeledBodyTests : IDisposable
     public void A_car_neither_falls_through_the_ground_nor_drives_through_the_hill_at_full_speed()
     {
         var car = Settle(ProvingGround.Car);
-        (car.Transform.Position, car.Velocity) = (new(0, 3, ProvingGround.HillFoot - 5), new(0, -20, 0));
+        car.Transform.Position = new(0, 3, ProvingGround.HillFoot - 5);
+        car.Velocity = new(0, -20, 0);
         ground.Watch(1, () => Assert.InRange(car.Transform.Position.Y, -0.2, 3));
         car.Velocity = Vector3.UnitZ * 20;
 
@@ -64,7 +65,10 @@ public sealed class WheeledBodyTests : IDisposable
     {
         var body = ground.Place(vehicle, position, yaw);
         foreach (var wheel in body.Node.AllInTree<Wheel>())
-            (wheel.BrakeTorque, body.CenterOfMass) = (brake, Vector3.UnitY * wheel.Radius);
+        {
+            wheel.BrakeTorque = brake;
+            body.CenterOfMass = Vector3.UnitY * wheel.Radius;
+        }
         ground.Run(2);
         return body;
     }

@@ -20,7 +20,8 @@ public sealed class SoundSourceTests : IDisposable
     [InlineData(1, 0, 1)]
     public void A_clip_lasts_as_long_as_its_pitch_says_whatever_the_time_scale(float pitch, float timeScale, double seconds)
     {
-        (source.Pitch, host.Game.Clock.Scale) = (pitch, timeScale);
+        source.Pitch = pitch;
+        host.Game.Clock.Scale = timeScale;
         source.Play(OneSecond);
 
         host.Run(seconds - 0.1);
@@ -66,7 +67,8 @@ public sealed class SoundSourceTests : IDisposable
     {
         host.Scene.Add(new Node { new SoundListener { Enabled = false } });
         var ears = host.Scene.Add(new Node { new SoundListener() });
-        (source.Falloff, source.Volume) = (new Falloff(5, 50), 0.8f);
+        source.Falloff = new Falloff(5, 50);
+        source.Volume = 0.8f;
         source.Play(OneSecond);
 
         Assert.Equal(0.8f, VolumeAt(4));

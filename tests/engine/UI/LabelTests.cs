@@ -54,7 +54,8 @@ public sealed class LabelTests : ScreenTest
         Show(new Row { shown, hidden });
         var version = Ui.Version;
 
-        (shown.Text, hidden.Text) = ("甲", "丙");
+        shown.Text = "甲";
+        hidden.Text = "丙";
         App.Frame();
         Assert.Equal(version, Ui.Version);
 

@@ -99,7 +99,8 @@ public sealed class TextFieldTests : ScreenTest
 
     private TextField Focused(TextField field)
     {
-        (field.Width, field.Height) = (200, 60);
+        field.Width = 200;
+        field.Height = 60;
         Show(field).Focus();
         App.Frame();
         return field;

@@ -62,7 +62,8 @@ public sealed class InstrumentTests() : LiveScreenTest(Account.Student)
     {
         for (var pushes = seconds / 0.2; pushes > 0; pushes--)
         {
-            (state.Y, state.FStar) = (2, ++counter);
+            state.Y = 2;
+            state.FStar = ++counter;
             var sample = new DataProto { StringValue = StringValue.Of(DeviceId), MoveUpload = state };
             var entry = new DataProtoForGround { DataProto = sample, Model = model };
             App.Push(Routes.LiveCarStates, new DataProtoListProto { TrainId = 999, DataProtoList = { entry } });

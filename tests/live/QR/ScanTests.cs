@@ -69,7 +69,8 @@ public sealed class ScanTests : SchoolTest
     public void The_status_of_an_offer_decides_what_follows(int status, int isPad, string text, bool leadsToRoutes)
     {
         var offer = Offer("car", SubjectTwoOnly, [1]);
-        (offer.Status, offer.IsPad) = (status, isPad);
+        offer.Status = status;
+        offer.IsPad = isPad;
         ScanAndHear(Envelope.For(Routes.ScanCar, offer));
 
         Assert.True(User.Sees(text));

@@ -49,12 +49,14 @@ public sealed class SmoothingTests
     public void A_car_jumps_when_its_state_says_so_and_stops_at_its_target_when_states_stop()
     {
         using var view = With(Watched);
-        (view.State.ConnStatus, view.State.X) = (0, 5.123f);
+        view.State.ConnStatus = 0;
+        view.State.X = 5.123f;
         view.Car.OnMsgRes1(view.Entry(Watched));
         view.App.Run(0.04);
         Assert.Equal(5.123f, view.Car.Transform.Position.X);
 
-        (view.State.ConnStatus, view.State.X) = (1, 7.125f);
+        view.State.ConnStatus = 1;
+        view.State.X = 7.125f;
         view.Car.OnMsgRes1(view.Entry(Watched));
         view.App.Run(0.1);
         Assert.InRange(view.Car.Transform.Position.X, 5.5, 6.5);

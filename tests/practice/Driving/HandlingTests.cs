@@ -24,7 +24,8 @@ public sealed class HandlingTests(ITestOutputHelper output)
         drive.Ground.Watch(50, () =>
         {
             drive.Ground.Game.Input.Send(Math.Abs(drive.Speed) < pace ? new KeyPressed(Key.W) : new KeyReleased(Key.W));
-            (left, right) = (Math.Min(left, drive.RearAxle.X), Math.Max(right, drive.RearAxle.X));
+            left = Math.Min(left, drive.RearAxle.X);
+            right = Math.Max(right, drive.RearAxle.X);
         });
 
         var wheelbase = Vector3.Distance(drive.Wheels[0].Transform.Position, drive.Wheels[2].Transform.Position);
@@ -120,7 +121,8 @@ public sealed class HandlingTests(ITestOutputHelper output)
 
         foreach (var side in new[] { 1, -1, 1, 0 })
         {
-            (wheel.wheelBeingHeld, wheel.wheelAngle) = (true, side * wheel.maximumSteeringAngle);
+            wheel.wheelBeingHeld = true;
+            wheel.wheelAngle = side * wheel.maximumSteeringAngle;
             drive.Ground.Watch(3, () =>
             {
                 Assert.InRange(drive.Car.Up.Y, 0.99, 1.001);

@@ -57,6 +57,7 @@ internal static class EngineBench
         new ListView { Content = Enumerable.Range(0, count).Select(i => new ListRow($"京A{i:0000}学", "捷达VA3 · 教练:王教练")) },
     };
 
+    /// <summary>Has every callback of a frame, and does nothing in them.</summary>
     private sealed class Idle : Component
     {
         protected override void OnStep() { }

@@ -61,7 +61,10 @@ internal sealed class GroundFollower(Physics physics, Axles axles)
         mean = mean / count;
         var (rise, spread) = (Vector2.Zero, new Vector2(OrientedBox.Thinnest));
         foreach (var (place, height) in points[..count])
-            (rise, spread) = (rise + (place - center) * (height - mean), spread + (place - center) * (place - center));
+        {
+            rise += (place - center) * (height - mean);
+            spread += (place - center) * (place - center);
+        }
         var slope = Vector2.Clamp(rise / spread, new(-SteepestSlope), new(SteepestSlope));
         if (axles.IsSingleTrack)
             slope.X = 0;

@@ -14,7 +14,11 @@ public class Label : Element
     private bool isShaped, isChanging;
     private Vector2? placedIn;
 
-    public Label(string text = "", TextStyle? style = null) => (Text, Style) = (text, style ?? TextStyle.Default);
+    public Label(string text = "", TextStyle? style = null)
+    {
+        Text = text;
+        Style = style ?? TextStyle.Default;
+    }
 
     /// <summary>A link in rich text was clicked; the argument is its id.</summary>
     public event Action<string>? LinkClicked

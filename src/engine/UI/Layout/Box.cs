@@ -54,7 +54,10 @@ internal sealed class Box(Element element)
     public void ArrangeIn(Vector2 origin, Vector2 room, Align across, Align down)
     {
         if (element.Anchor is not Anchor.None and var anchor)
-            (across, down) = (anchor.Along(0), anchor.Along(1));
+        {
+            across = anchor.Along(0);
+            down = anchor.Along(1);
+        }
         room = Vector2.Max(room - element.Margin.Total, Vector2.Zero);
         var most = element.Floating ? Vector2.PositiveInfinity : room;
 

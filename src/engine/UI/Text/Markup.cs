@@ -38,8 +38,12 @@ public static class Markup
     }
 
     /// <summary>The character that an escape at the start of the text stands for, and the escape's length.</summary>
-    internal static (char Character, int Length)? ReadEscape(ReadOnlySpan<char> text) =>
-        text.StartsWith(LessThan) ? ('<', LessThan.Length) : text.StartsWith(Ampersand) ? ('&', Ampersand.Length) : null;
+    internal static (char Character, int Length)? ReadEscape(ReadOnlySpan<char> text)
+    {
+        if (text.StartsWith(LessThan))
+            return ('<', LessThan.Length);
+        return text.StartsWith(Ampersand) ? ('&', Ampersand.Length) : null;
+    }
 
     private static SKColor? ParseColor(ReadOnlySpan<char> hex) =>
         hex.Length == 6 && uint.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var rgb)

@@ -72,11 +72,15 @@ internal sealed class PlacedText
             using var builder = new SKTextBlobBuilder();
             var run = builder.AllocatePositionedRun(rest[0].Glyph.Font, count);
             for (var i = 0; i < count; i++)
-                (run.Glyphs[i], run.Positions[i]) = (rest[i].Glyph.Id, rest[i].Origin);
+            {
+                run.Glyphs[i] = rest[i].Glyph.Id;
+                run.Positions[i] = rest[i].Origin;
+            }
             blobs.Add((builder.Build()!, rest[0].Color));
             rest = rest[count..];
         }
     }
 
+    /// <summary>A glyph at its place, with its markup.</summary>
     private readonly record struct Placed(Glyph Glyph, SKPoint Origin, SKColor? Color, string? Link);
 }

@@ -25,7 +25,11 @@ internal sealed class TextEditor
             anchor = Caret;
     }
 
-    public void SelectAll() => (anchor, Caret) = (0, Text.Length);
+    public void SelectAll()
+    {
+        anchor = 0;
+        Caret = Text.Length;
+    }
 
     /// <summary>Selects the word that touches a gap between characters; of two, the one after it.</summary>
     public void SelectWordAt(int index)

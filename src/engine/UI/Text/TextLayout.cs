@@ -35,7 +35,10 @@ internal sealed class TextLayout
 
             Rune.DecodeFromUtf16(rest, out var rune, out length);
             if (rich && Markup.ReadEscape(rest) is { } escape)
-                (rune, length) = (new Rune(escape.Character), escape.Length);
+            {
+                rune = new Rune(escape.Character);
+                length = escape.Length;
+            }
             letters.Add(new Letter(rune.Value, Font[rune.Value], index, color, link));
         }
     }

@@ -3,6 +3,7 @@ namespace Chenglan.Engine.UI;
 /// <summary>Words as an editor sees them: runs of Latin letters and digits, of Chinese characters, or of other signs.</summary>
 internal static class Words
 {
+    /// <summary>A word is a run of characters of one kind.</summary>
     private enum Kind { Space, Latin, Chinese, Sign }
 
     public static bool IsPartOfOne(char character) => KindOf(character) is Kind.Latin or Kind.Chinese;
@@ -27,9 +28,12 @@ internal static class Words
     public static int EndAfter(string text, int caret) =>
         RunAround(text, text.Length - text.AsSpan(caret).TrimStart().Length).End;
 
-    private static Kind KindOf(char character) =>
-        char.IsWhiteSpace(character) ? Kind.Space
-        : !char.IsLetterOrDigit(character) ? Kind.Sign
-        : char.IsAscii(character) ? Kind.Latin
-        : Kind.Chinese;
+    private static Kind KindOf(char character)
+    {
+        if (char.IsWhiteSpace(character))
+            return Kind.Space;
+        if (!char.IsLetterOrDigit(character))
+            return Kind.Sign;
+        return char.IsAscii(character) ? Kind.Latin : Kind.Chinese;
+    }
 }
