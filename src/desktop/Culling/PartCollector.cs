@@ -31,6 +31,8 @@ internal abstract class PartCollector(Viewpoint viewpoint)
             parts.Add(new(mesh, material, transform, bounds) { Distance = viewpoint.DistanceTo(bounds), Model = branch.Model });
     }
 
+    protected void RemoveAt(int index) => parts.RemoveAt(index);
+
     private static int LevelAt(Node root, DetailLevels model)
     {
         var level = model.Levels.Count;

@@ -5,6 +5,9 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
 {
     private const float UsualEyeHeight = 2;
 
+    // In metres: more than any dip in a road.
+    private const float BuriedDepth = 1;
+
     private float coarseness;
     private int opaqueCount;
 
@@ -23,6 +26,7 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
     {
         this.coarseness = coarseness;
         Collect(scene, layers);
+        RemoveBuriedGround();
         Parts.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
 
         var height = float.PositiveInfinity;
@@ -66,6 +70,23 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
         { IsGround: true } => (2, part.Bounds.Size.LengthSquared()),
         _ => (0, part.Distance),
     };
+
+    // The widest ground hides any that lies well beneath it, as the default plane does once the real ground stands.
+    // A software driver that multisamples would shade all those pixels before it found them hidden.
+    private void RemoveBuriedGround()
+    {
+        Bounds land = default;
+        foreach (ref readonly var part in Parts)
+        {
+            if (part.IsGround && part.Bounds.Size.LengthSquared() > land.Size.LengthSquared())
+                land = part.Bounds;
+        }
+        for (var i = Parts.Length - 1; i >= 0 && Viewpoint.Eye.Y > land.Min.Y; i--)
+        {
+            if (Parts[i].IsGround && Parts[i].Bounds.Max.Y < land.Min.Y - BuriedDepth)
+                RemoveAt(i);
+        }
+    }
 
     private bool IsLegible(SurfaceText text) =>
         text.Size.Y * Viewpoint.PixelsPerMetre(Vector3.Distance(Viewpoint.Eye, text.Transform.Position)) >= 1;

@@ -62,6 +62,15 @@ internal static unsafe class GlExtensions
         gl.BlitFramebuffer(left, top, right, bottom, left, top, right, bottom, planes, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies the colours of a whole framebuffer smoothly over one of another size.</summary>
+    public static void Stretch(this GL gl, uint from, SKSizeI fromSize, uint to, SKSizeI toSize)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, fromSize.Width, fromSize.Height, 0, 0, toSize.Width, toSize.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
     /// <summary>Describes one field of the bound vertex buffer: floats, or bytes read as 0 to 1.</summary>
     public static void Attribute<T>(this GL gl, uint location, int count, VertexAttribPointerType type, int offset)
         where T : unmanaged

@@ -31,23 +31,24 @@ internal sealed class CameraRenderer
     /// <summary>False for a camera that shows a model on its own, where there are no shadows.</summary>
     public static bool SeesOutdoors(Camera camera) => (camera.Sees & Layers.Default) != 0;
 
-    /// <param name="leads">Whether the shadows follow this camera. The other cameras of a frame make do with those.</param>
-    public void Draw(Scene scene, Camera camera, SmoothTarget target, bool leads)
+    /// <summary>Has the shadows follow this camera. The other cameras of a frame make do with those.</summary>
+    public void PlaceShadows(Scene scene, Camera camera, SKSizeI size)
     {
-        var coarseness = camera.Target is null ? 1 : Math.Max(1, MathF.Sqrt(Game.DesignSize.Y / target.Size.Height));
-        viewpoint.LookThrough(camera, target.Size);
-        visible.Collect(scene, camera.Sees, coarseness);
-        viewpoint.SkipEmptySpace(visible.Clearance);
+        if (DaylightOf(scene) is not { Shadows: true } daylight)
+            return;
+        Look(scene, camera, size);
+        shadowMap.Update(scene, viewpoint, visible.EyeHeight, Vector3.Normalize(daylight.Direction));
+    }
 
-        var daylight = scene.Find<Daylight>() ?? UsualDaylight;
-        var sunlight = Vector3.Normalize(daylight.Direction);
+    public void Draw(Scene scene, Camera camera, MultisampledTarget target)
+    {
+        Look(scene, camera, target.Size);
+        var daylight = DaylightOf(scene);
         var shadows = daylight.Shadows && SeesOutdoors(camera) ? shadowMap : null;
-        if (leads)
-            shadows?.Update(scene, viewpoint, visible.EyeHeight, sunlight);
         shadows?.Bind();
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, constants);
-        var values = ViewConstants.Of(viewpoint, sunlight, shadows, hazy: camera.Background is null);
+        var values = ViewConstants.Of(viewpoint, Vector3.Normalize(daylight.Direction), shadows, hazy: camera.Background is null);
         gl.BufferData<ViewConstants>(BufferTargetARB.UniformBuffer, [values], BufferUsageARB.StreamDraw);
 
         target.Bind();
@@ -61,6 +62,16 @@ internal sealed class CameraRenderer
         halos.Draw(visible.Parts, viewpoint);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
+    }
+
+    private static Daylight DaylightOf(Scene scene) => scene.Find<Daylight>() ?? UsualDaylight;
+
+    private void Look(Scene scene, Camera camera, SKSizeI size)
+    {
+        var coarseness = camera.Target is null ? 1 : Math.Max(1, MathF.Sqrt(Game.DesignSize.Y / size.Height));
+        viewpoint.LookThrough(camera, size);
+        visible.Collect(scene, camera.Sees, coarseness);
+        viewpoint.SkipEmptySpace(visible.Clearance);
     }
 
     private void Clear(SKColor background)

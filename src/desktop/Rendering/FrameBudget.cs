@@ -6,17 +6,22 @@ public sealed class FrameBudget(bool isSoftware)
 {
     private const double LongFrame = 0.029;
 
-    // Just above one refresh at 60 Hz, which is what a quick frame takes when it waits for the display.
-    private const double QuickFrame = 0.0175;
+    // So quick that it would not be a long one at full quality either.
+    private const double QuickFrame = 0.02;
 
     // Counted in frames, so that the few long ones of a loading scene change nothing.
     private const int Tolerance = 15;
 
+    // A little over half the pixels. The picture gets softer, but unlike with fewer samples no thin line breaks up.
+    private const float StrainedResolution = 0.75f;
+
     private int patience = 120;
     private int evidence;
 
-    /// <summary>Large pictures make do with the cheaper edge smoothing.</summary>
     public bool IsStrained { get; private set; }
+
+    /// <summary>The share of their width and height at which large pictures are drawn.</summary>
+    public float Resolution => IsStrained ? StrainedResolution : 1;
 
     /// <summary>Of the mirrors and other small pictures, one is drawn each frame.</summary>
     public bool InsetsTakeTurns => isSoftware || IsStrained;

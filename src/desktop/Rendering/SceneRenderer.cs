@@ -4,7 +4,6 @@ namespace Chenglan.Desktop;
 internal sealed class SceneRenderer
 {
     private const double SweepInterval = 2;
-    private const float StraightDown = -0.98f;
 
     // A picture that takes less of the window than this is an inset, such as a mirror.
     private const float InsetShare = 0.12f;
@@ -14,18 +13,17 @@ internal sealed class SceneRenderer
     private readonly CameraPicture window;
     private readonly GpuCache<RenderTexture, CameraPicture> pictures;
     private readonly List<(Camera Camera, RenderTexture Target)> shown = [];
+    private readonly List<(Camera Camera, CameraPicture Picture, SKSizeI Size)> due = [];
     private CameraRenderer? renderer;
     private double sweptAt;
-    private bool shadowsPlaced;
 
     public SceneRenderer(GL gl, GRContext skia)
     {
-        var edgeFilter = new CoveringShader(gl, "smooth");
         this.gl = gl;
         assets = new(gl);
         Budget = new(gl.IsSoftware());
-        window = new(gl, skia, edgeFilter, null);
-        pictures = new(texture => new(gl, skia, edgeFilter, texture));
+        window = new(gl, skia, null);
+        pictures = new(texture => new(gl, skia, texture));
     }
 
     public FrameBudget Budget { get; }
@@ -45,16 +43,8 @@ internal sealed class SceneRenderer
             return;
 
         gl.ResetState();
-        shadowsPlaced = false;
-        if (main is not null)
-            Draw(game, main, window, windowSize);
-
-        var turn = Budget.InsetsTakeTurns ? StalestInset(game) : null;
-        foreach (var (camera, target) in shown)
-        {
-            if (turn is null || target == turn || target.Drawn is null || !IsInset(target, game))
-                Draw(game, camera, pictures[target], PixelSize(target, windowSize.Height / game.ViewSize.Y));
-        }
+        FindDue(game, main, windowSize);
+        DrawDue(game, windowSize);
     }
 
     public void FreeUnused(Game game)
@@ -76,12 +66,12 @@ internal sealed class SceneRenderer
     private static bool IsInset(RenderTexture texture, Game game) =>
         Area(texture) < game.ViewSize.X * game.ViewSize.Y * InsetShare;
 
+    private static SKSizeI WholePixels(Vector2 size) =>
+        new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+
     // The shape in which it is shown, with no more pixels than the screen gives it or its owner asked for.
-    private static SKSizeI PixelSize(RenderTexture texture, float pixelsPerUnit)
-    {
-        var size = texture.ShownSize * Math.Min(pixelsPerUnit, MathF.Sqrt((float)texture.Width * texture.Height / Area(texture)));
-        return new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
-    }
+    private static Vector2 PixelSize(RenderTexture texture, float pixelsPerUnit) =>
+        texture.ShownSize * Math.Min(pixelsPerUnit, MathF.Sqrt((float)texture.Width * texture.Height / Area(texture)));
 
     private void FindShown(Scene scene)
     {
@@ -92,6 +82,23 @@ internal sealed class SceneRenderer
                 shown.Add((camera, target));
         }
         shown.Sort(static (a, b) => Area(b.Target).CompareTo(Area(a.Target)));
+    }
+
+    private void FindDue(Game game, Camera? main, SKSizeI windowSize)
+    {
+        due.Clear();
+        if (main is not null)
+            due.Add((main, window, WholePixels(new Vector2(windowSize.Width, windowSize.Height) * Budget.Resolution)));
+
+        var turn = Budget.InsetsTakeTurns ? StalestInset(game) : null;
+        foreach (var (camera, target) in shown)
+        {
+            var size = PixelSize(target, windowSize.Height / game.ViewSize.Y);
+            if (!IsInset(target, game))
+                due.Add((camera, pictures[target], WholePixels(size * Budget.Resolution)));
+            else if (turn is null || target == turn || target.Drawn is null)
+                due.Add((camera, pictures[target], WholePixels(size)));
+        }
     }
 
     private RenderTexture? StalestInset(Game game)
@@ -105,17 +112,19 @@ internal sealed class SceneRenderer
         return stalest;
     }
 
-    // Insets cost little, and from high above painted lines are thinner than a pixel and would flicker.
-    private bool IsMultisampled(Camera camera, Game game) =>
-        !Budget.IsStrained || camera.Transform.Forward.Y < StraightDown || (camera.Target is { } target && IsInset(target, game));
-
-    private void Draw(Game game, Camera camera, CameraPicture picture, SKSizeI size)
+    // A software driver fills in one picture while it is told of the next, but stops for one that is to be read.
+    // So the small pictures go first, and none is finished before all are under way.
+    private void DrawDue(Game game, SKSizeI windowSize)
     {
         // Made on first need, so that the first screens do not wait for shaders.
         renderer ??= new CameraRenderer(gl, assets);
-        var leads = !shadowsPlaced && CameraRenderer.SeesOutdoors(camera);
-        shadowsPlaced |= leads;
-        renderer.Draw(game.Scene, camera, picture.Prepare(size, IsMultisampled(camera, game), game.Clock.FrameCount), leads);
-        picture.Finish();
+        if (due.Find(static view => CameraRenderer.SeesOutdoors(view.Camera)) is ({ } leader, _, var leaderSize))
+            renderer.PlaceShadows(game.Scene, leader, leaderSize);
+
+        due.Reverse();
+        foreach (var (camera, picture, size) in due)
+            renderer.Draw(game.Scene, camera, picture.Prepare(size, game.Clock.FrameCount));
+        foreach (var (_, picture, _) in due)
+            picture.Finish(windowSize);
     }
 }

@@ -1,44 +1,54 @@
 namespace Chenglan.Desktop;
 
-/// <summary>Where a camera's picture is drawn and, for a render texture, the GL texture that Skia shows.</summary>
-internal sealed class CameraPicture(GL gl, GRContext skia, CoveringShader edgeFilter, RenderTexture? texture) : IDisposable
+/// <summary>Where a camera's picture is drawn, and how it gets from there into its render texture or the window.</summary>
+internal sealed class CameraPicture(GL gl, GRContext skia, RenderTexture? texture) : IDisposable
 {
     private const uint Window = 0;
 
-    private SmoothTarget? target;
-    private uint result = Window;
+    private MultisampledTarget? target;
+    private uint result;
     private uint pixels;
 
     public long DrawnInFrame { get; private set; }
 
-    public SmoothTarget Prepare(SKSizeI size, bool multisampled, long frame)
+    public MultisampledTarget Prepare(SKSizeI size, long frame)
     {
         DrawnInFrame = frame;
-        if (target?.Size == size && (target is MultisampledTarget) == multisampled)
+        if (target?.Size == size)
             return target;
 
         Dispose();
+        pixels = gl.NewTexture(InternalFormat.Rgba8, size.Width, size.Height);
+        result = gl.NewFramebuffer(FramebufferAttachment.ColorAttachment0, pixels);
         texture?.Drawn = NewImage(size);
-        return target = multisampled ? new MultisampledTarget(gl, size) : new FilteredTarget(gl, size, edgeFilter);
+        return target = new(gl, size);
     }
 
-    public void Finish() => target?.ResolveTo(result);
+    /// <summary>A picture for the window is enlarged to fill it, if it was drawn smaller.</summary>
+    public void Finish(SKSizeI windowSize)
+    {
+        if (texture is not null)
+            target?.ResolveTo(result);
+        else if (target?.Size == windowSize)
+            target.ResolveTo(Window);
+        else if (target is not null)
+        {
+            target.ResolveTo(result);
+            gl.Stretch(result, target.Size, Window, windowSize);
+        }
+    }
 
     public void Dispose()
     {
         target?.Dispose();
-        if (texture is null)
-            return;
-        texture.Drawn?.Dispose();
-        texture.Drawn = null;
+        texture?.Drawn?.Dispose();
+        texture?.Drawn = null;
         gl.DeleteFramebuffer(result);
         gl.DeleteTexture(pixels);
     }
 
     private SKImage NewImage(SKSizeI size)
     {
-        pixels = gl.NewTexture(InternalFormat.Rgba8, size.Width, size.Height);
-        result = gl.NewFramebuffer(FramebufferAttachment.ColorAttachment0, pixels);
         var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, pixels, (uint)GLEnum.Rgba8);
         using var backend = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
         return SKImage.FromTexture(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -1,18 +1,51 @@
 namespace Chenglan.Desktop;
 
-/// <summary>Keeps several samples a pixel and averages them: the better picture, with even thin lines unbroken.</summary>
-internal sealed class MultisampledTarget : SmoothTarget
+/// <summary>Colour and depth to draw into. It keeps several samples a pixel, so that even thin lines stay unbroken.</summary>
+internal sealed class MultisampledTarget : IDisposable
 {
     private const uint Samples = 4;
 
+    private readonly GL gl;
+    private readonly uint framebuffer;
+    private readonly uint[] buffers;
+
     public MultisampledTarget(GL gl, SKSizeI size)
-        : base(gl, size)
     {
-        Framebuffer = gl.GenFramebuffer();
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
+        this.gl = gl;
+        Size = size;
+        framebuffer = gl.GenFramebuffer();
+        Bind();
+        buffers =
+        [
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8),
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24),
+        ];
     }
 
-    public override void ResolveTo(uint destination) =>
-        Gl.Copy(Framebuffer, destination, SKRectI.Create(Size), ClearBufferMask.ColorBufferBit);
+    public SKSizeI Size { get; }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+    }
+
+    /// <summary>Averages the samples into an ordinary framebuffer of the same size.</summary>
+    public void ResolveTo(uint destination) =>
+        gl.Copy(framebuffer, destination, SKRectI.Create(Size), ClearBufferMask.ColorBufferBit);
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffers(buffers);
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Size.Width, (uint)Size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
 }

@@ -12,7 +12,7 @@ public sealed class FrameBudgetTests
         Assert.False(budget.IsStrained || budget.InsetsTakeTurns);
 
         Note(20, seconds: 0.04);
-        Assert.True(budget.IsStrained && budget.InsetsTakeTurns);
+        Assert.True(budget is { Resolution: < 1, InsetsTakeTurns: true });
         Note(150, seconds: 1 / 60.0);
         Assert.False(budget.IsStrained);
 

@@ -39,6 +39,22 @@ public sealed class SceneDrawingTests
     }
 
     [WindowFact]
+    public void A_lower_ground_shows_round_a_smaller_one_and_to_an_eye_beneath_a_larger_one()
+    {
+        using var game = new WindowedGame();
+        game.Camera.Background = SKColors.Black;
+        var below = new Vector3(0, -4, 0);
+        game.Scene.Add(Sheet(Flat(SKColors.Red) with { Decal = 1 }, below, 40, pitch: 90));
+        game.Scene.Add(Sheet(Flat(SKColors.Gray) with { Decal = 1 }, default, 2, pitch: 90));
+        game.Look(new(0, 5, -10), default);
+        Assert.Equal(SKColors.Red, game.ColorAt(below));
+
+        game.Scene.Add(Sheet(Flat(SKColors.Gray) with { Decal = 1 }, default, 200, pitch: 90));
+        game.Look(new(0, -1, -10), below);
+        Assert.Equal(SKColors.Red, game.ColorAt(below));
+    }
+
+    [WindowFact]
     public void A_shadow_follows_its_owner_leaves_no_trail_and_can_be_switched_off()
     {
         using var game = new WindowedGame();

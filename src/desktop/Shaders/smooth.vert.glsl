@@ -1,3 +1,0 @@
-void main() {
-    gl_Position = vec4(coveringCorner(gl_VertexID), 0.0, 1.0);
-}
