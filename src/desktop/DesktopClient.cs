@@ -12,6 +12,7 @@ public sealed class DesktopClient : IDisposable
     public DesktopClient(Launch launch, int width = 1280, int height = 720)
     {
         this.launch = launch;
+        Precompiler.Start();
         Host = new DesktopHost(width, height);
         (Devices, Game) = Start();
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Chenglan.Net;
 using static SDL.SDL_EventType;
 
 namespace Chenglan.Desktop;
@@ -10,6 +11,7 @@ public sealed class DesktopHost : IDisposable
 
     private readonly GlWindow window;
     private readonly Compositor compositor;
+    private readonly Rehearsal rehearsal;
     private readonly InputFeedback feedback;
     private readonly FramePacer pacer = new();
     private bool minimised;
@@ -19,6 +21,7 @@ public sealed class DesktopHost : IDisposable
     {
         window = new GlWindow(new(width, height));
         compositor = new(window.Gl);
+        rehearsal = new(compositor.Scenes);
         feedback = new(window);
     }
 
@@ -71,10 +74,17 @@ public sealed class DesktopHost : IDisposable
         window.Dispose();
     }
 
+    // The splash stands still for some seconds, which leaves time to get ready for 3D.
     private void Draw(Game game, long frameStart)
     {
-        if (!compositor.Draw(game, window.PixelSize))
-            return;
+        if (compositor.Draw(game, window.PixelSize))
+            Present(frameStart);
+        else if (game.Scene.Name == SceneNames.HomePage)
+            rehearsal.Continue(game, window.PixelSize);
+    }
+
+    private void Present(long frameStart)
+    {
         window.Present();
         if (compositor.Scenes.WasBusy)
             compositor.Scenes.Budget.Note(Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
