@@ -88,11 +88,11 @@ public sealed class SceneDrawingTests
         game.Scene.Add<Node>(
         [
             Sheet(new("Body"), body, 1),
-            Sheet(new("Lamp") { Emission = SKColors.Red }, lamp, 0.4f),
+            Sheet(new("Lamp") { Emission = SKColors.Red }, lamp, 0.12f),
             level,
             new DetailLevels([new(level, 20)]),
         ]);
-        var besideLamp = lamp + Vector3.UnitX * 0.3f;
+        var besideLamp = lamp + Vector3.UnitX * 0.1f;
 
         game.Look(new(0, 0, -10), default);
         Assert.Equal([true, false, true], new[] { body, simpler, besideLamp }.Select(IsDrawn));
