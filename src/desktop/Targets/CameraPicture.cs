@@ -27,15 +27,12 @@ internal sealed class CameraPicture(GL gl, GRContext skia, RenderTexture? textur
     /// <summary>A picture for the window is enlarged to fill it, if it was drawn smaller.</summary>
     public void Finish(SKSizeI windowSize)
     {
-        if (texture is not null)
-            target?.ResolveTo(result);
-        else if (target?.Size == windowSize)
-            target.ResolveTo(Window);
-        else if (target is not null)
-        {
-            target.ResolveTo(result);
+        if (target is null)
+            return;
+        var fillsWindow = texture is null && target.Size == windowSize;
+        target.ResolveTo(fillsWindow ? Window : result);
+        if (texture is null && !fillsWindow)
             gl.Stretch(result, target.Size, Window, windowSize);
-        }
     }
 
     public void Dispose()
