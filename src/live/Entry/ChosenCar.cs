@@ -11,21 +11,30 @@ public static class ChosenCar
 
     private static KeyValueStore Store => Game.Current.Platform.Store;
 
-    public static void Choose(CarManager car)
-    {
-        Socket.UniqueId = car.UniqueId;
-        Socket.DeviceId = $"{car.DeviceId}";
-        Store.Set(Socket.deviceId, Socket.DeviceId);
-        Socket.instance.gearType = GearboxOf(car);
-    }
+    public static void Choose(CarManager car) => Choose(car.UniqueId, $"{car.DeviceId}", GearboxOf(car));
 
     public static Socket.CarGearType GearboxOf(CarManager car) =>
         car.CarType == CarTypeText.Automatic ? Socket.CarGearType.Automatic : Socket.CarGearType.Manual;
+
+    /// <summary>Returns what makes the present choice hold again.</summary>
+    internal static Action Remember()
+    {
+        var (uniqueId, deviceId, gearType) = (Socket.UniqueId, Socket.DeviceId, Socket.instance.gearType);
+        return () => Choose(uniqueId, deviceId, gearType);
+    }
 
     /// <summary>Sends a request about the car, if there is one.</summary>
     internal static void Ask(IRequestRoute<StringValue> route)
     {
         if (Socket.UniqueId.Length > 0)
             Socket.Send(route, Socket.UniqueId);
+    }
+
+    private static void Choose(string uniqueId, string deviceId, Socket.CarGearType gearType)
+    {
+        Socket.UniqueId = uniqueId;
+        Socket.DeviceId = deviceId;
+        Store.Set(Socket.deviceId, deviceId);
+        Socket.instance.gearType = gearType;
     }
 }

@@ -11,6 +11,7 @@ public sealed class LiveRoom : Component
 
     private readonly TipDialog tiShi = new();
     private bool groundViewCar;
+    private Action? chooseJoinedCar;
 
     /// <summary>The last answer to a join from the ground view.</summary>
     public long status { get; private set; }
@@ -20,6 +21,7 @@ public sealed class LiveRoom : Component
     public void RequestJoinLiveRoom(int value)
     {
         SendJoin(Socket.UniqueId);
+        chooseJoinedCar = ChosenCar.Remember();
         groundViewCar = value == InGroundView;
         Socket.instance.joinLiveRoomBL = groundViewCar;
     }
@@ -58,6 +60,8 @@ public sealed class LiveRoom : Component
         }
         else if (JoinStatus.IsJoined(reply.Status))
         {
+            // The user may have picked another car while the answer was on its way.
+            chooseJoinedCar?.Invoke();
             Platform.Store.Set(Socket.lastUniqueId, Socket.UniqueId);
             Game.Scenes.Load(SceneNames.Loading);
         }

@@ -39,6 +39,9 @@ public sealed class Scan : Component
         view.ExamTrainingConfirmBtn.Clicked += () => SendReceiveMap(StudyType.Exam);
         view.studyConfirmBtn.Clicked += () => SendReceiveMap(StudyType.Study);
         view.joinLiveRoomBtn.Clicked += JoinLiveRoom;
+
+        // A training begun while the join is on its way could put the user out of the room again.
+        view.joinLiveRoomBtn.Clicked += () => view.lineSelectObj.Active = false;
     }
 
     protected override void OnDestroy()

@@ -29,6 +29,16 @@ public sealed class OnlineTrainingTests : SchoolTest
     }
 
     [Fact]
+    public void The_car_watched_is_the_one_joined_though_another_was_picked_before_the_answer()
+    {
+        User.ClickThrough("观看直播 京A0002学");
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel());
+
+        Assert.Equal(("one", "1", 1), (Socket.UniqueId, Socket.DeviceId, ChosenCar.StoredDeviceId));
+        Assert.Equal(Socket.CarGearType.Manual, Socket.instance.gearType);
+    }
+
+    [Fact]
     public void The_search_filters_the_list_and_an_empty_list_offers_nothing_to_watch()
     {
         User.Click("search");

@@ -15,6 +15,17 @@ public sealed class MonkeyTests
             outing.Roam();
     });
 
+    [Fact]
+    public void Whoever_chose_only_to_watch_a_scanned_car_cannot_start_it_before_the_answer()
+    {
+        using var app = SchoolApp.LoggedIn(Account.Student);
+        app.Fake.Camera.Picture = Bitmap.Decode(CodePicture.Png());
+        app.School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        app.User.ClickThrough("扫码练车 科目三 仅观看");
+
+        Assert.False(app.User.Sees("科目三线路选择"));
+    }
+
     [Theory]
     [InlineData("在线实训")]
     [InlineData("车辆管理")]
