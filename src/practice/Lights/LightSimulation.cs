@@ -60,6 +60,7 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
         drill.Back.Clicked += ExitAnsweringQuestions;
         drill.Back.Clicked += StopAnsweringQuestions;
         this.HandleRestoredLink(RepeatUnjudgedQuestion);
+        this.AskAgainIfLost(lightSimulationObj.LightingQuestionScroll, GoTrainingRecord);
     }
 
     protected override void OnFrame()

@@ -36,6 +36,7 @@ public sealed class TrainingRecord(Button trainingRecordBtn) : RecordPage
         foreach (var choice in (Toggle[])[view.goTrainingRecordBtn, view.goProgressAnalysisBtn, view.project2, view.project3])
             choice.Clicked += AskForSubject;
         this.AskAgainIfLost(view.userRealRecordScroll, AskForSubject);
+        this.AskAgainIfLost(view.realProjectScroll, AskForSubject);
         this.AskAgainIfLost(view.errorProneStatisticsScroll, AskForSubject);
 
         if (Socket.instance is { trainingRecordPlayBackBL: true, recordDto: { } replayed })

@@ -59,6 +59,7 @@ public sealed class CutLinkTests
 
     [Theory]
     [InlineData("在线实训")]
+    [InlineData("灯光模拟")]
     [InlineData("实训记录")]
     [InlineData("实训记录", "进度分析")]
     [InlineData("车辆实训记录")]

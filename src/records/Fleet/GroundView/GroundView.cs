@@ -75,6 +75,7 @@ internal sealed class GroundView : Component, IGroundView
         this.HandleText(Routes.LeaveGroundView, GetExitLiveRoomData);
         this.HandleText(Routes.GroundViewNews, GetGroundLiveRoomPeopleCount);
         this.HandleRestoredLink(Rejoin);
+        this.AskAgainIfLost(view.groundCarScrollRect, GetTrainGroundCarProto);
         receiveCarData.action1 = GetTrainGroundCarProto;
         receiveCarData.groundCarScroollBtn = carList.GroundCarListDataClear;
         view.backButton.Clicked += ExitLiveRoom;

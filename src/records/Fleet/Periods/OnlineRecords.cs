@@ -34,6 +34,7 @@ internal sealed class OnlineRecords(OnlineRecordsLayout view) : Component
         view.endTime.Changed += _ => StartAndEndDateQueryRecords();
         this.AskAgainIfLost(view.periods, () => getCarRealRecord.SendGetRealRecord($"{deviceId}"));
         this.AskAgainIfLost(Details.viewers, () => Open(opened));
+        this.AskAgainIfLost(Details.trainees, () => Open(opened));
     }
 
     protected override void OnDestroy()
