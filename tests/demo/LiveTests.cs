@@ -70,7 +70,7 @@ public sealed class LiveTests
     }
 
     [Fact]
-    public void Leaving_a_ground_ends_a_ride_begun_there_but_no_other_live_view()
+    public void A_live_room_joined_from_a_ground_streams_once_the_ground_is_left()
     {
         var coach = new Caller(school, Account.Coach);
         var car = school.Service<FleetService>().Cars[1];
@@ -79,15 +79,14 @@ public sealed class LiveTests
         coach.Ask(Routes.JoinLiveRoom, car.UniqueId);
         school.Tick(1);
         Assert.Equal("60", coach.Ask(Routes.FindStrayStream, car.DeviceId).Value);
-        coach.Ask(Routes.LeaveGroundView, 60);
-        school.Tick(1);
         Assert.Empty(coach.Heard(Routes.LiveCarStates));
-        Assert.Equal("-1", coach.Ask(Routes.FindStrayStream, car.DeviceId).Value);
 
-        coach.Ask(Routes.JoinLiveRoom, car.UniqueId);
         coach.Ask(Routes.LeaveGroundView, 60);
         school.Tick(1);
         Assert.Equal(car.Plate, coach.Heard(Routes.LiveCarStates)[^1].DataProtoList[0].Numberplate);
+
+        coach.Ask(Routes.LeaveLiveRoom, car.UniqueId);
+        Assert.Equal("-1", coach.Ask(Routes.FindStrayStream, car.DeviceId).Value);
     }
 
     [Theory]

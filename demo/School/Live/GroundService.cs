@@ -50,8 +50,7 @@ public sealed class GroundService : Service
     // The fleet page also says this on its way into a live view, whose room must not be left with it.
     private int Leave(Visitor visitor)
     {
-        if (watched.Remove(visitor))
-            rooms.Leave(visitor);
+        watched.Remove(visitor);
         return Done;
     }
 
