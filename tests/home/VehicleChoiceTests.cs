@@ -46,6 +46,40 @@ public sealed class VehicleChoiceTests : SettingsTest
         Assert.Equal("8", App.Sent(Routes.ChooseCarModel).Single().Value);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public void Any_change_reply_but_0_is_a_failure_even_after_a_success(int status)
+    {
+        User.Click($"澄岚-{Suv}");
+        User.Click("changeModelBtn");
+        Acknowledge("更改车辆模型成功");
+
+        App.School.Switchboard.On(Routes.ChooseCarModel, (visitor, _) => visitor.Send(Routes.ChooseCarModel, status));
+        User.Click("澄岚-桑塔纳");
+        User.Click("changeModelBtn");
+        Acknowledge("更改车辆模型失败");
+        Assert.Equal(Suv, User.TextOf("carModel"));
+    }
+
+    [Fact]
+    public void A_reply_without_models_shows_the_empty_list_and_the_current_model_at_once()
+    {
+        var current = new CarModel { CarModelAdminId = 2, CarModel_ = "桑塔纳", CarType = CarTypeText.Manual };
+        App.LogIn(Account.Coach);
+        App.School.Switchboard.On(Routes.ListVehicleModels,
+            (visitor, _) => visitor.Send(Routes.ListVehicleModels, new CarModelSelect { CarModel = current }));
+        User.Click("settingsBtn");
+        App.Run(0.5);
+        Assert.True(User.Sees("暂无手动挡车型"));
+        Assert.Equal("桑塔纳", User.TextOf("carModel"));
+
+        User.Click("摩托车");
+        App.Run(0.5);
+        Assert.True(User.Sees("暂无摩托车型"));
+    }
+
     [Fact]
     public void A_list_that_gets_no_models_stops_loading()
     {

@@ -33,18 +33,20 @@ public sealed class RequestClientTests : AppTest
     }
 
     [Fact]
-    public void Vehicle_models_go_to_the_slot_that_the_first_one_belongs_in()
+    public void Vehicle_models_go_to_the_slot_that_the_first_one_belongs_in_and_none_to_that_of_the_type_asked_for()
     {
         List<string> calls = [];
         var models = Socket.carModelSelect;
         models.SetOnCarModelLoadDone(() => calls.Add("cars"));
         models.SetOnMotuoModelLoadDone(() => calls.Add("motorcycles"));
-
-        App.Push(Routes.ListVehicleModels, new CarModelSelect());
         App.Push(Routes.ListVehicleModels, new() { CarModelList = { new CarModel { CarModel_ = "两轮摩托车" } } });
 
-        Assert.Equal(["motorcycles"], calls);
-        Assert.Equal((0, 1), (models.GetCarModel().CarModelList.Count, models.GetMoTuoModel().CarModelList.Count));
+        models.type = VehicleType.Motorcycle;
+        App.Push(Routes.ListVehicleModels, new() { CarModelList = { new CarModel { CarModel_ = "桑塔纳" } } });
+        App.Push(Routes.ListVehicleModels, new CarModelSelect());
+
+        Assert.Equal(["motorcycles", "cars"], calls);
+        Assert.Equal((1, 0), (models.GetCarModel().CarModelList.Count, models.GetMoTuoModel().CarModelList.Count));
     }
 
     [Fact]

@@ -3,9 +3,9 @@ namespace Chenglan.Home;
 /// <summary>Lets the user pick the vehicle to practise with. A list is rebuilt from the last reply when it is shown.</summary>
 internal sealed class VehicleChooser(VehicleLayout ui) : Component
 {
-    private const int Changed = 0, NotChanged = 1;
+    private const int Changed = 0;
 
-    /// <summary>Seconds until a list says that it is empty: a reply without models calls nobody back.</summary>
+    /// <summary>Seconds until a list that got no reply at all says that it is empty.</summary>
     private const double Patience = 8;
 
     private readonly ToggleGroup toggleGroup = new();
@@ -149,8 +149,8 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
 
     private void GetCarModelSelectData(int status)
     {
-        var tip = ui.changeModelTiShiObj;
-        tip.Show(status switch { Changed => "更改车辆模型成功", NotChanged => "更改车辆模型失败", _ => tip.Message.Text });
+        // Whatever is not a change, the server's own failure or a status it does not speak of, leaves the vehicle as it was.
+        ui.changeModelTiShiObj.Show(status == Changed ? "更改车辆模型成功" : "更改车辆模型失败");
         if (status != Changed)
             return;
         UpdateCarModelSelectData();

@@ -44,12 +44,13 @@ public sealed class GetCarModelSelect : RequestClient
         owner.HandleNumber(Routes.ChooseCarModel, status => OneShot.Run(ref OnCarModelSelectLoadDone, status));
     }
 
+    // A list without models cannot tell its kind by them, so it is taken for the kind last asked for.
     private void ReceiveVehicleModels(CarModelSelect reply)
     {
-        if (reply.CarModelList is not [var first, ..])
-            return;
-
-        if (first.CarModel_.Contains(MotorcycleMark))
+        var isMotorcycles = reply.CarModelList is [var first, ..]
+            ? first.CarModel_.Contains(MotorcycleMark)
+            : type == VehicleType.Motorcycle;
+        if (isMotorcycles)
             Store(out moTuoModelSelect, reply, ref OnMotuoModelLoadDone);
         else
             ReceiveCarModels(reply);
