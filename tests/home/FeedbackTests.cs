@@ -1,3 +1,4 @@
+using Chenglan.Look;
 using SkiaSharp;
 
 namespace Chenglan.Home.Tests;
@@ -52,15 +53,23 @@ public sealed class FeedbackTests : SettingsTest
     }
 
     [Fact]
-    public void A_picture_deleted_after_an_unanswered_try_is_not_sent_again()
+    public void An_unanswered_feedback_is_sent_once_and_again_after_a_lost_connection_without_a_picture_since_deleted()
     {
         App.School.Switchboard.Ignore(Routes.SubmitFeedback);
         Pick(1, PictureOf(1));
         User.Click("opinionDescription");
         User.Type("有问题");
-        User.Click("submitFeedBackBtn");
+        var submit = (CaptionButton)User.Reach("submitFeedBackBtn");
+        submit.Click();
+        submit.Click();
         User.WaitUntil(() => App.TimesSent(Routes.SubmitFeedback) == 1);
+        submit.Click();
+        App.Run(1);
+        Assert.Equal((1, false, "正在提交…"), (App.TimesSent(Routes.SubmitFeedback), submit.Interactable, submit.Text));
+
         User.Click("deleteMark[0]");
+        App.Visitor.Cut();
+        User.WaitUntil(() => App.School.Visitors is [{ IsLoggedIn: true }]);
         User.Click("submitFeedBackBtn");
         User.WaitUntil(() => App.TimesSent(Routes.SubmitFeedback) == 2);
         Assert.Empty(WidthsSent());

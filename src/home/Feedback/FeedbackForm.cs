@@ -19,6 +19,9 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
         ui.opinionDescription.Changed += OpinionDescription;
         ui.submitFeedBackBtn.Clicked += FeedBackCount;
         OpinionDescription("");
+
+        // The answer went with the connection: the user may send the form again.
+        this.HandleRestoredLink(() => ui.ShowSending(false));
     }
 
     protected override void OnDestroy()
@@ -31,6 +34,7 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
 
     private void FeedBackCount()
     {
+        ui.ShowSending(true);
         feedback.OnFeedbackCountLoadDone = SubmitFeedBack;
         feedback.SendGetFeedbackCount();
     }
@@ -38,9 +42,9 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
     private void SubmitFeedBack(int allowance)
     {
         if (allowance == Refused)
-            ui.feedbackTiShiObj.Show("您今天的反馈次数已超过3次，无法再提交");
+            Answer("您今天的反馈次数已超过3次，无法再提交");
         else if (ui.opinionDescription.Text == "")
-            ui.feedbackTiShiObj.Show("请填写意见描述");
+            Answer("请填写意见描述");
         else
             Send(feedback.GetFeedBackByApp());
     }
@@ -63,6 +67,7 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
 
     private void SubmitFeedBackResult(int status)
     {
+        ui.ShowSending(false);
         if (status == Refused)
         {
             ui.feedbackTiShiObj.Show("提交反馈失败");
@@ -73,5 +78,12 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
             ui.opinionDescription.Text = "";
             photoPicker.SubmitFeedback();
         }
+    }
+
+    /// <summary>Ends a try that sent nothing.</summary>
+    private void Answer(string tip)
+    {
+        ui.ShowSending(false);
+        ui.feedbackTiShiObj.Show(tip);
     }
 }

@@ -3,6 +3,8 @@ namespace Chenglan.Home;
 /// <summary>The feedback form, with its description and picture slots, beside a larger view of the pictures.</summary>
 internal sealed class FeedbackLayout : Row
 {
+    private const string SubmitText = "提交反馈";
+
     public readonly TextArea opinionDescription = new("请描述您遇到的问题，或写下您的建议")
     {
         Height = Length.Fill,
@@ -12,7 +14,7 @@ internal sealed class FeedbackLayout : Row
     public readonly Label opinionDescriptionTextCount = new(style: Theme.Caption), imageCountText = new(style: Theme.Caption);
     public readonly PhotoSlot[] imageDisplays = [.. Enumerable.Range(0, PhotoPicker.maxImages).Select(_ => new PhotoSlot())];
     public readonly PhotoCarousel carousel = new();
-    public readonly PrimaryButton submitFeedBackBtn = new("提交反馈", Icon.Send);
+    public readonly PrimaryButton submitFeedBackBtn = new(SubmitText, Icon.Send);
     public readonly TipDialog feedbackTiShiObj = new();
 
     public FeedbackLayout() => Content =
@@ -37,4 +39,11 @@ internal sealed class FeedbackLayout : Row
         carousel,
         feedbackTiShiObj,
     ];
+
+    /// <summary>Keeps the button from sending the feedback again while the school has not answered.</summary>
+    public void ShowSending(bool isSending)
+    {
+        submitFeedBackBtn.Interactable = !isSending;
+        submitFeedBackBtn.Text = isSending ? "正在提交…" : SubmitText;
+    }
 }
