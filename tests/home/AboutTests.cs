@@ -1,3 +1,5 @@
+using Chenglan.Look;
+
 namespace Chenglan.Home.Tests;
 
 public sealed class AboutTests : SettingsTest
@@ -12,6 +14,12 @@ public sealed class AboutTests : SettingsTest
 
         App.Fake.Opener.Works = false;
         User.Click("应用商店");
-        User.WaitFor("没有可以打开此链接的应用");
+        User.WaitFor("无法打开应用商店");
+        var copy = (CaptionButton)User.Reach("copyLink");
+        User.Click("copyLink");
+        Assert.Equal((links[2], "已复制"), (App.Fake.Device.Clipboard, copy.Text));
+        User.Click("确定");
+        User.Click("官方网站");
+        Assert.True(User.Sees("无法打开官方网站") && User.Sees(links[0]) && copy.Text == "复制地址");
     }
 }

@@ -147,6 +147,52 @@ public sealed class LoginTests : AppTest
         Assert.Equal(["pages/my/mine/mine", ClientSettings.Current.MiniProgramId], opened);
     }
 
+    [Fact]
+    public void A_page_of_the_school_s_site_that_cannot_be_opened_is_named_and_its_address_offered_to_copy()
+    {
+        App.OpenLogin();
+        App.Fake.Opener.Works = false;
+        User.Click("privacyPageBtn");
+        User.WaitFor("无法打开驾校网站");
+        Assert.True(User.Sees(School.UrlOf("/privacy")));
+        User.Click("确定");
+
+        User.Click("《服务协议》");
+        var links = App.Scene.Roots.Active.Tree().OfType<HyperlinkText>().Single();
+        User.Hold(new Vector2(links.Bounds.Left + links.PreferredWidth - 4, links.Centre.Y), 0);
+        User.WaitFor("无法打开驾校网站");
+        User.Click("copyLink");
+        Assert.Equal(School.UrlOf("/service"), App.Fake.Device.Clipboard);
+    }
+
+    [Fact]
+    public void The_cursor_waits_in_the_first_code_box_from_the_start_and_moves_with_the_code()
+    {
+        App.OpenLogin();
+        App.Run(0.2);
+        Assert.Equal(0, CodeBoxWithCursor());
+        User.Click("telephoneNumber");
+        App.Run(0.2);
+        Assert.Equal(-1, CodeBoxWithCursor());
+
+        User.Type(Account.Student.Phone);
+        User.Click("toggle");
+        User.Click("obtainCode");
+        User.WaitFor("验证码已发送");
+        User.Type("12");
+        App.Run(0.2);
+        Assert.Equal(2, CodeBoxWithCursor());
+        User.Tap(Key.Backspace);
+        App.Run(0.2);
+        Assert.Equal(1, CodeBoxWithCursor());
+    }
+
+    /// <summary>The box whose cursor shows, or -1.</summary>
+    private int CodeBoxWithCursor() => App.Scene.Roots.Active.Tree().OfType<Element>()
+        .Where(element => element.GetType().Name == "InputItemController")
+        .ToList()
+        .FindIndex(box => box.Children.OfType<Element>().Any(mark => mark is { Active: true } and not Label));
+
     private void RequestCode()
     {
         App.RequestCode(Account.Student.Phone);

@@ -46,15 +46,11 @@ public sealed class BasicSettings(HomeMenu menu) : Component
         ui.agreements.Show(agreement);
     }
 
-    private void ConnectUrl() => Open(ClientSettings.Current.MakerSite);
+    private void ConnectUrl() => Open(ClientSettings.Current.MakerSite, "官方网站");
 
-    private void ConnectBeiAn() => Open(ClientSettings.Current.FilingSite);
+    private void ConnectBeiAn() => Open(ClientSettings.Current.FilingSite, "ICP 备案查询网站");
 
-    private void OpenAppStorePage() => Open(ClientSettings.Current.StorePage);
+    private void OpenAppStorePage() => Open(ClientSettings.Current.StorePage, LinkDialog.AppStore);
 
-    private void Open(Uri link)
-    {
-        if (!Platform.Opener.Open(link.OriginalString))
-            ui.linkFailure.Show($"本机没有可以打开此链接的应用：\n{link.OriginalString}");
-    }
+    private void Open(Uri link, string place) => ui.links.Open(link.OriginalString, place);
 }

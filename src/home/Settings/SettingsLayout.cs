@@ -11,7 +11,7 @@ internal sealed class SettingsLayout : Stack
     public readonly FeedbackLayout feedback = new();
     public readonly AboutLayout about = new();
     public readonly Accordo agreements = new();
-    public readonly TipDialog linkFailure = new();
+    public readonly LinkDialog links = new();
 
     private readonly Tab feedbackTab = new("意见反馈"), aboutTab = new("关于");
 
@@ -28,7 +28,7 @@ internal sealed class SettingsLayout : Stack
             With = [new BackMenu(basicSettingsObj)],
         };
         Width = Height = Length.Fill;
-        Content = [basicSettingsObj, detailsObj, linkFailure];
+        Content = [basicSettingsObj, detailsObj, links];
     }
 
     private static Row Under(Tab tab, Row cards)

@@ -41,8 +41,7 @@ public sealed class CheckUpdates : Component
 
     private void OpenStore()
     {
-        var opened = updateReminder.ShowDailyPrompt();
+        var opened = updateReminder.ShowDailyPrompt(upDateObj.storeLink);
         upDateObj.Active = !opened || updateReminder.IsForced;
-        upDateObj.storeFailure.Active = !opened;
     }
 }

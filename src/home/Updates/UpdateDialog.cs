@@ -7,7 +7,7 @@ internal sealed class UpdateDialog : Dialog
 
     public readonly Badge upDateVersionText = new("新版本", Tone.Accent);
     public readonly Label upDateNeiRongText = new("优化使用体验，修复已知问题。");
-    public readonly Label storeFailure = new("无法打开应用商店，请联系驾校获取新版本。", Theme.Small) { Color = Theme.Danger, Active = false };
+    public readonly LinkDialog storeLink = new();
     public readonly PrimaryButton updateBtn = new("立即更新", Icon.Download);
     public readonly TintedButton quitBtn = new("退出应用");
 
@@ -20,7 +20,7 @@ internal sealed class UpdateDialog : Dialog
         [
             new Row(Theme.SmallGap) { upDateVersionText, forcedMark },
             new ScrollView { MaxHeight = NotesHeight, Content = [upDateNeiRongText] }.WithGutter(),
-            storeFailure,
+            storeLink,
         ];
         Buttons = [Closing(laterBtn), quitBtn, updateBtn];
     }

@@ -33,9 +33,10 @@ public sealed class UpdateReminder
     public static void SaveLastPromptDate() => Platform.Store.Set(LastPromptDate, Platform.Device.Now.ToString(DateFormat));
 
     /// <summary>Opens the app's store page, and tells whether it could. A forced update then ends the app.</summary>
-    public bool ShowDailyPrompt()
+    /// <param name="links">Says so if the store cannot be opened.</param>
+    public bool ShowDailyPrompt(LinkDialog links)
     {
-        if (!RateToOther(ClientSettings.Current.StorePage, StoreOf(Platform.Device.Model)))
+        if (!RateToOther(links, ClientSettings.Current.StorePage, StoreOf(Platform.Device.Model)))
             return false;
 
         if (IsForced)
@@ -45,7 +46,8 @@ public sealed class UpdateReminder
         return true;
     }
 
-    private static bool RateToOther(Uri appPage, string marketPkg) => Platform.Opener.Open(appPage.OriginalString, marketPkg);
+    private static bool RateToOther(LinkDialog links, Uri appPage, string marketPkg) =>
+        links.Open(appPage.OriginalString, LinkDialog.AppStore, marketPkg);
 
     private static string StoreOf(string model)
     {

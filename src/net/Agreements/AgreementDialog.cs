@@ -7,14 +7,17 @@ internal sealed class AgreementDialog : Dialog
 
     private readonly Accordo viewer = new();
 
-    public AgreementDialog() : base("用户协议与隐私保护", CardWidth)
+    /// <param name="links">Opens the agreements' pages on the school's web site.</param>
+    public AgreementDialog(LinkDialog links) : base("用户协议与隐私保护", CardWidth)
     {
         Card.Height = CardHeight;
         CloseButton = new IconButton(Icon.Close) { Name = "closeAgreements" };
         Content = [viewer];
         Buttons =
         [
-            new HyperlinkText($"也可在驾校网站查看{LinkTo(Agreement.PrivacyPolicy)}和{LinkTo(Agreement.ServiceAgreement)}")
+            new HyperlinkText(
+                $"也可在驾校网站查看{LinkTo(Agreement.PrivacyPolicy)}和{LinkTo(Agreement.ServiceAgreement)}",
+                address => links.Open(address, LinkDialog.SchoolSite))
             {
                 Width = Length.Fill,
                 Style = Theme.Caption,

@@ -21,7 +21,8 @@ internal sealed class LogOnLayout : Canvas
     public readonly TextButton registerBtn = new("注册") { Anchor = Anchor.Center };
     public readonly TextButton privacyPageBtn = new("官网隐私政策") { Caption = { Style = Theme.Caption } };
     public readonly TextButton servicePageBtn = new("官网服务协议") { Caption = { Style = Theme.Caption } };
-    public readonly AgreementDialog fuWuObj = new();
+    public readonly LinkDialog linkDialog = new();
+    public readonly AgreementDialog fuWuObj;
     public readonly LoadingOverlay loadObj = new("正在登录…") { Name = "加载", IsModal = true, Background = Theme.White };
 
     private readonly TipDialog tiShiPanel = new();
@@ -29,6 +30,7 @@ internal sealed class LogOnLayout : Canvas
 
     public LogOnLayout()
     {
+        fuWuObj = new AgreementDialog(linkDialog);
         var codeBoxes = new VcCodeController();
         duanXinCode = codeBoxes.Input;
         telephoneNumber.Add(clear);
@@ -74,6 +76,7 @@ internal sealed class LogOnLayout : Canvas
             },
             fuWuObj,
             tiShiPanel,
+            linkDialog,
         ];
     }
 

@@ -140,7 +140,7 @@ public sealed class UILogOn : Component
 
     private static void DisAagreement() => Platform.Device.Quit();
 
-    private static void ConnectPrivacyPolicyUrl() => Platform.Opener.Open(Agreement.PrivacyPolicy.Url);
+    private void ConnectPrivacyPolicyUrl() => ui.linkDialog.Open(Agreement.PrivacyPolicy.Url, LinkDialog.SchoolSite);
 
-    private static void ConnectServiceAgreementUrl() => Platform.Opener.Open(Agreement.ServiceAgreement.Url);
+    private void ConnectServiceAgreementUrl() => ui.linkDialog.Open(Agreement.ServiceAgreement.Url, LinkDialog.SchoolSite);
 }
