@@ -9,6 +9,7 @@ public sealed class LinkDialog : MessageDialog
     public const string SchoolSite = "驾校网站", AppStore = "应用商店";
 
     private const string CopyText = "复制地址";
+    private const float CopyWidth = 116; // as wide as either of its texts
 
     private readonly Label address = new(style: Theme.Body)
     {
@@ -19,7 +20,7 @@ public sealed class LinkDialog : MessageDialog
         Background = Theme.Page,
     };
 
-    private readonly TintedButton copyBtn = new(CopyText) { Name = "copyLink" };
+    private readonly TintedButton copyBtn = new(CopyText) { Name = "copyLink", MinWidth = CopyWidth };
 
     public LinkDialog() : base("", "本机没有可以打开它的程序。您可以复制下面的地址，换一种方式打开。")
     {
