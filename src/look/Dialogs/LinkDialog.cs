@@ -13,7 +13,6 @@ public sealed class LinkDialog : MessageDialog
 
     private readonly Label address = new(style: Theme.Body)
     {
-        Name = "linkAddress",
         Width = Length.Fill,
         Padding = (Theme.Gap, Theme.SmallGap),
         Radius = Theme.ControlRadius,
