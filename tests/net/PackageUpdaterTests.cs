@@ -4,7 +4,9 @@ namespace Chenglan.Net.Tests;
 
 public sealed class PackageUpdaterTests : AppTest
 {
-    private const string LocalList = "AB/ABCompareInfo.txt";
+    private const string LocalList = "AB/ABCompareInfo.txt", ServerList = "/train_model/android/AndroidABCompareInfo.txt";
+
+    private int ListRequests => App.Fake.Network.Requests.Count(request => IsList(new Uri(request.Url)));
 
     private IEnumerable<string> Fetched =>
         App.Fake.Network.Requests.Skip(1).Select(request => Uri.UnescapeDataString(new Uri(request.Url).AbsolutePath));
@@ -77,6 +79,33 @@ public sealed class PackageUpdaterTests : AppTest
         Assert.Equal("\n60-2|b\n60-1|a", File.ReadAllText(InData(LocalList)));
     }
 
+    [Fact]
+    public void A_list_that_failed_at_the_start_is_asked_for_again_when_a_package_is_needed_at_most_every_thirty_seconds()
+    {
+        var listComes = false;
+        Serve("60-1|a\n60-2|b\n越野A|c", listComes: () => listComes);
+        var loader = AddLoader(ground: 60);
+
+        // The pieces wait for a list, which is asked for again half a minute after the failure at the start: in vain.
+        loader.InstantiateMap(1);
+        loader.InstantiateMap(2);
+        App.Run(20);
+        Assert.Equal(1, ListRequests);
+        App.Run(15);
+        Assert.Equal(2, ListRequests);
+
+        // A later need asks again once that failure is half a minute old, and then all that waits is fetched.
+        listComes = true;
+        AssetBundleUpdater.instance.CheckModelName("越野A", PackageType.CarModel);
+        App.Run(20);
+        Assert.Equal(2, ListRequests);
+        App.Run(10);
+        Assert.Equal(3, ListRequests);
+        Assert.Equal([1, 2], loader.Placed);
+        string[] packages = ["/train_model/PC/60/60-1", "/train_model/PC/60/60-2", "/car_model/PC/越野A"];
+        Assert.Equal(packages, Fetched.Where(path => path != ServerList));
+    }
+
     private Loader AddLoader(long ground) => App.Scene.Keep(new Node()).Attach(new Loader(ground));
 
     private void Store(string list, params string[] packages)
@@ -87,13 +116,15 @@ public sealed class PackageUpdaterTests : AppTest
     }
 
     /// <summary>Starts the app against a server that has this list, and any package.</summary>
-    private void Serve(string list)
+    private void Serve(string list, Func<bool>? listComes = null)
     {
-        App.Fake.Network.Files = url => School.Faults.CutsShort(url.AbsolutePath)
+        App.Fake.Network.Files = url => School.Faults.CutsShort(url.AbsolutePath) || (IsList(url) && listComes?.Invoke() == false)
             ? null
-            : Encoding.UTF8.GetBytes(url.AbsolutePath == "/train_model/android/AndroidABCompareInfo.txt" ? list : "served");
+            : Encoding.UTF8.GetBytes(IsList(url) ? list : "served");
         App.Run(1);
     }
+
+    private static bool IsList(Uri url) => url.AbsolutePath == ServerList;
 
     private sealed class Loader(long ground) : Component, IMapLoader
     {

@@ -8,7 +8,7 @@ public abstract class ReplayTest() : SchoolTest(Account.Student)
     protected double Position => App.Scene.Require<PlayBackTime>().currentTime;
     protected float TimeScale => App.Game.Clock.Scale;
 
-    /// <summary>Opens the replay, and waits until its first sample has been played.</summary>
+    /// <summary>Opens the replay, and waits until its first sample has been played and a seek would land at once.</summary>
     protected void Open()
     {
         App.Run(4); // the loading panel never goes in the app's first seconds
@@ -16,6 +16,7 @@ public abstract class ReplayTest() : SchoolTest(Account.Student)
         App.Frame();
         User.WaitUntil(() => Car.instantiate);
         User.WaitUntilGone("正在加载场地…");
+        SpinWait.SpinUntil(() => !Player.IsLoading);
     }
 
     /// <summary>Lets time pass, but never faster than a worker can read a chunk.</summary>

@@ -20,6 +20,36 @@ public sealed class ReplayViewTests : ReplayTest
         Assert.False(User.Sees("开头的不算"));
     }
 
+    [Fact]
+    public void After_a_seek_either_way_the_title_and_deductions_are_those_of_the_new_time_each_once()
+    {
+        StoredDrive.Store(seconds: 200, (sample, time) => sample.JudgeInfoList.Add(time switch
+        {
+            2 => [new() { ProjectName = "倒车入库" }, new() { JudgeInfoStr = "车身出线" }],
+            4 => [new() { VoiceText = "请注意" }],
+            70 => [new() { ProjectName = "侧方停车" }, new() { JudgeInfoStr = "未打转向灯" }],
+            150 => [new() { JudgeInfoStr = "熄火" }],
+            _ => (JudgeInfo[])[],
+        }));
+        string[] said = ["科目二", "倒车入库", "车身出线", "请注意", "侧方停车", "未打转向灯", "熄火"];
+        Open();
+        Play(4.5);
+        Assert.True(User.Sees("请注意"));
+
+        // Forward over a chunk, back onto a sample with events, back into the first chunk, and back before the first item.
+        foreach (var (target, shown) in (ReadOnlySpan<(double, string[])>)[
+            (130, ["侧方停车", "车身出线", "未打转向灯"]),
+            (70, ["侧方停车", "车身出线", "未打转向灯"]),
+            (3, ["倒车入库", "车身出线"]),
+            (1, ["科目二"])])
+        {
+            Seek(target);
+            Play(0.5);
+
+            Assert.Equal(shown.Order(), User.Sight.Texts.Where(said.Contains).Order());
+        }
+    }
+
     [Theory]
     [InlineData(true, "main")]
     [InlineData(false, "second")]

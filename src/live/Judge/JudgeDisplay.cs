@@ -46,6 +46,25 @@ public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessage
             Float(info.VoiceText);
     }
 
+    /// <summary>
+    /// Starts afresh from what had been said by some moment, as one who had watched until then would see it: the latest exam
+    /// item and every result. Nothing of it floats or is spoken, and what floated or waited to be said before goes.
+    /// </summary>
+    protected void ShowHistory(IEnumerable<JudgeInfo> said)
+    {
+        ruleList.Clear();
+        view.messages.DestroyChildren();
+        Voice.Interrupt();
+        view.scrollView.Clear();
+        foreach (var info in said)
+        {
+            if (info.ProjectName.Length > 0)
+                ShowProjectName(info.ProjectName);
+            else if (info.JudgeInfoStr.Length > 0)
+                view.scrollView.Add(new Rule(info.JudgeInfoStr));
+        }
+    }
+
     protected void ShowProjectName(string name)
     {
         view.projectNameText.Text = name;

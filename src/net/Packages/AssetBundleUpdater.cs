@@ -7,6 +7,7 @@ public sealed class AssetBundleUpdater : Component
     private const string LocalListName = "ABCompareInfo.txt";
     private const string PlatformFolder = "PC";
     private const double SecondsAfterFailure = 2;
+    private const double SecondsBetweenListFetches = 30;
 
     // The lists also name each platform's own manifest, which is no package.
     private const string AndroidManifest = "Android";
@@ -15,7 +16,11 @@ public sealed class AssetBundleUpdater : Component
     private readonly Dictionary<string, string> serverMD5Dictionary = [];
     private readonly CoroutineQueue downloadQueue = new();
     private readonly HashSet<string> replaced = [];
+    private readonly List<(string Name, PackageType Type)> waiting = []; // asked for before the server's list came
     private HashSet<string> modelNames = []; // what the store held when the server's list was read
+    private bool hasServerList;
+    private Routine? listFetch;
+    private double listAskedAt = double.NegativeInfinity;
 
     /// <summary>The ground of the scene that last asked for map pieces.</summary>
     public string trainId = "";
@@ -31,9 +36,18 @@ public sealed class AssetBundleUpdater : Component
     /// <summary>
     /// Queues the download of a package that the server lists and the store has no current copy of. After a map piece,
     /// arrived or not, its <see cref="IMapLoader"/> is called back; a car model is there for the next scene that loads it.
+    /// Without the server's list, the package waits for it, and the list is asked for again.
     /// </summary>
     public void CheckModelName(string modelName, PackageType modelType)
     {
+        if (!hasServerList)
+        {
+            if (!waiting.Contains((modelName, modelType)))
+                waiting.Add((modelName, modelType));
+            if (listFetch is not { IsDone: false })
+                listFetch = Run(CheckAndUpdateAssets());
+            return;
+        }
         if (!serverMD5Dictionary.TryGetValue(modelName, out var serverMD5))
             return;
 
@@ -55,20 +69,32 @@ public sealed class AssetBundleUpdater : Component
 
     protected override void OnCreate() => Node.Add(downloadQueue);
 
-    protected override void OnStart() => Run(CheckAndUpdateAssets());
+    protected override void OnStart() => listFetch = Run(CheckAndUpdateAssets());
 
-    private IEnumerable<Wait> CheckAndUpdateAssets() =>
-        Fetch.Bytes(serverTxtFileURL, TakeServerList, "Failed to download server txt file: ");
+    /// <summary>Reads the server's list; after a failure, not again until a while later, as the server may be down.</summary>
+    private IEnumerable<Wait> CheckAndUpdateAssets()
+    {
+        var pause = listAskedAt + SecondsBetweenListFetches - Clock.RealTime;
+        if (pause > 0)
+            yield return Wait.RealSeconds(pause);
+        listAskedAt = Clock.RealTime;
+        foreach (var wait in Fetch.Bytes(serverTxtFileURL, TakeServerList, "Failed to download server txt file: "))
+            yield return wait;
+    }
 
     private void TakeServerList(byte[] serverList)
     {
         foreach (var (name, checksum) in CompareList.Parse(serverList))
             serverMD5Dictionary[name.ToUpperInvariant()] = checksum;
-        if (!File.Exists(localTxtFilePath) && !AtomicFile.TryWrite(localTxtFilePath, []))
-            return;
-
-        modelNames = GetModelsName();
-        CompareAndUpdateAssets();
+        hasServerList = true;
+        if (File.Exists(localTxtFilePath) || AtomicFile.TryWrite(localTxtFilePath, []))
+        {
+            modelNames = GetModelsName();
+            CompareAndUpdateAssets();
+        }
+        foreach (var (name, type) in waiting)
+            CheckModelName(name, type);
+        waiting.Clear();
     }
 
     private static HashSet<string> GetModelsName() =>

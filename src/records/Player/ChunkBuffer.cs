@@ -22,7 +22,8 @@ internal sealed class ChunkBuffer
     /// <summary>Parses the file on a pool worker.</summary>
     public void LoadDataAsJson(string path) => parse = Worker.Run(() => Read(path));
 
-    private static CarRecordListProto Read(string path)
+    /// <summary>Reads a chunk on the calling thread.</summary>
+    public static CarRecordListProto Read(string path)
     {
         try
         {

@@ -5,26 +5,34 @@ public sealed class SimpleMultiThread(PlayBackTime backTime, ReceiveCarDataPlayB
     : Component, IChunkListener
 {
     private ChunkPlayer? player;
+    private Task<JudgeHistory>? history;
+    private Routine? seeking;
 
     /// <summary>The record's bounds, in milliseconds since 1970.</summary>
     public long startTimeLong { get; private set; }
 
     public long endTimeLong { get; private set; }
 
-    /// <summary>Whether a worker is reading a chunk.</summary>
-    public bool IsLoading => player is { IsLoading: true };
+    /// <summary>Whether a worker is reading a chunk, or what the judge said in the record.</summary>
+    public bool IsLoading => player is { IsLoading: true } || history is { IsCompleted: false };
 
     /// <summary>Whether the record has no chunk file, so that nothing will ever play.</summary>
     public bool IsIdle => player is null;
 
-    /// <summary>Seeks to a record time.</summary>
-    public void OnClickSlider(long targetTime) => player?.Seek(targetTime);
+    /// <summary>Seeks to a record time, once it is known what the judge had said by then.</summary>
+    public void OnClickSlider(long targetTime)
+    {
+        seeking?.Stop();
+        if (player is not null && history is not null)
+            seeking = Run(Seek(player, history, targetTime));
+    }
 
     void IChunkListener.Begin(CarRecord sample)
     {
         backTime.IntegrationTime((sample.Time - startTimeLong) / 1000f, onClick: true);
         carData.JumpTo(sample.DataProto);
-        ruleData.ResetTitle();
+        // Until the history has been read, only the start can be playing, where nothing was said before.
+        ruleData.ShowSaidBefore(history is { IsCompletedSuccessfully: true } ? history.Result.Before(sample.Time) : []);
         if (sample.Time != startTimeLong)
             ruleData.RuleEvaluationData(sample);
     }
@@ -52,9 +60,17 @@ public sealed class SimpleMultiThread(PlayBackTime backTime, ReceiveCarDataPlayB
             startTimeLong = files[0].First;
             endTimeLong = Math.Max(files[^1].First, files[^1].Last);
             player = new ChunkPlayer(this, this, files);
+            history = JudgeHistory.Read(files, startTimeLong);
         }
         record.allTime = (endTimeLong - startTimeLong) / 1000;
     }
 
     protected override void OnStart() => player?.Start();
+
+    private static IEnumerable<Wait> Seek(ChunkPlayer player, Task<JudgeHistory> history, long targetTime)
+    {
+        if (!history.IsCompleted)
+            yield return Wait.For(history);
+        player.Seek(targetTime);
+    }
 }

@@ -17,11 +17,15 @@ public sealed class RuleEvaluationPlayBack(JudgeLayout view) : JudgeDisplay(view
         }
     }
 
-    /// <summary>Shows the record's subject, if it has one: at the start and after a seek, no exam item is known.</summary>
-    public void ResetTitle()
+    /// <summary>
+    /// Shows what had been said before the sample that a start or a seek lands on. Until the first item, the title is the
+    /// record's subject.
+    /// </summary>
+    public void ShowSaidBefore(IEnumerable<JudgeInfo> said)
     {
         View.projectNameObj.Active = false;
         if (ChosenRecord.OfUser is { ProjectType.Length: > 0 } record)
             ShowProjectName(record.ProjectType);
+        ShowHistory(said);
     }
 }
