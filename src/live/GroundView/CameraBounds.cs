@@ -1,13 +1,14 @@
 namespace Chenglan.Live;
 
-/// <summary>Pans the main camera level with the right button, keeping a target in its view.</summary>
+/// <summary>Pans a camera level with the right button, keeping a target in its view.</summary>
 public sealed class CameraBounds(Transform objectToControl) : Component
 {
     private const float cameraSpeed = 5, Standstill = 1e-5f;
 
     private Camera? camera;
 
-    protected override void OnCreate() => camera = Camera.Main;
+    // A camera's own, even if another fills the window as it starts.
+    protected override void OnCreate() => camera = Node.Get<Camera>() ?? Camera.Main;
 
     protected override void OnFrame()
     {
