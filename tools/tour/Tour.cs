@@ -44,6 +44,7 @@ internal sealed class Tour(DesktopClient client)
         "click" => () => User.Hold(PointOf(step.Rest), 0),
         "hold" => () => User.Hold(PointOf(step.Before(1)), step.Number(^1)),
         "drag" => () => User.Drag(PointOf(step.Before(2)), new Vector2(step.Number(^2), step.Number(^1))),
+        "rightdrag" => () => User.RightDrag(PointOf(step.Before(3)), new(step.Number(^3), step.Number(^2)), step.Number(^1)),
         "wheel" => () => User.TurnWheel(PointOf(step.Before(1)), step.Number(^1)),
         "type" => () => User.Type(step.Rest),
         "key" => () => User.Tap(step.Key, step.Words.Length > 1 ? step.Number(1) : 0),

@@ -79,6 +79,18 @@ public sealed class Driver(Game game, Action frame)
         Send(new PointerReleased(Input.MouseFinger, from + by));
     }
 
+    /// <summary>Moves the mouse steadily for so long with its right button held, which no element catches.</summary>
+    public void RightDrag(Vector2 from, Vector2 by, double seconds)
+    {
+        Send(new PointerMoved(Input.MouseFinger, from));
+        Send(new RightButtonChanged(true));
+        var (start, end) = (game.Clock.RealTime, game.Clock.RealTime + seconds);
+        while (game.Clock.RealTime < end)
+            Send(new PointerMoved(Input.MouseFinger, from + by * (float)((game.Clock.RealTime - start) / seconds)));
+        Send(new PointerMoved(Input.MouseFinger, from + by));
+        Send(new RightButtonChanged(false));
+    }
+
     public void TurnWheel(Vector2 point, float notches)
     {
         Send(new PointerMoved(Input.MouseFinger, point));

@@ -1,11 +1,14 @@
 namespace Chenglan.Live;
 
-/// <summary>Takes the top-down camera to a car: it sets off towards the car, and after two seconds is put over it.</summary>
+/// <summary>Takes the top-down camera to a car in two seconds, setting off and arriving gently, following the car.</summary>
 public sealed class FocusOnObject : Component
 {
-    private const float Seconds = 2, Height = 50, moveSpeed = 5;
+    private const float Seconds = 2, Height = 50;
 
     private Routine? glide;
+
+    /// <summary>Raised when a glide has put the camera over its car.</summary>
+    public event Action<Node>? Arrived;
 
     public void SetFocusObject(Node targetObject)
     {
@@ -17,16 +20,16 @@ public sealed class FocusOnObject : Component
     {
         var initialPosition = Transform.Position;
         var destination = initialPosition;
-        var journey = Vector3.Distance(initialPosition, car.Transform.Position);
         for (var elapsed = 0f; elapsed < Seconds; elapsed += Clock.Delta)
         {
             destination = car.Transform.Position + Vector3.UnitY * Height;
-            var share = journey > 0 ? Math.Min(elapsed * moveSpeed / journey, 1) : 1;
-            Transform.Position = Vector3.Lerp(initialPosition, destination, share);
+            var share = elapsed / Seconds;
+            Transform.Position = Vector3.Lerp(initialPosition, destination, share * share * (3 - 2 * share));
             yield return Wait.Frame;
             if (car.IsDestroyed)
                 yield break;
         }
         Transform.Position = destination;
+        Arrived?.Invoke(car);
     }
 }

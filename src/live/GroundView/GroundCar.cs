@@ -50,8 +50,13 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
         groundCarMark.rideBtn.Clicked += HandleCarSelection;
         groundCarMark.toggle.Selected += () =>
         {
-            groundModeCanvas.CameraMap.focusOnObject.SetFocusObject(Node);
+            groundModeCanvas.CameraMap.FocusOn(Node);
             ring.display = false;
+        };
+        groundCarMark.toggle.Changed += isOn =>
+        {
+            if (!isOn)
+                groundModeCanvas.CameraMap.LetGo(Node);
         };
     }
 
@@ -59,7 +64,11 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
 
     protected override void OnDisable() => groundCarMark.Active = false;
 
-    protected override void OnDestroy() => groundCarMark.Destroy();
+    protected override void OnDestroy()
+    {
+        groundModeCanvas.CameraMap.LetGo(Node);
+        groundCarMark.Destroy();
+    }
 
     private void GroundModeJoinLiveRoom(long status)
     {

@@ -39,7 +39,9 @@ public sealed class MoveCamera(Camera moveCamera, CameraFocus cameraFocus) : Com
     protected override void OnFrame()
     {
         FollowFingers();
-        if (!Input.RightButton)
+
+        // A camera kept around a car leaves the right button to that.
+        if (!Input.RightButton || Node.Get<CameraBounds>() is { IsRunning: true })
             StopCameraMovement();
         else if (isMovingCamera)
             Pan(Input.MouseDelta * MousePan * Clock.Delta);

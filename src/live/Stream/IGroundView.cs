@@ -12,6 +12,6 @@ public interface IGroundView
     /// <summary>A car has been set up. What the page gives it must end with its <see cref="Component.Destroyed"/>.</summary>
     void Mark(CarsData car, string numberplate);
 
-    /// <summary>Returns to the overview, since a car has fallen silent.</summary>
+    /// <summary>Returns to the overview, since the car being ridden has fallen silent.</summary>
     void CanvasChangeUi();
 }

@@ -120,7 +120,9 @@ public sealed class ReceiveCarData : Component, IMapLoader
         }
         if (car.groundViewCar)
         {
-            GroundView?.CanvasChangeUi();
+            // Only the car being ridden ends the ride.
+            if (car == carsData)
+                GroundView?.CanvasChangeUi();
             groundCarScroollBtn?.Invoke(car.DeviceId);
         }
         car.Node.Destroy();

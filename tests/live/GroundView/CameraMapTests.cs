@@ -73,20 +73,53 @@ public sealed class CameraMapTests : IDisposable
     }
 
     [Fact]
-    public void A_glide_ends_over_its_car_or_where_the_car_disappeared()
+    public void A_glide_eases_over_its_car_in_two_seconds_or_ends_where_the_car_disappeared()
     {
         var car = host.Scene.Add(new Node());
         map.focusOnObject.SetFocusObject(car);
-        host.Run(1);
-        AssertAt(new(0, 97.5f, 0));
-        host.Run(1.1);
+        var heights = new List<float> { Position.Y };
+        for (var frame = 0; frame < 130; frame++)
+        {
+            host.Frame();
+            heights.Add(Position.Y);
+        }
+
+        Assert.InRange(heights[60], 74, 76);
+        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.First - step.Second, 0, 0.7f));
+        Assert.True(heights[3] - heights[4] < heights[59] - heights[60]);
         AssertAt(new(0, 50, 0));
 
         car.Transform.Position = new(80, 0, 0);
         map.focusOnObject.SetFocusObject(car);
+        host.Run(1);
         car.Destroy();
-        host.Run(3);
-        AssertAt(new(0, 50, 0));
+        var left = Position;
+        host.Run(2);
+        AssertAt(left);
+        Assert.InRange(left.X, 30, 50);
+    }
+
+    [Fact]
+    public void Over_a_picked_car_the_right_button_pans_around_it_and_then_over_the_ground_again()
+    {
+        var car = host.Scene.Add(new Node());
+        car.Transform.Position = new(40, 0, 0);
+        map.FocusOn(car);
+        host.Run(2.1);
+        AssertAt(new(40, 50, 0));
+
+        // 50 over the car, a view 30 degrees high reaches 50 tan 15 to either side of it, and further across by its aspect.
+        var (half, pointer) = (50 * MathF.Tan(float.DegreesToRadians(15)), Vector2.Zero);
+        host.User.Send(new RightButtonChanged(true));
+        for (var frame = 0; frame < 600; frame++)
+            host.User.Send(new PointerMoved(Input.MouseFinger, pointer += new Vector2(5, 5)));
+        var aroundCar = new Vector3(40 + half * map.Camera.Aspect, 50, -half);
+        AssertAt(aroundCar);
+
+        map.LetGo(car);
+        host.Frame();
+        host.User.Send(new PointerMoved(Input.MouseFinger, pointer + new Vector2(60, 0)));
+        AssertAt(aroundCar - new Vector3(5, 0, 0));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Google.Protobuf;
+
 namespace Chenglan.Records.Tests;
 
 public sealed class GroundViewTests : SchoolTest
@@ -175,6 +177,27 @@ public sealed class GroundViewTests : SchoolTest
     }
 
     [Fact]
+    public void A_car_that_falls_silent_ends_the_ride_only_if_it_is_the_one_ridden()
+    {
+        Open(cars: 5);
+        Ride("品牌：越野教练车");
+        User.WaitFor("km/h");
+        var silent = new HashSet<string> { $"{FirstCar}" };
+        App.Wire = frame => [Without(silent, frame)];
+        App.Run(31);
+
+        Assert.Equal("1002", Camera.Main?.Node.GetInParents<CarsData>()?.DeviceId);
+        Assert.True(User.Sees("km/h"));
+        Assert.DoesNotContain($"{FirstCar}", Stream.deviceCars.Keys);
+
+        silent.Add("1002");
+        App.Run(31);
+        Assert.IsType<CameraMap>(Camera.Main?.Node);
+        Assert.False(User.Sees(School.Service<FleetService>().WithDeviceId(FirstCar)!.Plate));
+        Assert.Equal(3, Stream.deviceCars.Count);
+    }
+
+    [Fact]
     public void Only_an_accepted_reply_opens_or_closes_the_view_and_a_silent_ground_says_so()
     {
         School.Switchboard.Ignore(Routes.JoinGroundView, Routes.LeaveGroundView);
@@ -193,6 +216,18 @@ public sealed class GroundViewTests : SchoolTest
 
     private static CarManager Car(long id, int status = WorkStatus.Online) =>
         new() { DeviceId = id, UniqueId = $"room{id}", Numberplate = $"车{id}", WorkStatus = status };
+
+    // A frame of the cars' states, less those of some devices.
+    private static byte[] Without(IReadOnlySet<string> devices, byte[] frame)
+    {
+        var message = MyExternalMessage.Parser.ParseFrom(frame);
+        if (message.CmdMerge != Routes.GroundCarStates.Code)
+            return frame;
+        var push = DataProtoListProto.Parser.ParseFrom(message.DataContent);
+        foreach (var car in push.DataProtoList.Where(car => devices.Contains(car.DataProto.StringValue.Value)).ToList())
+            push.DataProtoList.Remove(car);
+        return Envelope.For(Routes.GroundCarStates, push).ToByteArray();
+    }
 
     private void ListCars(params CarManager[] cars) => School.Switchboard.On(
         Routes.GetGround, (visitor, _) => visitor.Send(Routes.GetGround, new TrainGroundCar { CarManagerList = { cars } }));
