@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>Shown while the user talks: level bars that light one by one and start again. It also says when nobody can hear.</summary>
+/// <summary>Shown while the user talks, with level bars that light in turn; or for a moment, if there is no microphone.</summary>
 internal sealed class TalkingPanel : HudBar
 {
     private const int BarCount = 5;
