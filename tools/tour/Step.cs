@@ -5,7 +5,9 @@ internal sealed record Step(string Verb, string Rest, string File, int Line)
 {
     public string[] Words => Rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    public Key Key => Enum.Parse<Key>(Words[0] is [var digit] && char.IsDigit(digit) ? $"D{digit}" : Words[0], ignoreCase: true);
+    public Key Key => Enum.Parse<Key>(KeyName, ignoreCase: true);
+
+    public bool IsKey => Enum.TryParse<Key>(KeyName, ignoreCase: true, out var key) && Enum.IsDefined(key);
 
     /// <summary>The steps of a file, with those of the files it includes, and without its "#" comments.</summary>
     public static IEnumerable<Step> ReadAll(string file) => System.IO.File.ReadLines(file)
@@ -20,4 +22,6 @@ internal sealed record Step(string Verb, string Rest, string File, int Line)
     public string Before(int lastWords) => string.Join(' ', Words[..^lastWords]);
 
     public override string ToString() => $"{Path.GetFileName(File)}:{Line}: {Verb} {Rest}".TrimEnd();
+
+    private string KeyName => Words[0] is [var digit] && char.IsDigit(digit) ? $"D{digit}" : Words[0];
 }

@@ -11,6 +11,9 @@ internal sealed class Tour(DesktopClient client)
 
     private Exception? fault;
 
+    // Where the mouse button went down, which is where it comes up: what it pressed may be covered by then.
+    private Vector2 pressedAt;
+
     private Game Game => client.Game;
 
     private Driver User => new(Game, Frame);
@@ -48,8 +51,10 @@ internal sealed class Tour(DesktopClient client)
         "wheel" => () => User.TurnWheel(PointOf(step.Before(1)), step.Number(^1)),
         "type" => () => User.Type(step.Rest),
         "key" => () => User.Tap(step.Key, step.Words.Length > 1 ? step.Number(1) : 0),
-        "press" => () => User.Send(new KeyPressed(step.Key)),
-        "release" => () => User.Send(new KeyReleased(step.Key)),
+        "press" when step.IsKey => () => User.Send(new KeyPressed(step.Key)),
+        "release" when step.IsKey => () => User.Send(new KeyReleased(step.Key)),
+        "press" => () => User.Press(pressedAt = PointOf(step.Rest)),
+        "release" => () => User.Send(new PointerReleased(Input.MouseFinger, pressedAt)),
         "pick" => () => client.Devices.Gallery.NextPick = [.. step.Words.Select(PathOf)],
         "camera" => () => client.Devices.ShowCamera(PathOf(step.Rest)),
         "sleep" => () => User.Sleep(step.Number(0)),

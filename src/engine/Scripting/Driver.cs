@@ -68,6 +68,13 @@ public sealed class Driver(Game game, Action frame)
         Send(new PointerReleased(Input.MouseFinger, point));
     }
 
+    /// <summary>Puts the mouse button down on a point, and leaves it there.</summary>
+    public void Press(Vector2 point)
+    {
+        game.Input.Send(new PointerMoved(Input.MouseFinger, point));
+        Send(new PointerPressed(Input.MouseFinger, point));
+    }
+
     public void Drag(string target, Vector2 by) => Drag(CentreOf(target), by);
 
     public void Drag(Vector2 from, Vector2 by)
@@ -112,11 +119,5 @@ public sealed class Driver(Game game, Action frame)
     {
         game.Input.Send(happening);
         frame();
-    }
-
-    private void Press(Vector2 point)
-    {
-        game.Input.Send(new PointerMoved(Input.MouseFinger, point));
-        Send(new PointerPressed(Input.MouseFinger, point));
     }
 }

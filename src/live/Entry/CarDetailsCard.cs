@@ -38,6 +38,7 @@ public sealed class CarDetailsCard : Card
         coach.Text = car.RealName;
         brand.Text = car.Model;
         gearType.Text = car.CarType;
+        gearType.Active = !VehicleModels.IsDrone(car.Model);
         area.Text = car.Area;
     }
 

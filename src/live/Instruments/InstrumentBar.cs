@@ -56,6 +56,9 @@ public sealed class InstrumentBar : HudBar
         autoGear.Show(gear);
     }
 
+    /// <summary>Leaves out the lamps of what the model lacks: a motorcycle has no seat belt and no doors.</summary>
+    public void ShowLampsOf(string model) => signals.seatBelt.Active = signals.door.Active = !VehicleModels.IsMotorcycle(model);
+
     /// <summary>Shows the gear strip of that gearbox, and the clutch if it has one.</summary>
     public void ShowGearbox(Socket.CarGearType gearbox)
     {

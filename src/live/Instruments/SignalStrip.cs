@@ -10,6 +10,7 @@ public sealed class SignalStrip : Row
 {
     public readonly ClutchGauge clutch = new();
     public readonly SignalLamp throttle = Lamp(Icon.Throttle, "油门");
+    public readonly SignalLamp seatBelt = Lamp(Icon.SeatBelt, "安全带"), door = Lamp(Icon.Door, "车门", Theme.Fault);
 
     public SignalStrip(SignalMirror mirror)
     {
@@ -30,8 +31,8 @@ public sealed class SignalStrip : Row
             Mirroring(Lamp(Icon.FootBrake, "脚刹", Theme.Fault), CarSignal.footBrake, CarSignalOBD.footBrake),
             throttle,
             Mirroring(Lamp(Icon.HandBrake, "手刹", Theme.Fault), CarSignal.handBrake, CarSignalOBD.handBrake),
-            Mirroring(Lamp(Icon.SeatBelt, "安全带"), CarSignal.safetyBelt, CarSignalOBD.mainDriverSafetyBelt),
-            Mirroring(Lamp(Icon.Door, "车门", Theme.Fault), CarSignal.carDoor, CarSignalOBD.mainDriverDoor),
+            Mirroring(seatBelt, CarSignal.safetyBelt, CarSignalOBD.mainDriverSafetyBelt),
+            Mirroring(door, CarSignal.carDoor, CarSignalOBD.mainDriverDoor),
             Mirroring(Lamp(Icon.Horn, "喇叭"), CarSignal.hornhorn, CarSignalOBD.hornhorn),
         ];
 

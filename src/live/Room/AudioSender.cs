@@ -9,9 +9,10 @@ internal sealed class AudioSender(Button button, TalkingPanel countDwonObj) : Co
     private const int BufferSeconds = 300;
     private const int FirstSample = 1601; // skips the sound of the press itself
     private const int PieceSamples = 3900;
+    private const double NoticeSeconds = 2.5;
 
     private readonly float[] samples = new float[PieceSamples];
-    private Routine? talk;
+    private Routine? talk, notice;
 
     /// <summary>Encodes a piece without the silence at its end, which is mostly what has not been recorded yet.</summary>
     private static ReadOnlySpan<byte> ConvertAudioDataToByteArray(ReadOnlySpan<float> samples)
@@ -42,21 +43,30 @@ internal sealed class AudioSender(Button button, TalkingPanel countDwonObj) : Co
     }
 
     // The right to talk can end in mid-sentence, and the microphone must not stay open then.
-    protected override void OnDisable() => StopRecording();
+    protected override void OnDisable()
+    {
+        StopRecording();
+        countDwonObj.Active = false;
+    }
 
     private void Press()
     {
         if (!button.Interactable || talk is not null)
             return;
         PermissionNeed.Microphone.Ask();
-        if (Platform.Microphone.IsAvailable)
-            StartRecording();
+        notice?.Stop();
+        if (!Platform.Microphone.IsAvailable || !StartRecording())
+        {
+            // The next press looks for a microphone again.
+            countDwonObj.ShowNoMicrophone();
+            notice = After(NoticeSeconds, () => countDwonObj.Active = false);
+        }
     }
 
-    private void StartRecording()
+    private bool StartRecording()
     {
         if (Platform.Microphone.Start(BufferSeconds) is not { } recording)
-            return;
+            return false;
         button.Background = Theme.Accent;
         countDwonObj.Open();
         long position = FirstSample;
@@ -66,6 +76,7 @@ internal sealed class AudioSender(Button button, TalkingPanel countDwonObj) : Co
             position += SendAudioData(samples);
             countDwonObj.ToggleImageVisibility();
         });
+        return true;
     }
 
     private void StopRecording()

@@ -54,11 +54,13 @@ public sealed class CarUIMain : Component, ILiveScreen
         groundModeTishiObj.Show(EntryNotices.InGroundView(status) ?? groundModeTishiObj.Message.Text);
 
     /// <summary>Shows the controls that a drone hides.</summary>
-    public void IsWuRenJiOpen() => view.isWuRenJiUi.Active = true;
+    public void IsWuRenJiOpen() => ShowWuRenJiUi(true);
 
-    public void IsWuRenJiClose() => view.isWuRenJiUi.Active = false;
+    public void IsWuRenJiClose() => ShowWuRenJiUi(false);
 
     public void ShowGearbox(Socket.CarGearType gearbox) => view.instruments.ShowGearbox(gearbox);
+
+    public void ShowLampsOf(string model) => view.instruments.ShowLampsOf(model);
 
     public void ShowSignal(PushRhythm rhythm) => view.signalImage.ShowRhythm(rhythm);
 
@@ -111,6 +113,12 @@ public sealed class CarUIMain : Component, ILiveScreen
         Game.Quitting -= RequestExitLiveRoom;
         Socket.instance.carLeaveTrainObj.Active = false;
         Socket.instance.joinLiveRoomBL = false;
+    }
+
+    private void ShowWuRenJiUi(bool shown)
+    {
+        foreach (var element in view.isWuRenJiUi)
+            element.Active = shown;
     }
 
     private static void DisableCameraRig()

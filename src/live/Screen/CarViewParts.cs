@@ -7,14 +7,28 @@ public abstract class CarViewParts : Canvas
 
     public readonly JudgeLayout judge = new();
     public readonly HudButton changeCameraBtn = new(Icon.Video) { Name = ScreenParts.SwitchView };
-    public readonly HudButton mapBtn = new(Icon.Map);
-    public readonly HudPicture fushi = new() { Name = ScreenParts.TopView, Width = TopViewSize, Height = TopViewSize };
+    public readonly HudToggle mapBtn = new(Icon.Map) { IsOn = true };
+
+    /// <summary>The view from above, which a click shows larger.</summary>
+    public readonly PictureButton fushi =
+        new(new HudPicture { Name = ScreenParts.TopView, Width = TopViewSize, Height = TopViewSize });
+
+    public readonly TopViewDialog largeTopView = new();
 
     /// <summary>Covers the scene until the car is there.</summary>
     public readonly LoadingOverlay loadObj = new("正在加载场地…") { Active = true, Background = Theme.Page };
 
-    protected CarViewParts(string name, int order = 0) : base(name, order) =>
-        mapBtn.Clicked += () => fushi.Active = !fushi.Active;
+    protected CarViewParts(string name, int order = 0) : base(name, order)
+    {
+        mapBtn.Changed += shown => fushi.Active = shown;
+        var enlarge = fushi.Picture.Attach(new FuShiCameraSetTexture(largeTopView.image));
+        fushi.Clicked += () =>
+        {
+            enlarge.SetTexture();
+            largeTopView.Active = true;
+        };
+        Add(largeTopView);
+    }
 
     protected static HudPicture Mirror(string name) => new() { Name = name, Width = MirrorWidth, Height = MirrorHeight };
 }

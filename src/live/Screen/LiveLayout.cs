@@ -41,8 +41,8 @@ internal sealed class LiveLayout : CarViewLayout
 
     public Button carOffLineBtn => carOffLineObj.Ok;
 
-    /// <summary>What does not apply to a drone.</summary>
-    public Element isWuRenJiUi => instruments;
+    /// <summary>What does not apply to a drone: the car's instruments, and the mirrors of the driver's view.</summary>
+    public IEnumerable<Node> isWuRenJiUi => [instruments, .. Mirrors.Children];
 
     private static Component Mirror(CarSignal signal, CarSignalOBD signalOBD) =>
         signal == CarSignal.clutch ? new CarSingalSensor(signal) : new CarSingalSensorOBD(signal, signalOBD);

@@ -75,5 +75,6 @@ public sealed class CarsData(ReceiveCarData receiveCarData, string deviceId, Veh
             receiveCarData.carUIMain?.IsWuRenJiClose();
         else
             receiveCarData.carUIMain?.IsWuRenJiOpen();
+        receiveCarData.carUIMain?.ShowLampsOf(entry.Model);
     }
 }

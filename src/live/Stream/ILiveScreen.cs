@@ -18,5 +18,8 @@ public interface ILiveScreen
 
     void ShowGearbox(Socket.CarGearType gearbox);
 
+    /// <summary>Shows the lamps of what such a model has.</summary>
+    void ShowLampsOf(string model);
+
     void ShowSignal(PushRhythm rhythm);
 }

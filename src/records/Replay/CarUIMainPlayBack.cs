@@ -29,6 +29,8 @@ public sealed class CarUIMainPlayBack(PlayBackLayout view, ReceiveCarDataPlayBac
 
     public void ShowGearbox(Socket.CarGearType gearbox) => view.instruments.ShowGearbox(gearbox);
 
+    public void ShowLampsOf(string model) => view.instruments.ShowLampsOf(model);
+
     protected override void OnCreate()
     {
         this.Handle(Routes.JoinLiveRoom, JoinLiveRoom);

@@ -35,6 +35,7 @@ public sealed class ReceiveCarDataPlayBack() : SmoothedCar(new()), IMapLoader
 
         Socket.instance.gearType = first.Gear >= GearCode.AutoPark ? Socket.CarGearType.Automatic : Socket.CarGearType.Manual;
         carUIMain.ShowGearbox(Socket.instance.gearType);
+        carUIMain.ShowLampsOf(ChosenRecord.Model);
 
         var car = Vehicle.Create(VehicleModels.Stored(ChosenRecord.Model), "Car", target, first.RoundedYaw);
         NumberPlates.Write(car.Node, ChosenRecord.Numberplate);

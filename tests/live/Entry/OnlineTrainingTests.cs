@@ -29,6 +29,16 @@ public sealed class OnlineTrainingTests : SchoolTest
     }
 
     [Fact]
+    public void A_drone_shows_no_gearbox_among_its_facts()
+    {
+        Assert.True(User.Sees("挡位"));
+        User.Click("京A0002学");
+        App.Push(Routes.GetCar, new CarManager(cars[1]) { Model = "训练无人机" });
+
+        Assert.False(User.Sees("挡位") || User.Sees(CarTypeText.Automatic));
+    }
+
+    [Fact]
     public void The_car_watched_is_the_one_joined_though_another_was_picked_before_the_answer()
     {
         User.ClickThrough("观看直播 京A0002学");

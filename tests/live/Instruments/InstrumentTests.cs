@@ -44,11 +44,24 @@ public sealed class InstrumentTests() : LiveScreenTest(Account.Student)
     }
 
     [Fact]
-    public void A_drone_has_no_instruments()
+    public void A_drone_has_no_instruments_and_no_mirrors()
     {
-        Drive(new MoveUpload(), model: "训练无人机");
+        Drive(new MoveUpload(), model: "训练无人机", seconds: 12);
+        User.Click(ScreenParts.SwitchView);
 
         Assert.False(User.Sees("km/h"));
+        Assert.True(App.Scene.Require<Node>(ScreenParts.MirrorPanel).Active);
+        Assert.False(App.Scene.Require<Picture>(ScreenParts.LeftMirror).IsShowing);
+    }
+
+    [Fact]
+    public void A_motorcycle_has_no_seat_belt_and_no_doors()
+    {
+        var state = new MoveUpload { Sensor = Word(CarSignal.safetyBelt, CarSignal.carDoor, CarSignal.handBrake) };
+        Drive(state, model: "两轮摩托车");
+
+        Assert.Equal(["手刹"], Lit().Except(["N"]));
+        Assert.False(User.Sees("安全带") || User.Sees("车门"));
     }
 
     private static long Word(params Enum[] bits) => bits.Sum(bit => 1L << Convert.ToInt32(bit));
@@ -56,7 +69,7 @@ public sealed class InstrumentTests() : LiveScreenTest(Account.Student)
     /// <summary>The captions of the gears and lamps that are showing and on.</summary>
     private IEnumerable<string> Lit() => App.Scene.Require<CarUIMain>().canvas.Tree().OfType<Toggle>()
         .Where(toggle => toggle is { IsOn: true, IsShowing: true })
-        .Select(toggle => toggle.Children.OfType<Label>().Single().Text);
+        .SelectMany(toggle => toggle.Children.OfType<Label>(), (_, caption) => caption.Text);
 
     private void Drive(MoveUpload state, double seconds = 2, string model = "")
     {

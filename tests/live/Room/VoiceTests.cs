@@ -24,6 +24,26 @@ public sealed class VoiceTests() : LiveScreenTest(Account.Coach)
     }
 
     [Fact]
+    public void Holding_the_button_shows_the_talking_panel_and_without_a_microphone_a_press_says_so_for_a_moment()
+    {
+        var button = PressTalk();
+        User.WaitUntil(() => App.TimesSent(Routes.Voice) == 1);
+        Assert.True(User.Sees("正在讲话，松开结束"));
+        User.Send(new PointerReleased(Input.MouseFinger, button));
+        Assert.False(User.Sees("正在讲话"));
+
+        App.Fake.Microphone.IsAvailable = false;
+        User.Click("voiceBtn");
+        Assert.True(User.Sees("未检测到麦克风"));
+        App.Run(1);
+        Assert.True(User.Sees("未检测到麦克风"));
+        App.Run(2);
+
+        Assert.False(User.Sees("未检测到麦克风"));
+        Assert.Equal(1, App.TimesSent(Routes.Voice));
+    }
+
+    [Fact]
     public void A_student_whose_training_ends_in_mid_sentence_is_no_longer_recorded()
     {
         Socket.instance.userIdType = UserIdType.User;
@@ -47,6 +67,36 @@ public sealed class VoiceTests() : LiveScreenTest(Account.Coach)
 
         Assert.Equal([0.5f, -0.5f, 0.5f, -0.5f], Assert.Single(App.Fake.Speaker.Played).Clip.Samples.ToArray());
     }
+
+    [Fact]
+    public void Each_piece_plays_to_its_end_and_those_that_came_meanwhile_follow_it_together()
+    {
+        const int PieceSamples = 2400; // 0.3 s
+        var judge = App.Scene.Require<VoicePlayer>().audioSource;
+        var said = App.Fake.Speaker.Played;
+
+        Hear(1);
+        App.Frame();
+        judge.Play(new SoundClip(new float[PieceSamples], channels: 1, Recording.SampleRate));
+        App.Run(0.1);
+        Hear(2);
+        Hear(3);
+        App.Run(0.1);
+        Assert.Equal(2, said.Count);
+        App.Run(0.15);
+
+        int[][] levels = [[1], [0], [2, 3]];
+        Assert.Equal(levels, said.Select(voice => voice.Clip.Samples.ToArray().Distinct().Select(Level).ToArray()));
+        Assert.DoesNotContain(said, voice => voice.IsStopped);
+
+        void Hear(int level) => App.Push(Routes.Voice, new AudioByte
+        {
+            AudioByte_ = ByteString.CopyFrom(Pcm16.Encode([.. Enumerable.Repeat(level / 4f, PieceSamples)])),
+        });
+    }
+
+    // In quarters of full scale.
+    private static int Level(float sample) => (int)MathF.Round(sample * 4);
 
     private Vector2 PressTalk()
     {

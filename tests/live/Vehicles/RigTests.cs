@@ -98,6 +98,26 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void A_click_shows_the_view_from_above_larger_and_the_map_button_tells_whether_it_is_shown()
+    {
+        using var view = With(Watched);
+        view.HoldUntil(() => !view.App.User.Sees("正在加载"), Watched);
+        var (user, scene) = (view.App.User, view.App.Scene);
+        var (small, large) = (scene.Require<Picture>(ScreenParts.TopView), scene.Require<Picture>("俯视大"));
+
+        user.Click(ScreenParts.TopView);
+        Assert.True(large.IsShowing);
+        Assert.Same(view.Car.car.Descendant(VehicleParts.TopCamera)!.Get<Camera>()!.Target, large.Texture);
+        user.Click("closeTopView");
+        Assert.False(large.IsShowing);
+
+        user.Click("mapBtn");
+        Assert.Equal((false, false), (((Toggle)user.Reach("mapBtn")).IsOn, small.IsShowing));
+        user.Click("mapBtn");
+        Assert.Equal((true, true), (((Toggle)user.Reach("mapBtn")).IsOn, small.IsShowing));
+    }
+
+    [Fact]
     public void A_tipped_car_is_put_back_on_its_wheels()
     {
         using var ground = new ProvingGround();
