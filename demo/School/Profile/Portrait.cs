@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Chenglan.Demo;
 
-/// <summary>Draws a friendly face on a grid of 100. A user's id picks its colours, and one of the haircuts that suit them.</summary>
+/// <summary>Draws a friendly face on a grid of 100. A user's id picks its colours, and a haircut that suits the name.</summary>
 internal static class Portrait
 {
     private const int Pixels = 256;

@@ -158,7 +158,7 @@ public sealed class CarTrainingUiMain : Component
             Quit();
     }
 
-    /// <summary>Whole minutes; but a practice that ended within its first minute, in seconds rather than as a minute begun.</summary>
+    /// <summary>In whole minutes, but in seconds for a practice that ended within its first minute.</summary>
     private static string LengthOf(UserRealRecordDto record)
     {
         var seconds = (record.EndTimeLong - record.StartTimeLong) / 1000;
