@@ -13,6 +13,13 @@ internal sealed class Lamps
     public static (string, string) Turn(LampPlace place) =>
         (VehicleParts.LeftTurnLamps[(int)place], VehicleParts.RightTurnLamps[(int)place]);
 
+    /// <summary>The exam car's indicators, which are at the front and the back alone.</summary>
+    public static (string, string) ExamTurn(LampPlace place)
+    {
+        var at = place == LampPlace.Front ? 0 : 1;
+        return (VehicleParts.ExamLeftTurnLamps[at], VehicleParts.ExamRightTurnLamps[at]);
+    }
+
     public static (string, string) Front(IReadOnlyList<string> names) => (names[0], names[1]);
 
     public static (string, string) Back(IReadOnlyList<string> names) => (names[^2], names[^1]);

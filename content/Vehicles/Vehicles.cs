@@ -6,6 +6,9 @@ public static class Vehicles
     /// <summary>The model names of the demo school's packages.</summary>
     public const string Suv = "越野教练车", Motorcycle = "两轮摩托车", Drone = "训练无人机";
 
+    /// <summary>The built-in car of the exam game.</summary>
+    public const string ExamCar = "考试车";
+
     private static readonly CarDesign Saloon = new("捷达VA3");
 
     private static readonly CarDesign OldSaloon = new("桑塔纳")
@@ -45,6 +48,7 @@ public static class Vehicles
 
     internal static void Publish(Output output) => Parallel.Invoke(
         () => BuiltIn(output, new Car(Saloon).Driveable()),
+        () => BuiltIn(output, new Car(Saloon with { Name = ExamCar, IsExamCar = true }).Driveable()),
         () => BuiltIn(output, new Car(OldSaloon).Driveable()),
         () => BuiltIn(output, new Car(OldSaloon with { Name = "静止桑塔纳", Paint = new(0xFF_C5CAD3) }).Parked()),
         () => output.ServedVehicle(new Car(OldSaloon).Driveable()),

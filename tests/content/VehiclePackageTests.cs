@@ -13,11 +13,9 @@ public sealed class VehiclePackageTests
 
     private static readonly string[] Colliders = [.. WheelColliders.Select(name => $"{WheelColliderGroup}/{name}")];
 
-    private static readonly string[] LampNodes =
-    [
-        .. new[] { LeftTurnLamps, RightTurnLamps, HighBeams, LowBeams, FogLamps, WidthLamps, StopLamps }
-            .SelectMany(names => names).Select(name => $"{LampGroup}/{name}"),
-    ];
+    private static readonly IReadOnlyList<string>[] OtherLamps = [HighBeams, LowBeams, FogLamps, WidthLamps, StopLamps];
+    private static readonly string[] LampNodes = InLampGroup([LeftTurnLamps, RightTurnLamps, .. OtherLamps]);
+    private static readonly string[] ExamLampNodes = InLampGroup([ExamLeftTurnLamps, ExamRightTurnLamps, .. OtherLamps]);
 
     private static readonly string[] Watched = [GroundProbe, Ring, LampGroup, BackPlate, .. CameraNodes];
     private static readonly string[] Driven = [CenterOfMass, .. Watched, .. Colliders, .. LampNodes];
@@ -31,6 +29,7 @@ public sealed class VehiclePackageTests
     {
         { "assets/Car/捷达VA3.glb", Car },
         { "assets/Car/桑塔纳.glb", Car },
+        { "assets/Car/考试车.glb", [.. Car.Except(LampNodes), .. ExamLampNodes] },
         { "assets/Car/静止桑塔纳.glb", [MiddleDetail, FarDetail] },
         { Served + Vehicles.Suv, Car },
         { Served + Vehicles.Motorcycle, [$"{Handlebar}/FL", $"{Handlebar}/FR", "BL", "BR", .. Driven] },
@@ -51,7 +50,7 @@ public sealed class VehiclePackageTests
                 .Aggregate(vehicle, (parent, name) => Assert.Single(parent.Children, child => child.Name == name));
             Assert.Equal(CameraNodes.Contains(path), part.Extras.Camera is not null);
             Assert.Equal(Colliders.Contains(path), part.Extras.WheelRadius > 0 && vehicle.Extras.Mass > 0);
-            Assert.Equal(LampNodes.Contains(path), part.Extras.Hidden && Triangles(part) > 0);
+            Assert.Equal(LampNodes.Contains(path) || ExamLampNodes.Contains(path), part.Extras.Hidden && Triangles(part) > 0);
             Assert.Equal(path is FrontPlate or BackPlate, part.Extras.Text is not null);
         });
         Assert.InRange(Triangles(vehicle), 1_000, 8_000);
@@ -73,6 +72,9 @@ public sealed class VehiclePackageTests
         Assert.Equal(0, vehicle.Transform.Position.Y, tolerance: 0.015);
         Assert.Equal(1, vehicle.Transform.Up.Y, tolerance: 0.001);
     }
+
+    private static string[] InLampGroup(IEnumerable<IReadOnlyList<string>> lamps) =>
+        [.. lamps.SelectMany(names => names).Select(name => $"{LampGroup}/{name}")];
 
     private static int Triangles(Template template) =>
         template.Surfaces.Sum(surface => surface.Mesh.TriangleCount) + template.Children.Sum(Triangles);

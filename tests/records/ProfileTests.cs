@@ -52,7 +52,9 @@ public sealed class ProfileTests() : SchoolTest(new SchoolApp())
     public void Many_avatars_asked_for_at_once_all_arrive_and_are_downloaded_only_once()
     {
         App.LogIn(Account.Coach);
-        var urls = Enumerable.Range(1, 5).Select(id => School.Service<ProfileService>().AvatarUrlOf(id)).ToList();
+        var urls = Enumerable.Range(1, 5)
+            .Select(id => School.Service<ProfileService>().AvatarUrlOf(Account.Coach with { Id = id }))
+            .ToList();
         var viewers = urls.ConvertAll(AskFor);
         User.WaitUntil(() => viewers.All(viewer => viewer.Texture is not null));
 

@@ -52,8 +52,13 @@ internal sealed record CarDesign(string Name)
     /// <summary>An unpainted band right round the car at the height of the bumpers.</summary>
     public bool RubbingStrip { get; init; }
 
+    /// <summary>The exam game's car, whose indicators are named for it and have no repeaters on the flanks.</summary>
+    public bool IsExamCar { get; init; }
+
     /// <summary>The colour of the gaps between panels: the paint in shade.</summary>
     public SKColor Gap => Paint.Dimmed(0.8f);
+
+    public (string Left, string Right) TurnLamps(LampPlace place) => IsExamCar ? Lamps.ExamTurn(place) : Lamps.Turn(place);
 
     public Vector3 FrontRightWheel => new(HalfWidth - Wheel.Width / 2 + 0.005f, Wheel.Radius, Axle);
 

@@ -23,7 +23,7 @@ internal sealed class Fascia
         Grille();
         TailLamp();
         RearBumper();
-        if (fine)
+        if (fine && !design.IsExamCar)
         {
             var y = design.Belt - 0.17f;
             var z = DoorsFront + 0.08f;
@@ -59,7 +59,7 @@ internal sealed class Fascia
             return;
 
         var lenses = housing.Copy(outline.Shrunk(0.011f));
-        Lamps.Pair(Lamps.Turn(LampPlace.Front), Lens.Amber, lenses.Cut(Cutter.All.RightOf(0.74f)));
+        Lamps.Pair(design.TurnLamps(LampPlace.Front), Lens.Amber, lenses.Cut(Cutter.All.RightOf(0.74f)));
         Lamps.Pair(Lamps.Front(WidthLamps), Lens.Clear with { Dark = Finish.Chrome }, lenses.Cut(Cutter.All.Below(top - 0.095f)));
         lenses = lenses.Copy(Cutter.All.Above(top - 0.086f));
         Lamps.Pair(Lamps.Front(HighBeams), Lens.Clear, lenses.Copy(Cutter.All.LeftOf(0.56f)));
@@ -105,7 +105,7 @@ internal sealed class Fascia
         var lower = housing.Copy(Cutter.All.Below(top - 0.052f));
         Lamps.Pair(Lamps.Back(WidthLamps), Lens.Tail, housing.Copy(Cutter.All.Above(top - 0.052f)));
         Lamps.Pair(Lamps.Back(StopLamps), Lens.Red, lower.Cut(Cutter.All.LeftOf(0.69f)));
-        Lamps.Pair(Lamps.Turn(LampPlace.Back), Lens.Amber, lower);
+        Lamps.Pair(design.TurnLamps(LampPlace.Back), Lens.Amber, lower);
         Lay(tail, Cutter.All.LeftOf(0.36f).Above(top - 0.03f).Below(top - 0.008f), Finish.Chrome);
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Chenglan.Demo;
 
-/// <summary>Draws a friendly face on a grid of 100. A user's id picks its colours and its hair.</summary>
+/// <summary>Draws a friendly face on a grid of 100. A user's id picks its colours, and a haircut that suits the name.</summary>
 internal static class Portrait
 {
     private const int Pixels = 256;
@@ -14,12 +14,16 @@ internal static class Portrait
     private const string Eyes = "M42 46v2M58 46v2";
     private const string Smile = "M45 57Q50 61 55 57";
 
-    private static readonly (string Behind, string Fringe)[] Haircuts =
+    private static readonly (string Behind, string Fringe)[] MensHaircuts =
     [
         ("", "M30 45C22 22 38 13 52 14C70 13 77 26 70 45L66 34C56 35 46 33 40 29C38 34 35 36 33 37Z"),
+        ("", "M30 44C25 8 75 8 70 44L66 32Q50 27 34 32Z"),
+    ];
+
+    private static readonly (string Behind, string Fringe)[] WomensHaircuts =
+    [
         ("M25 44C23 6 77 6 75 44C75 60 80 70 76 80H24C20 70 25 60 25 44Z",
             "M29 46C25 10 75 10 71 46C66 40 60 36 56 28C50 37 38 42 29 46Z"),
-        ("", "M30 44C25 8 75 8 70 44L66 32Q50 27 34 32Z"),
         ("M25 44C23 6 77 6 75 44Q78 68 62 68H38Q22 68 25 44Z", "M29 44C25 10 75 10 71 44L67 37Q50 40 33 37Z"),
         ("M40 14a10 9 0 1 1 20 0a10 9 0 1 1-20 0Z", "M30 45C24 9 76 9 70 45C64 39 55 35 50 28C45 35 36 39 30 45Z"),
     ];
@@ -32,12 +36,13 @@ internal static class Portrait
 
     private static readonly SKColor Skin = 0xFFFAD3B4, ShadedSkin = 0xFFEBB893, Hair = 0xFF33283A, Lips = 0xFFC96A5C;
 
-    public static Bitmap Of(long userId)
+    public static Bitmap Of(Account account)
     {
         // The leading digits tell the kinds of account apart, whose ids otherwise end alike.
-        var seed = (ulong)(userId + userId / 30_000_000 + 4);
+        var seed = (ulong)(account.Id + account.Id / 30_000_000 + 4);
+        var haircuts = account.IsWoman ? WomensHaircuts : MensHaircuts;
         var (backdrop, shirt) = Outfits[seed % (ulong)Outfits.Length];
-        var (behind, fringe) = Haircuts[seed % (ulong)Haircuts.Length];
+        var (behind, fringe) = haircuts[seed % (ulong)haircuts.Length];
 
         using var surface = SKSurface.Create(new SKImageInfo(Pixels, Pixels));
         var canvas = surface.Canvas;

@@ -6,10 +6,10 @@ public sealed class ProfileService : Service
     public ProfileService(School school) : base(school) => Answer(Routes.GetProfile, visitor => ProfileOf(visitor.Account));
 
     /// <summary>The address of a portrait that is always the same for the same user.</summary>
-    public string AvatarUrlOf(long userId)
+    public string AvatarUrlOf(Account account)
     {
-        var path = $"/avatar/u{userId}.png";
-        School.Files.Publish(path, () => Portrait.Of(userId).ToPng());
+        var path = $"/avatar/u{account.Id}.png";
+        School.Files.Publish(path, () => Portrait.Of(account).ToPng());
         return School.UrlOf(path);
     }
 
@@ -21,7 +21,7 @@ public sealed class ProfileService : Service
             UserId = account.Id,
             UserName = account.Name,
             UserPhone = account.Phone,
-            AvatarUrl = AvatarUrlOf(account.Id),
+            AvatarUrl = AvatarUrlOf(account),
             DrivingType = drives ? "C1" : "",
             DrivingProjectType = drives ? "科目二" : "",
         };

@@ -32,7 +32,7 @@ public sealed class PeriodService : Service
     {
         UserId = viewer.Id,
         Name = viewer.Name,
-        AvatarUrl = School.Service<ProfileService>().AvatarUrlOf(viewer.Id),
+        AvatarUrl = School.Service<ProfileService>().AvatarUrlOf(viewer),
         TotalTime = minutes,
         DrivingProjectType = viewer.IsStaff ? "" : Grounds.All[(int)(viewer.Id % Grounds.All.Count)].SubjectName(),
     };

@@ -30,7 +30,7 @@ public static class Theme
     public static readonly SKColor Lit = new(0xFF3DDC97), Caution = new(0xFFFFD75C), Fault = new(0xFFFF7A7A);
 
     /// <summary>An exam's verdict, on a dark panel.</summary>
-    public static readonly SKColor Passed = SKColors.Lime, Failed = SKColors.Red;
+    public static readonly SKColor Passed = SKColors.Lime, Failed = Fault;
 
     /// <summary>A lamp that is off, and the blue of the full beam's lamp.</summary>
     public static readonly SKColor Unlit = new(0xFF989CBC), HighBeam = new(0xFF4799FD);

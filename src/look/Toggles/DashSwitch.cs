@@ -5,6 +5,8 @@ public sealed class DashSwitch : Toggle
 {
     private const byte FaceAlpha = 36;
 
+    private readonly Label label;
+
     public DashSwitch(Icon icon, string caption)
     {
         Flow = Flow.Column;
@@ -14,8 +16,10 @@ public sealed class DashSwitch : Toggle
         MinWidth = 68;
         Height = 72;
         Radius = Theme.PanelRadius;
-        Content = [new IconView(icon, 30), new Label(caption, Theme.Small) { MaxLines = 1 }];
+        Content = [new IconView(icon, 30), label = new Label(caption, Theme.Small) { MaxLines = 1 }];
     }
+
+    public string Caption => label.Text;
 
     public SKColor LitColor { get; init; } = Theme.Lit;
 

@@ -47,6 +47,10 @@ public static class VehicleParts
     public static readonly IReadOnlyList<string> LeftTurnLamps = ["turnLight_Front_L", "turnLight_Middle_L", "turnLight_Back_L"];
     public static readonly IReadOnlyList<string> RightTurnLamps = ["turnLight_Front_R", "turnLight_Middle_R", "turnLight_Back_R"];
 
+    // The exam game's car has indicators of its own, at the front and the back only.
+    public static readonly IReadOnlyList<string> ExamLeftTurnLamps = ["TurnLight_Front_L", "TurnLight_Back_L"];
+    public static readonly IReadOnlyList<string> ExamRightTurnLamps = ["TurnLight_Front_R", "TurnLight_Back_R"];
+
     // Left, right.
     public static readonly IReadOnlyList<string> HighBeams = ["high_Point_Left", "high_Point_Right"];
     public static readonly IReadOnlyList<string> LowBeams = ["lower_Point_Left", "lower_Point_Right"];

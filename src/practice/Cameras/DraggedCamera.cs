@@ -5,7 +5,8 @@ public abstract class DraggedCamera : Component
 {
     public const string PanelTag = "camera_panel";
 
-    private const float UnitsPerPixel = 0.1f;
+    // With it a drag turns each view by a tenth of a degree a pixel, as the room's views turn.
+    private const float UnitsPerPixel = 0.05f;
 
     protected PointerEvents? Panel => field ??= (Scene.FindTagged(PanelTag) as Element)?.Pointer;
 

@@ -8,6 +8,9 @@ public sealed class TPD : DraggedCamera
     private const float minDistance = 3, maxDistance = 10;
     private const float UnitsPerNotch = 0.1f;
 
+    // In seconds: a drag's movement is taken over this time rather than over the frame, so it turns alike at any frame rate.
+    private const float DragTime = 0.02f;
+
     private float x_OriginAngle = 30, y_OriginAngle, distance = 5;
 
     public bool isNeedDamping { get; init; } = true;
@@ -17,8 +20,8 @@ public sealed class TPD : DraggedCamera
 
     public override void RotateView(float x, float y)
     {
-        y_OriginAngle += x * x_Speed * Clock.Delta;
-        x_OriginAngle = ClampAngle(x_OriginAngle - y * y_Speed * Clock.Delta, xMinLimit, xMaxLimit);
+        y_OriginAngle += x * x_Speed * DragTime;
+        x_OriginAngle = ClampAngle(x_OriginAngle - y * y_Speed * DragTime, xMinLimit, xMaxLimit);
     }
 
     protected override void OnEnable()

@@ -3,5 +3,5 @@ namespace Chenglan.Practice;
 /// <summary>Keeps the car's speed on a label.</summary>
 public sealed class UI_CarSpeed(Label text) : DrivingControl
 {
-    protected override void OnStep() => text.Show($"{drivingKernel.speed:0} KM/H");
+    protected override void OnStep() => text.Show($"{drivingKernel.speed:0} km/h");
 }

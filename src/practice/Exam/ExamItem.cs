@@ -30,7 +30,7 @@ public sealed record ExamItem(
         ], (points, time) => new Det_BPQB(points, time)),
         new(SelectPass.Sites.Zjzw, "直角转弯", Within(Det_ZJZW.TimeLimit),
         [
-            "打左转灯，贴近右侧边线，轻点油门保持 3 到 4 KM/H，不要停车。",
+            "打左转灯，贴近右侧边线，轻点油门保持 3 到 4 km/h，不要停车。",
             "内侧直角刚过左前车门时，向左打满。",
             "车身摆正后回正方向，关闭转向灯。",
         ], (_, time) => new Det_ZJZW(time)),

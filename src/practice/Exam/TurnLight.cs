@@ -2,7 +2,7 @@ namespace Chenglan.Practice;
 
 /// <summary>The exam car's indicators and hazard lights. A press switches a mode on or off; its icon blinks along.</summary>
 public sealed class TurnLight(Node car, SignalLamp Img_L, SignalLamp Img_R, SignalLamp Img_E)
-    : Blinker(car, FrontAndBack(VehicleParts.LeftTurnLamps), FrontAndBack(VehicleParts.RightTurnLamps))
+    : Blinker(car, VehicleParts.ExamLeftTurnLamps, VehicleParts.ExamRightTurnLamps)
 {
     // The icons' opacity.
     private const float colorHide = 0.7f, colorShow = 1;
@@ -26,8 +26,6 @@ public sealed class TurnLight(Node car, SignalLamp Img_L, SignalLamp Img_R, Sign
         base.Blink();
         ShowIcons();
     }
-
-    private static string[] FrontAndBack(IReadOnlyList<string> lamps) => [lamps[0], lamps[^1]];
 
     private void Press(CarTurnLight mode)
     {

@@ -56,9 +56,11 @@ internal sealed class LightDrillLayout : Subpage
         seconds.Show($"{MathF.Ceiling(left):0} 秒");
     }
 
+    /// <param name="answer">The numbers of the switches, separated by commas.</param>
     public void ShowSent(string answer)
     {
-        debugTest.Text = $"已提交 {answer}";
+        var names = answer.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(NameOf).Distinct().DefaultIfEmpty("无");
+        debugTest.Text = $"已提交：{string.Join('、', names)}";
         verdict.Active = false;
         ShowStatus("正在评判…");
     }
@@ -80,4 +82,7 @@ internal sealed class LightDrillLayout : Subpage
         status.Text = text;
         seconds.Text = "";
     }
+
+    private string NameOf(string number) =>
+        Enum.TryParse<LightSwitch>(number, out var known) && Enum.IsDefined(known) ? switches[known].Caption : number;
 }

@@ -17,13 +17,13 @@ internal sealed class LightSwitchPanel : HudPanel
 
     private readonly DashSwitch[] toggles =
     [
-        new(Icon.Ignition, "关闭") { LitColor = Theme.White },
-        new(Icon.LowBeam, "近光灯"),
+        new(Icon.Ignition, "关闭所有灯光") { LitColor = Theme.White },
+        new(Icon.LowBeam, "打开近光灯"),
         new(Icon.HighBeam, "远光灯") { LitColor = Theme.HighBeam },
         new(Icon.Flash, "远近交替") { LitColor = Theme.HighBeam },
         new(Icon.TurnRight, "右转向灯"),
         new(Icon.TurnLeft, "左转向灯"),
-        new(Icon.WidthLamp, "示宽灯"),
+        new(Icon.WidthLamp, "打开示宽灯"),
         new(Icon.Hazard, "危险报警") { LitColor = Theme.Fault },
     ];
 

@@ -39,7 +39,7 @@ public sealed class CarTrainingUiMain : Component
     }
 
     public void SetUserRealRecord(UserRealRecordDto record) => view.endObj.ShowPractice(
-        record, $"{record.ProjectType}  {room.RoutName}", $"{record.Date}  {record.Time}  {record.TotalTime}分钟");
+        record, $"{record.ProjectType}  {room.RoutName}", $"{record.Date}  {record.Time}  {LengthOf(record)}");
 
     protected override void OnCreate()
     {
@@ -156,5 +156,12 @@ public sealed class CarTrainingUiMain : Component
             Again();
         else if (status == Refused)
             Quit();
+    }
+
+    /// <summary>In whole minutes, but in seconds for a practice that ended within its first minute.</summary>
+    private static string LengthOf(UserRealRecordDto record)
+    {
+        var seconds = (record.EndTimeLong - record.StartTimeLong) / 1000;
+        return record.EndTimeLong > 0 && seconds is >= 0 and < 60 ? $"{seconds}秒" : $"{record.TotalTime}分钟";
     }
 }

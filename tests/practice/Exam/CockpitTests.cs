@@ -21,7 +21,7 @@ public sealed class CockpitTests : IDisposable
         exam.User.Click(ScreenParts.SwitchView);
         exam.User.Drag(OpenView, new(300, 300));
         Assert.InRange(ViewFromCar.X, -0.6, -0.2);
-        Assert.InRange(View.LocalAngles.Y, 50, 61);
+        Assert.InRange(View.LocalAngles.Y, 29, 31);
         Assert.InRange(View.Angles.X, 17, 25);
 
         exam.User.Click(ScreenParts.SwitchView);
@@ -58,9 +58,9 @@ public sealed class CockpitTests : IDisposable
         .. Enumerable.Range(0, 4).Select(_ =>
         {
             exam.Run(0.46);
-            var lit = VehicleParts.LeftTurnLamps.Concat(VehicleParts.RightTurnLamps)
+            var lit = VehicleParts.ExamLeftTurnLamps.Concat(VehicleParts.ExamRightTurnLamps)
                 .Where(lamp => exam.Kernel.Node.Descendant(lamp)!.Active);
-            return string.Join(' ', lit).Replace("turnLight_", "");
+            return string.Join(' ', lit).Replace("TurnLight_", "");
         }),
     ];
 }

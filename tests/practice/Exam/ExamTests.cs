@@ -110,6 +110,35 @@ public sealed class ExamTests
     }
 
     [Fact]
+    public void The_start_hint_stays_until_the_car_moves()
+    {
+        const string hint = "按 1 挂 D 挡";
+        using var exam = new ExamSitting("直角转弯");
+        exam.Run(20);
+        Assert.True(exam.User.Sees(hint));
+
+        exam.SetOff();
+        exam.User.WaitUntil(() => !exam.User.Sees(hint));
+        Assert.InRange(exam.Kernel.speed, 1, 10);
+    }
+
+    [Theory]
+    [InlineData(20), InlineData(100)]
+    public void A_drag_turns_the_seat_and_the_orbit_as_far_at_any_frame_rate(int frameRate)
+    {
+        var openView = new Vector2(640, 300);
+        using var exam = new ExamSitting("自由模式", frameRate);
+        exam.User.Click(ScreenParts.SwitchView);
+        exam.User.Drag(openView, new(200, 0));
+        Assert.Equal(20, Camera.Main!.Transform.LocalAngles.Y, 0.5);
+
+        exam.User.Click(ScreenParts.SwitchView);
+        exam.User.Drag(openView, new(-200, 0));
+        exam.Run(2);
+        Assert.Equal(-20, Rotations.Signed(Camera.Main!.Transform.Angles.Y), 0.5);
+    }
+
+    [Fact]
     public void The_exam_waits_behind_the_quit_panel()
     {
         using var exam = new ExamSitting("直角转弯");

@@ -15,8 +15,8 @@ public sealed class LightDrillTests : SchoolTest
     {
         (string Clicks, string Answer)[] round =
         [
-            ("前照灯", "1"), ("远光灯", "2"), ("近光灯", "1"), ("远近交替", "1,3"), ("", "1"), ("远近交替", "1,3"), ("", "1"),
-            ("远近交替", "1,3"), ("左转向灯", "1,5"), ("右转向灯", "1,4"), ("右转向灯 示宽灯 危险报警", "6,7"), ("危险报警 关闭", "0"),
+            ("前照灯", "1"), ("远光灯", "2"), ("打开近光灯", "1"), ("远近交替", "1,3"), ("", "1"), ("远近交替", "1,3"), ("", "1"),
+            ("远近交替", "1,3"), ("左转向灯", "1,5"), ("右转向灯", "1,4"), ("右转向灯 打开示宽灯 危险报警", "6,7"), ("危险报警 关闭所有灯光", "0"),
         ];
         User.WaitFor("夜间与机动车会车");
         Assert.False(User.Sees("请开启前照灯"));
@@ -34,16 +34,18 @@ public sealed class LightDrillTests : SchoolTest
     }
 
     [Theory]
-    [InlineData("", "0")]
-    [InlineData("近光灯", "0")]
-    [InlineData("远近交替", "0")]
-    [InlineData("前照灯 示宽灯", "6")]
-    [InlineData("前照灯 远光灯 关闭", "0")]
-    [InlineData("前照灯 左转向灯 右转向灯", "1,4")]
-    public void A_wrong_answer_is_followed_by_the_error_sound_and_only_then_the_next_question(string clicks, string sent)
+    [InlineData("", "0", "关闭所有灯光")]
+    [InlineData("打开近光灯", "0", "关闭所有灯光")]
+    [InlineData("远近交替", "0", "关闭所有灯光")]
+    [InlineData("前照灯 打开示宽灯", "6", "打开示宽灯")]
+    [InlineData("前照灯 远光灯 关闭所有灯光", "0", "关闭所有灯光")]
+    [InlineData("前照灯 左转向灯 右转向灯", "1,4", "打开近光灯、右转向灯")]
+    public void A_wrong_answer_is_followed_by_the_error_sound_and_only_then_the_next_question(
+        string clicks, string sent, string shown)
     {
         User.Click("开始模拟");
         Assert.Equal(sent, Answer(clicks).RightAnswer);
+        User.WaitFor($"已提交：{shown}");
 
         User.WaitUntil(() => App.Fake.Speaker.Played is [.., { Clip.Name: "Error" }]);
         Assert.True(User.Sees("第 1 题错误，应为：近光灯") && User.Sees("第 1 / 12 题"));

@@ -28,6 +28,19 @@ public sealed class RoomScreenTests : RoomTest
     }
 
     [Fact]
+    public void A_practice_ended_before_any_item_is_not_scored_and_is_timed_in_seconds()
+    {
+        Join();
+        App.Run(3);
+        User.Click("pauseBtn");
+        User.Click("endBtn");
+        User.WaitFor("未进行任何项目，不计分");
+
+        Assert.Equal("不计分", User.TextOf("scoreText"));
+        Assert.Matches(@"  [1-5]?[0-9]秒$", User.TextOf("dateText"));
+    }
+
+    [Fact]
     public void Choosing_an_item_puts_the_car_at_its_start_as_often_as_asked_without_a_burst_of_speed()
     {
         Join();

@@ -7,6 +7,9 @@ internal static class CourseGround
 {
     private const string Plate = "浙A0100学";
 
+    /// <summary>The built-in model of the courses' car, whose indicators the exam's own lamps work.</summary>
+    private const string Model = "考试车";
+
     /// <summary>The course without anything that judges.</summary>
     public static Node Open()
     {
@@ -47,7 +50,7 @@ internal static class CourseGround
     /// <summary>Stands the built-in car on a marker.</summary>
     public static Vehicle CarAt(Transform marker)
     {
-        var car = Vehicle.Create(VehicleModels.Default, "Car", marker.Position, marker.Angles.Y);
+        var car = Vehicle.Create(VehicleModels.BuiltIn(Model), "Car", marker.Position, marker.Angles.Y);
         NumberPlates.Write(car.Node, Plate);
         return car;
     }

@@ -3,8 +3,6 @@ namespace Chenglan.Practice;
 /// <summary>The screen over a course: score and time, the views, the driving controls, and the two panels.</summary>
 public sealed class CourseLayout : DriverLayout
 {
-    private const float HintSeconds = 8;
-
     public readonly Label textScore = new(style: Theme.Strong);
     public readonly Label textTimer = new(Detector.NoTime, Theme.Strong) { MinWidth = 80 };
     public readonly LightToggle Img_L = new(Icon.TurnLeft, "左转", Key.Q);
@@ -18,7 +16,7 @@ public sealed class CourseLayout : DriverLayout
     public readonly DrivingControls controls;
 
     private readonly HudToggle mirrorBtn = new(Icon.Mirror) { IsOn = true };
-    private readonly HudBar hint = new() { new Label("按 1 挂 D 挡，按空格松开手刹即可起步"), new DestroyObj(HintSeconds) };
+    private readonly HudBar hint = new() { new Label("按 1 挂 D 挡，按空格松开手刹即可起步"), new GoneOnceMoving() };
 
     public CourseLayout(CourseMode mode) : base("GUICanvas", order: -1)
     {

@@ -3,8 +3,11 @@ namespace Chenglan.Practice;
 /// <summary>Further grounds in two rows that scroll sideways, with a search field and the way to the city picker.</summary>
 internal sealed class MoreGroundsDialog : Dialog
 {
-    private const float CardWidth = 1120, TileWidth = 216, TileGap = 38, ScrollbarRoom = 16;
-    private const int Rows = 2;
+    private const float CardWidth = 1120, TileGap = 38, ScrollbarRoom = 16;
+    private const int Rows = 2, Columns = 5;
+
+    // The columns in view fill the card exactly, so that none is cut at its edge until the tiles are scrolled.
+    private const float TileWidth = (CardWidth - 2 * Theme.Margin - (Columns - 1) * TileGap) / Columns;
 
     public readonly SearchField groundSearch = new("搜索考场名称") { Width = Length.Fill };
     public readonly TintedButton changeCityBtn = new("", Icon.Pin);
