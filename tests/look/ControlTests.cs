@@ -23,6 +23,43 @@ public sealed class ControlTests : ScreenTest
     }
 
     [Fact]
+    public void Escape_answers_the_frontmost_dialog_and_reaches_the_scene_only_when_none_is_open()
+    {
+        var (tip, question) = (new TipDialog(), new ConfirmDialog());
+        var (closable, lasting, passing) =
+            (new Dialog("可关闭") { CloseButton = new(Icon.Close) }, new Dialog("须作答"), new Dialog("等待中") { PassesEscape = true });
+        var scene = new EscapeCount();
+        Show(new Card { With = [scene], Content = [tip, question, closable, lasting, passing] });
+        tip.Ok.Clicked += () => heard.Add("ok");
+        question.Cancel.Clicked += () => heard.Add("cancelled");
+        question.Confirm.Clicked += () => heard.Add("confirmed");
+
+        tip.Show("先看这个");
+        question.Show("再答这个");
+        closable.Active = true;
+        for (var i = 0; i < 4; i++)
+            User.Tap(Key.Escape);
+        Assert.Equal(["cancelled", "ok"], heard);
+        Assert.Equal((false, false, false, 1), (tip.Active, question.Active, closable.Active, scene.Heard));
+
+        // A key held down answers one dialog: its repeats leave alone the one that comes next.
+        question.Show("按住也只答一次");
+        User.Send(new KeyPressed(Key.Escape));
+        tip.Show("按下之后才来");
+        User.Tap(Key.Escape, seconds: 1);
+        Assert.Equal((true, false, 1), (tip.Active, question.Active, scene.Heard));
+        tip.Active = false;
+
+        lasting.Active = true;
+        User.Tap(Key.Escape);
+        Assert.Equal((true, 1), (lasting.Active, scene.Heard));
+        lasting.Active = false;
+        passing.Active = true;
+        User.Tap(Key.Escape);
+        Assert.Equal((true, 2), (passing.Active, scene.Heard));
+    }
+
+    [Fact]
     public void A_very_long_message_leaves_its_button_in_the_window()
     {
         var tip = Show(new TipDialog());
@@ -102,5 +139,17 @@ public sealed class ControlTests : ScreenTest
 
         list.Clear();
         Assert.Equal(["没有车辆"], User.Sight.Texts);
+    }
+
+    /// <summary>Counts the presses of Escape that the scene is left to hear.</summary>
+    private sealed class EscapeCount : Component
+    {
+        public int Heard { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Input.WasPressed(Key.Escape))
+                Heard++;
+        }
     }
 }
