@@ -60,6 +60,29 @@ public sealed class ControlTests : ScreenTest
     }
 
     [Fact]
+    public void Every_shared_control_is_a_whole_control_high_however_small_it_looks()
+    {
+        var search = new SearchField("搜索") { Width = 240 };
+        var page = Show(new Page("页", new Tabs { new Tab("甲"), new Tab("乙") })
+        {
+            new Column(Theme.Gap)
+            {
+                new Segmented { new Segment("今天"), new Segment("昨天") },
+                new Row(Theme.Gap) { search, new DateField(), new Dropdown("全部", "其他") },
+                new Row(Theme.Gap) { new Chip("芯片"), new CheckBox("勾选"), new Switch("开关"), new SliderBar() },
+                new Row(Theme.Gap) { new PrimaryButton("按钮"), new TextButton("文字"), new IconButton(Icon.Close) },
+                new Row(Theme.Gap) { new MarkButton(new IconView(Icon.Trash, 16), face: 28), new ListRow("行", "说明") },
+            },
+        });
+        search.Text = "有字";
+        User.Click("calendar");
+
+        var controls = Ui.Canvases.SelectMany(canvas => canvas.Tree()).OfType<Control>().Where(control => control.ActiveInScene);
+        Assert.All(controls, control => Assert.True(control.Bounds.Height >= Theme.ControlHeight, $"{control}: {control.Bounds}"));
+        Assert.Contains(page.Tree().OfType<ClearButton>(), clear => clear.ActiveInScene);
+    }
+
+    [Fact]
     public void A_very_long_message_leaves_its_button_in_the_window()
     {
         var tip = Show(new TipDialog());
