@@ -78,7 +78,7 @@ public sealed class ControlTests : ScreenTest
         User.Click("calendar");
 
         var controls = Ui.Canvases.SelectMany(canvas => canvas.Tree()).OfType<Control>().Where(control => control.ActiveInScene);
-        Assert.All(controls, control => Assert.True(control.Bounds.Height >= Theme.ControlHeight, $"{control}: {control.Bounds}"));
+        Assert.All(controls, control => Assert.True(control.Bounds.Height >= Theme.ControlHeight, $"{control} {control.Bounds}"));
         Assert.Contains(page.Tree().OfType<ClearButton>(), clear => clear.ActiveInScene);
     }
 

@@ -1,6 +1,6 @@
 namespace Chenglan.Look;
 
-/// <summary>A round mark that is small to look at but takes a whole control's room, so that it is as easy to hit as any.</summary>
+/// <summary>A round mark that is small to look at, but takes a whole control's room so as to be as easy to hit as any.</summary>
 public class MarkButton : PanelButton
 {
     private readonly float face;
