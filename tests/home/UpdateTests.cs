@@ -51,5 +51,18 @@ public sealed class UpdateTests
         Assert.Equal(("", false), (StoredDate(app), app.Fake.Device.HasQuit));
     }
 
+    [Theory]
+    [InlineData(AnnouncedUpdate.Optional)]
+    [InlineData(AnnouncedUpdate.Forced)]
+    public void Escape_puts_off_an_update_that_may_wait_and_leaves_a_forced_one(AnnouncedUpdate update)
+    {
+        using var app = SchoolApp.LoggedIn(Account.Student, new() { Update = update });
+        app.User.WaitFor("发现新版本");
+        app.User.Tap(Key.Escape);
+
+        var isForced = update == AnnouncedUpdate.Forced;
+        Assert.Equal((isForced, false), (app.User.Sees("发现新版本"), app.User.Sees("确定要退出澄岚通吗？")));
+    }
+
     private static string StoredDate(SchoolApp app) => app.Game.Platform.Store.GetString(UpdateReminder.LastPromptDate);
 }

@@ -23,6 +23,66 @@ public sealed class ControlTests : ScreenTest
     }
 
     [Fact]
+    public void Escape_answers_the_frontmost_dialog_and_reaches_the_scene_only_when_none_is_open()
+    {
+        var (tip, question) = (new TipDialog(), new ConfirmDialog());
+        var (closable, lasting, passing) =
+            (new Dialog("可关闭") { CloseButton = new(Icon.Close) }, new Dialog("须作答"), new Dialog("等待中") { PassesEscape = true });
+        var scene = new EscapeCount();
+        Show(new Card { With = [scene], Content = [tip, question, closable, lasting, passing] });
+        tip.Ok.Clicked += () => heard.Add("ok");
+        question.Cancel.Clicked += () => heard.Add("cancelled");
+        question.Confirm.Clicked += () => heard.Add("confirmed");
+
+        tip.Show("先看这个");
+        question.Show("再答这个");
+        closable.Active = true;
+        for (var i = 0; i < 4; i++)
+            User.Tap(Key.Escape);
+        Assert.Equal(["cancelled", "ok"], heard);
+        Assert.Equal((false, false, false, 1), (tip.Active, question.Active, closable.Active, scene.Heard));
+
+        // A key held down answers one dialog: its repeats leave alone the one that comes next.
+        question.Show("按住也只答一次");
+        User.Send(new KeyPressed(Key.Escape));
+        tip.Show("按下之后才来");
+        User.Tap(Key.Escape, seconds: 1);
+        Assert.Equal((true, false, 1), (tip.Active, question.Active, scene.Heard));
+        tip.Active = false;
+
+        lasting.Active = true;
+        User.Tap(Key.Escape);
+        Assert.Equal((true, 1), (lasting.Active, scene.Heard));
+        lasting.Active = false;
+        passing.Active = true;
+        User.Tap(Key.Escape);
+        Assert.Equal((true, 2), (passing.Active, scene.Heard));
+    }
+
+    [Fact]
+    public void Every_shared_control_is_a_whole_control_high_however_small_it_looks()
+    {
+        var search = new SearchField("搜索") { Width = 240 };
+        var page = Show(new Page("页", new Tabs { new Tab("甲"), new Tab("乙") })
+        {
+            new Column(Theme.Gap)
+            {
+                new Segmented { new Segment("今天"), new Segment("昨天") },
+                new Row(Theme.Gap) { search, new DateField(), new Dropdown("全部", "其他") },
+                new Row(Theme.Gap) { new Chip("芯片"), new CheckBox("勾选"), new Switch("开关"), new SliderBar() },
+                new Row(Theme.Gap) { new PrimaryButton("按钮"), new TextButton("文字"), new IconButton(Icon.Close) },
+                new Row(Theme.Gap) { new MarkButton(new IconView(Icon.Trash, 16), face: 28), new ListRow("行", "说明") },
+            },
+        });
+        search.Text = "有字";
+        User.Click("calendar");
+
+        var controls = Ui.Canvases.SelectMany(canvas => canvas.Tree()).OfType<Control>().Where(control => control.ActiveInScene);
+        Assert.All(controls, control => Assert.True(control.Bounds.Height >= Theme.ControlHeight, $"{control} {control.Bounds}"));
+        Assert.Contains(page.Tree().OfType<ClearButton>(), clear => clear.ActiveInScene);
+    }
+
+    [Fact]
     public void A_very_long_message_leaves_its_button_in_the_window()
     {
         var tip = Show(new TipDialog());
@@ -102,5 +162,17 @@ public sealed class ControlTests : ScreenTest
 
         list.Clear();
         Assert.Equal(["没有车辆"], User.Sight.Texts);
+    }
+
+    /// <summary>Counts the presses of Escape that the scene is left to hear.</summary>
+    private sealed class EscapeCount : Component
+    {
+        public int Heard { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Input.WasPressed(Key.Escape))
+                Heard++;
+        }
     }
 }

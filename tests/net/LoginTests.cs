@@ -193,6 +193,27 @@ public sealed class LoginTests : AppTest
         .ToList()
         .FindIndex(box => box.Children.OfType<Element>().Any(mark => mark is { Active: true } and not Label));
 
+    [Fact]
+    public void Escape_puts_away_the_open_dialog_before_it_offers_to_quit()
+    {
+        const string Quit = "确定要退出澄岚通吗？";
+        App.OpenLogin();
+        User.Click("registerBtn");
+        User.WaitFor("请在手机微信中打开驾校的小程序");
+        User.Tap(Key.Escape);
+        Assert.Equal((false, false), (User.Sees("请在手机微信中打开驾校的小程序"), User.Sees(Quit)));
+
+        User.Click("《隐私政策》");
+        User.WaitFor("我们收集哪些信息");
+        User.Tap(Key.Escape);
+        Assert.Equal((false, false, false), (User.Sees("我们收集哪些信息"), User.Sees(Quit), ((Toggle)User.Reach("toggle")).IsOn));
+
+        User.Tap(Key.Escape);
+        Assert.True(User.Sees(Quit));
+        User.Tap(Key.Escape);
+        Assert.Equal((false, false), (User.Sees(Quit), App.Fake.Device.HasQuit));
+    }
+
     private void RequestCode()
     {
         App.RequestCode(Account.Student.Phone);

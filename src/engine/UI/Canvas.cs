@@ -29,6 +29,12 @@ public class Canvas : Element
     internal Ui? Ui { get; private set; }
     internal bool IsDrawn => Enabled && Ui is not null && (Parent as Element)?.Canvas?.IsDrawn != false;
 
+    /// <summary>
+    /// Answers Escape while it is the frontmost canvas that keeps the keyboard from those behind, and returns whether it used
+    /// the key. One that does not leaves the key to the scene.
+    /// </summary>
+    protected internal virtual bool OnEscape(bool isRepeat) => false;
+
     internal void Touch()
     {
         if (Enabled)

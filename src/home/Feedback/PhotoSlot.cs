@@ -3,22 +3,16 @@ namespace Chenglan.Home;
 /// <summary>The place of one picture in the feedback form: the picture with its delete mark, or an offer to add one.</summary>
 internal sealed class PhotoSlot : PanelButton
 {
-    private const float Side = 92, MarkSide = 26;
+    private const float Side = 92, MarkSide = 26, MarkOverhang = (Theme.ControlHeight - MarkSide) / 2 - 4;
 
-    public readonly PanelButton deleteMark = new()
+    // Its target reaches past the corner, so that the mark sits 4 from the picture's edges.
+    public readonly MarkButton deleteMark = new(new IconView(Icon.Close, 14), MarkSide)
     {
         Floating = true,
         Anchor = Anchor.TopRight,
-        Margin = 4,
-        Width = MarkSide,
-        Height = MarkSide,
-        MinHeight = 0,
-        Padding = 0,
-        Justify = Align.Center,
-        Radius = Theme.Round,
+        Margin = new Insets(Top: -MarkOverhang, Right: -MarkOverhang),
         Background = Theme.Hud,
         Ink = Theme.HudInk,
-        Content = [new IconView(Icon.Close, 14)],
     };
 
     private readonly Picture image = new() { Width = Length.Fill, Height = Length.Fill, Radius = Theme.ControlRadius };

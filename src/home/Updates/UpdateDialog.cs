@@ -16,6 +16,7 @@ internal sealed class UpdateDialog : Dialog
 
     public UpdateDialog() : base("发现新版本", CardWidth)
     {
+        EscapeButton = laterBtn;
         Content =
         [
             new Row(Theme.SmallGap) { upDateVersionText, forcedMark },

@@ -7,7 +7,10 @@ public sealed class JudgeLayout
     public readonly HudBar projectNameObj;
     public readonly Stack messages = new() { Height = 96, MaxWidth = 520, Align = Align.Center, IgnoresPointer = true };
     public readonly LineLog scrollView = new() { MaxHeight = 124 };
-    public readonly IconButton clearBtn = new(Icon.Trash, iconSize: 16) { Width = 28, Height = 28, Margin = new(Right: -6) };
+    public readonly MarkButton clearBtn = new(new IconView(Icon.Trash, 16), face: 28)
+    {
+        Margin = new(Top: -8, Right: -14, Bottom: -8),
+    };
     public readonly HudPanel deductions;
 
     private readonly Label none = new("暂无扣分", Theme.Note);

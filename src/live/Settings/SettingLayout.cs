@@ -25,6 +25,7 @@ internal sealed class SettingLayout : Dialog
         baseSettingObj.MinHeight = modelSettingObj.MinHeight = 124;
         Content = [new Segmented { baseSettingToggle, modelSettingToggle }, baseSettingObj, modelSettingObj];
         Buttons = [Closing(cancelBtn), Closing(saveBtn)];
+        EscapeButton = cancelBtn;
 
         baseSettingToggle.Changed += isOn => baseSettingObj.Active = isOn;
         modelSettingToggle.Changed += isOn => modelSettingObj.Active = isOn;

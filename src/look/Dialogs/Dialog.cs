@@ -1,6 +1,9 @@
 namespace Chenglan.Look;
 
-/// <summary>A card in the middle of the window that dims and blocks all behind it, wherever it hangs. It starts hidden.</summary>
+/// <summary>
+/// A card in the middle of the window that dims and blocks all behind it, wherever it hangs. It starts hidden. While it is in
+/// front, Escape answers it and goes no further.
+/// </summary>
 public class Dialog : Canvas
 {
     /// <summary>Screens keep their canvases below this order.</summary>
@@ -8,6 +11,7 @@ public class Dialog : Canvas
 
     private readonly Row header = new(Theme.Gap);
     private readonly Row footer = new(Theme.Gap) { Justify = Align.End, Margin = new(Top: 4), Active = false };
+    private Button? escapeButton;
 
     public Dialog(string title, float width = 420) : base(order: DialogOrder)
     {
@@ -46,11 +50,29 @@ public class Dialog : Canvas
         init
         {
             value.Margin = new Insets(Top: -8, Right: -10, Bottom: -8);
-            header.Add(Closing(value));
+            header.Add(escapeButton = Closing(value));
         }
     }
 
+    /// <summary>
+    /// The button that Escape presses, which is the close button if there is one. Without one that shows, Escape leaves the
+    /// dialog open: it ends only through its buttons.
+    /// </summary>
+    public Button? EscapeButton { get => escapeButton; init => escapeButton = value; }
+
+    /// <summary>Lets Escape by as though the dialog were not there, for one that comes by itself and may stay a while.</summary>
+    public bool PassesEscape { get; init; }
+
     protected override Node Slot => Body;
+
+    protected override bool OnEscape(bool isRepeat)
+    {
+        if (PassesEscape)
+            return false;
+        if (!isRepeat && escapeButton is { ActiveInScene: true } button)
+            button.Click();
+        return true;
+    }
 
     /// <summary>Has a button hide the dialog before its other listeners run.</summary>
     protected T Closing<T>(T button) where T : Button

@@ -12,7 +12,7 @@ public sealed class DateField : InputField
     public DateField(string placeholder = "年-月-日") : base(placeholder)
     {
         MinWidth = 148;
-        Padding = new Insets(Left: Inset, Right: Theme.ControlHeight - 8);
+        Padding = new Insets(Left: Inset, Right: Theme.ControlHeight);
         panel = new(this);
         Add(new FieldButton(Icon.Calendar) { Name = "calendar" }).Clicked += OpenCalendar;
     }

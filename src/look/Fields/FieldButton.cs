@@ -1,16 +1,13 @@
 namespace Chenglan.Look;
 
-/// <summary>A small button at the end of a field.</summary>
-public class FieldButton : PanelButton
+/// <summary>A small button at the end of a field, whose target is as tall as the field.</summary>
+public class FieldButton : MarkButton
 {
-    public FieldButton(Icon icon)
+    private const float Face = 28;
+
+    public FieldButton(Icon icon) : base(new IconView(icon, 16) { IsMuted = true }, Face)
     {
         Floating = true;
         Anchor = Anchor.Right;
-        MinHeight = 0;
-        Margin = Theme.SmallGap;
-        Padding = 6;
-        Radius = Theme.Round;
-        Add(new IconView(icon, 16) { IsMuted = true });
     }
 }

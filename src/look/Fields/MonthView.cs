@@ -4,7 +4,7 @@ namespace Chenglan.Look;
 internal sealed class MonthView : Column
 {
     private const string Weekdays = "一二三四五六日";
-    private const float Cell = 40;
+    private const float Cell = Theme.ControlHeight;
     private const int MostWeeks = 6;
 
     private readonly Label title = new(style: Theme.Strong) { Width = Length.Fill, TextAlign = Align.Center };
@@ -49,7 +49,7 @@ internal sealed class MonthView : Column
 
     private Segment CreateDay(DateOnly day)
     {
-        var cell = new Segment($"{day.Day}") { Height = Cell, Padding = 0, IsOn = day == chosen };
+        var cell = new Segment($"{day.Day}") { Height = Cell, FaceHeight = Cell, Padding = 0, IsOn = day == chosen };
         if (day != chosen)
         {
             cell.Caption.Color = day == today ? Theme.AccentDeep : Theme.Ink;

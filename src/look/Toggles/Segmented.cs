@@ -5,7 +5,8 @@ public sealed class Segmented : Choices
 {
     public Segmented() : base(gap: 0)
     {
-        Padding = 4;
+        // The segments' faces leave the track's edge showing above and below; their targets reach it.
+        Padding = (4, 0);
         Radius = Theme.ControlRadius;
         Align = Align.Stretch;
     }

@@ -1,6 +1,6 @@
 namespace Chenglan.Net;
 
-/// <summary>The reconnection panel, and the quit panel that the back key opens on any screen.</summary>
+/// <summary>The reconnection panel, and the quit panel that the back key opens on any screen where no dialog is open.</summary>
 internal sealed class UIReconnet : Component
 {
     private readonly Label tishiText = new() { Width = Length.Fill };
@@ -11,9 +11,11 @@ internal sealed class UIReconnet : Component
     // In front of the reconnection panel, which keeps coming back while the server is away.
     private readonly ConfirmDialog quitObj = new("确定要退出澄岚通吗？", "退出应用", "退出") { Order = Dialog.DialogOrder + 2 };
 
+    // Escape passes it by, so that the user may still quit while the server is away.
     public UIReconnet() => reconncetObj = new("连接已断开")
     {
         Order = Dialog.DialogOrder + 1,
+        PassesEscape = true,
         Content = [new Row(Theme.Gap) { spinner, tishiText }, button],
     };
 

@@ -8,6 +8,7 @@ public sealed class PausePanel : Dialog
     public PausePanel(params IEnumerable<Element> exits) : base("已暂停", width: 360)
     {
         Content = [Closing(continueBtn), .. exits];
+        EscapeButton = continueBtn;
         With = [new GiveWay(this)];
     }
 

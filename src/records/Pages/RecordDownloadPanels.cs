@@ -32,6 +32,7 @@ public sealed class RecordDownloadPanels : Node
         {
             Content = [new LoadingState("正在下载回放数据…") { Height = Length.Fit, Padding = Theme.Gap }],
             Buttons = [cancelBtn],
+            EscapeButton = cancelBtn,
         });
         Add([recordDataNull, diskRefusal]);
         recordDataBtn.Clicked += () =>

@@ -72,6 +72,24 @@ public sealed class RoomScreenTests : RoomTest
         Assert.Equal((1, 1), (App.Game.Clock.Scale, App.TimesSent(Routes.LeaveRoom)));
     }
 
+    [Fact]
+    public void The_back_key_answers_an_open_panel_before_it_pauses_and_goes_on_from_the_pause()
+    {
+        const string Quit = "确定要退出澄岚通吗？";
+        Join();
+        User.Click("projectBtn");
+        User.WaitFor("车辆会停到所选项目的起点。");
+        User.Tap(Key.Escape);
+        Assert.Equal((false, false, 1f), (User.Sees("车辆会停到所选项目的起点。"), User.Sees(Quit), App.Game.Clock.Scale));
+
+        User.Tap(Key.Escape);
+        Assert.Equal((true, 0f), (User.Sees(Quit), App.Game.Clock.Scale));
+        User.Tap(Key.Escape);
+        Assert.True(User.Sees("已暂停"));
+        User.Tap(Key.Escape);
+        Assert.Equal((false, 1f), (User.Sees("已暂停"), App.Game.Clock.Scale));
+    }
+
     [Theory]
     [InlineData(22, 1)]
     [InlineData(26, 1)]

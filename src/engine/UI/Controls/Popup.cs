@@ -37,4 +37,10 @@ public sealed class Popup : Canvas
         if (ownerHadKeyboard)
             owner.Focus();
     }
+
+    protected internal override bool OnEscape(bool isRepeat)
+    {
+        Close();
+        return true;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Chenglan.Engine.UI;
 
-/// <summary>Which control has the keyboard, and how Tab, or an arrow key in a pop-up, moves it on.</summary>
+/// <summary>Which control has the keyboard, how Tab, or an arrow key in a pop-up, moves it on, and who hears Escape.</summary>
 internal sealed class KeyboardFocus(Ui ui)
 {
     private readonly List<Control> reachable = [];
@@ -33,9 +33,9 @@ internal sealed class KeyboardFocus(Ui ui)
     {
         if (Focused?.OnKey(press) == true)
             return true;
-        if (press.Key == Key.Escape && ui.TopCanvas is Popup popup)
-            popup.Close();
-        else if (press.Key is Key.Up or Key.Down && ui.TopCanvas is Popup)
+        if (press.Key == Key.Escape)
+            return ui.Drawn.FindLast(canvas => canvas.IsModal)?.OnEscape(press.IsRepeat) == true;
+        if (press.Key is Key.Up or Key.Down && ui.TopCanvas is Popup)
             Step(press.Key == Key.Up ? -1 : 1);
         else if (press.Key == Key.Tab)
             Step(press.Shift ? -1 : 1);

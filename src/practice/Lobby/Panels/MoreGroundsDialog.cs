@@ -20,6 +20,7 @@ internal sealed class MoreGroundsDialog : Dialog
         found.Height = Rows * GroundTile.TileHeight + TileGap + ScrollbarRoom;
         Content = [new Row(Theme.Gap) { groundSearch, changeCityBtn }, found];
         Buttons = [selection, Closing(confirmBtn)];
+        EscapeButton = confirmBtn;
     }
 
     public void Open()

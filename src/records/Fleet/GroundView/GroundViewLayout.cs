@@ -26,7 +26,7 @@ internal sealed class GroundViewLayout : Canvas
             new Spacer(),
             new HudBar
             {
-                Tag = MoveCamera.GroundUi, Padding = 6,
+                Tag = MoveCamera.GroundUi, Padding = (6, 2),
                 Content = [new Choices(gap: 0) { allCountToggle, onLineToggle, trainingToggle }],
             },
             resetCamera,
