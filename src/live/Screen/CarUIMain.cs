@@ -53,10 +53,18 @@ public sealed class CarUIMain : Component, ILiveScreen
     public void GroundModeJoinLiveRoomResult(long status) =>
         groundModeTishiObj.Show(EntryNotices.InGroundView(status) ?? groundModeTishiObj.Message.Text);
 
-    /// <summary>Shows the controls that a drone hides.</summary>
-    public void IsWuRenJiOpen() => ShowWuRenJiUi(true);
+    /// <summary>Shows the controls that a drone hides, in order, up to the first that is already shown.</summary>
+    public void IsWuRenJiOpen()
+    {
+        foreach (var element in view.isWuRenJiUi.TakeWhile(element => !element.Active))
+            element.Active = true;
+    }
 
-    public void IsWuRenJiClose() => ShowWuRenJiUi(false);
+    public void IsWuRenJiClose()
+    {
+        foreach (var element in view.isWuRenJiUi)
+            element.Active = false;
+    }
 
     public void ShowGearbox(Socket.CarGearType gearbox) => view.instruments.ShowGearbox(gearbox);
 
@@ -113,12 +121,6 @@ public sealed class CarUIMain : Component, ILiveScreen
         Game.Quitting -= RequestExitLiveRoom;
         Socket.instance.carLeaveTrainObj.Active = false;
         Socket.instance.joinLiveRoomBL = false;
-    }
-
-    private void ShowWuRenJiUi(bool shown)
-    {
-        foreach (var element in view.isWuRenJiUi)
-            element.Active = shown;
     }
 
     private static void DisableCameraRig()

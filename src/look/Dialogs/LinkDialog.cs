@@ -25,7 +25,9 @@ public sealed class LinkDialog : MessageDialog
     {
         Add(address);
         copyBtn.Clicked += Copy;
-        Buttons = [copyBtn, Closing(new PrimaryButton("确定") { MinWidth = ButtonWidth })];
+        var ok = Closing(new PrimaryButton("确定") { MinWidth = ButtonWidth });
+        Buttons = [copyBtn, ok];
+        EscapeButton = ok;
     }
 
     /// <param name="place">What the link leads to, in the user's words: <see cref="SchoolSite"/>, <see cref="AppStore"/>.</param>
