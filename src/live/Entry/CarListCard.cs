@@ -19,7 +19,7 @@ public sealed class CarListCard : Card
         search.Changed += SearchInformation;
     }
 
-    /// <summary>A car was picked, by the user or as the first that a new list or a search leaves; null when none is left.</summary>
+    /// <summary>A car was picked, by the user or as the first that a list or a search leaves; null when none is left.</summary>
     public event Action<CarManager?>? Chosen;
 
     /// <summary>Replaces the list, and picks the first car that the search leaves.</summary>
