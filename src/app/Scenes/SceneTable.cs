@@ -11,6 +11,7 @@ internal static class SceneTable
         [SceneNames.SelectMap] = HomeScene.Create,
         [SceneNames.Play] = PlayScene.Create,
         [SceneNames.PlayBack] = PlayBackScene.Create,
+        [SceneNames.SelectDevice] = UISelect.CreateScene,
         [SceneNames.CarTraining] = RoomScene.Create,
         [SceneNames.MainMenu] = ExamMenu.CreateScene,
         [SceneNames.ExamMode] = CourseMode.Exam.CreateScene,

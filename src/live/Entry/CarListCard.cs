@@ -1,6 +1,6 @@
 namespace Chenglan.Live;
 
-/// <summary>The left half of a page of cars: a search field and a count over the list.</summary>
+/// <summary>The left half of a page of cars: a search field and a count of the cars it leaves, over the list.</summary>
 public sealed class CarListCard : Card
 {
     public readonly SearchField search = new("搜索车牌、车型或教练") { Width = Length.Fill };
@@ -19,13 +19,12 @@ public sealed class CarListCard : Card
         search.Changed += SearchInformation;
     }
 
-    /// <summary>A car was picked, by the user or as the first of a new list.</summary>
-    public event Action<CarManager>? Chosen;
+    /// <summary>A car was picked, by the user or as the first that a list or a search leaves; null when none is left.</summary>
+    public event Action<CarManager?>? Chosen;
 
-    /// <summary>Replaces the list, and picks its first car.</summary>
+    /// <summary>Replaces the list, and picks the first car that the search leaves.</summary>
     public void Show(IReadOnlyList<CarManager> cars)
     {
-        carCount.Text = $"{cars.Count}";
         deviceScroll.IsLoading = false;
         deviceScroll.Clear();
         foreach (var car in cars)
@@ -35,9 +34,14 @@ public sealed class CarListCard : Card
             item.Selected += () => Chosen?.Invoke(car);
         }
         SearchInformation(search.Text);
-        if (deviceScroll.Rows.Children is [Toggle first, ..])
-            first.IsOn = true;
     }
 
-    public void SearchInformation(string text) => deviceScroll.Search(text);
+    /// <summary>Filters the list; a car that the search hides is no longer the one chosen.</summary>
+    public void SearchInformation(string text)
+    {
+        deviceScroll.Search(text);
+        carCount.Text = $"{deviceScroll.RowsLeft().Count()}";
+        if (deviceScroll.ChooseAmongRowsLeft() is null)
+            Chosen?.Invoke(null);
+    }
 }

@@ -13,6 +13,13 @@ public static class ChosenCar
 
     public static void Choose(CarManager car) => Choose(car.UniqueId, $"{car.DeviceId}", GearboxOf(car));
 
+    /// <summary>A device tells no gearbox; the fleet's list of cars, which leads to the devices, does if it holds it.</summary>
+    public static void Choose(DeviceEntity device)
+    {
+        var car = Socket.instance.carManagerData.carManagerList2.FirstOrDefault(car => car.DeviceId == device.DeviceId);
+        Choose(device.UniqueId, $"{device.DeviceId}", car is null ? Socket.instance.gearType : GearboxOf(car));
+    }
+
     public static Socket.CarGearType GearboxOf(CarManager car) =>
         car.CarType == CarTypeText.Automatic ? Socket.CarGearType.Automatic : Socket.CarGearType.Manual;
 

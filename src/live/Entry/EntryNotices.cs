@@ -18,6 +18,13 @@ internal static class EntryNotices
         _ => null,
     };
 
+    public static string? Refused(long status) => status switch
+    {
+        JoinStatus.CarOffline => "当前车辆不在线",
+        JoinStatus.CarOffGround => "当前车辆不在训练场",
+        _ => null,
+    };
+
     public static string? InGroundView(long status) => status == EntryRefusal.NoSuchDevice ? "流动站设备没找到" : OfUser(status);
 
     private static string? OfUser(long status) => status switch

@@ -49,14 +49,11 @@ public sealed class LiveRoom : Component
             groundModeJoinLiveRoom = null;
             joined?.Invoke(status);
         }
-        else if (reply.Status == JoinStatus.CarOffline)
+        else if (EntryNotices.Refused(reply.Status) is { } refusal)
         {
-            tiShi.Show("当前车辆不在线");
-        }
-        else if (reply.Status == JoinStatus.CarOffGround)
-        {
-            tiShi.Show("当前车辆不在训练场");
-            Socket.instance.joinLiveRoomBL = false;
+            tiShi.Show(refusal);
+            if (reply.Status == JoinStatus.CarOffGround)
+                Socket.instance.joinLiveRoomBL = false;
         }
         else if (JoinStatus.IsJoined(reply.Status))
         {

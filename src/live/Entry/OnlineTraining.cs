@@ -52,8 +52,14 @@ public sealed class OnlineTraining(Button onlineTrainingBtn) : Component
         Socket.instance.functionLoadObj.Active = false;
     }
 
-    private void Choose(CarManager car)
+    private void Choose(CarManager? car)
     {
+        if (car is null)
+        {
+            view.basicInformation.ChooseNone();
+            return;
+        }
+
         view.basicInformation.Choose(car);
         view.model.Models.InstantiateCarModel(car.Model, car.Numberplate);
     }

@@ -1,64 +1,73 @@
 namespace Chenglan.Live;
 
-/// <summary>The older way into a live view: a plain list of devices. No menu leads to it.</summary>
+/// <summary>The older way into a live view: a plain list of the on-board devices, reached from the fleet page.</summary>
 public sealed class UISelect : Component
 {
-    private readonly ListView deviceScroll = new("暂无设备", Icon.Car) { IsLoading = true };
-    private readonly ConfirmDialog tishi = new("确定要退出登录吗？");
+    private readonly UISelectLayout view = new();
+
+    // The devices clicked, in the order in which the server answers.
+    private readonly Queue<DeviceEntity> joining = new();
+
+    public static Node CreateScene() => new(SceneNames.SelectDevice) { new UISelect() };
 
     public static void RequestJoinLiveRoom(string uniqueId) => LiveRoom.SendJoin(uniqueId);
 
     /// <summary>Logs out.</summary>
-    public static void LoadScene()
-    {
-        StoredLogin.ForgetToken();
-        Game.Scenes.Load(SceneNames.LogOn);
-    }
+    public static void LoadScene() => StoredLogin.LogOut();
 
-    public void TiShiOpen() => tishi.Active = true;
+    public void TiShiOpen() => view.tishi.Active = true;
 
-    public void TiShiClose() => tishi.Active = false;
+    public void TiShiClose() => view.tishi.Active = false;
 
     protected override void OnCreate()
     {
-        var page = new Page("选择设备") { new Card { Width = Length.Fill, Content = [deviceScroll] } };
-        Node.Add(new Canvas { page, tishi });
-        page.Back.Clicked += TiShiOpen;
-        tishi.Cancel.Clicked += TiShiClose;
-        tishi.Confirm.Clicked += LoadScene;
+        Node.Add(view);
+
+        // The fleet page, which led here, opens again.
+        view.page.Back.Clicked += () => Game.Scenes.Load(SceneNames.SelectMap);
+        view.exitBtn.Clicked += TiShiOpen;
+        view.tishi.Cancel.Clicked += TiShiClose;
+        view.tishi.Confirm.Clicked += LoadScene;
 
         this.Handle(Routes.JoinLiveRoom, JoinLiveRoom);
-        Socket.instance.deviceEntitieData.OnDeviceListLoadDone = LoadDeviceData;
-        Socket.instance.deviceEntitieData.SendGetDeviceList();
+        this.AskAgainIfLost(view.deviceScroll, RequestDevices);
+        RequestDevices();
     }
 
     protected override void OnDestroy() => Socket.instance.deviceEntitieData.OnDeviceListLoadDone = null;
 
-    private static void JoinLiveRoom(IntoLiveSendModel reply)
+    private void RequestDevices()
     {
-        if (JoinStatus.IsSettled(reply.Status))
-            Game.Scenes.Load(SceneNames.Play);
+        view.deviceScroll.IsLoading = true;
+        Socket.instance.deviceEntitieData.OnDeviceListLoadDone = LoadDeviceData;
+        Socket.instance.deviceEntitieData.SendGetDeviceList();
     }
 
-    private static Label Cell(string name, string text) => new(text) { Name = name, Width = Length.Fill, MaxLines = 1 };
-
-    private void LoadDeviceData()
+    private void LoadDeviceData() => view.deviceScroll.Show(Socket.instance.deviceEntitieData.GetDeviceList().Select(device =>
     {
-        deviceScroll.IsLoading = false;
-        foreach (var device in Socket.instance.deviceEntitieData.GetDeviceList())
+        var item = UISelectLayout.Item(device);
+        item.Clicked += () =>
         {
-            var item = deviceScroll.Add(new PanelButton
-            {
-                Name = "设备1",
-                Content =
-                [
-                    Cell("Name", $"设备名称:{device.DeviceName}"),
-                    Cell("Id", $"设备ID:{device.UniqueId}"),
-                    Cell("Numberplate", $"车牌号码:{device.Numberplate}"),
-                    Cell("Area", $"设备地址:{device.Area}"),
-                ],
-            });
-            item.Clicked += () => RequestJoinLiveRoom(device.UniqueId);
+            joining.Enqueue(device);
+            RequestJoinLiveRoom(device.UniqueId);
+        };
+        return item;
+    }));
+
+    private void JoinLiveRoom(IntoLiveSendModel reply)
+    {
+        if (!joining.TryDequeue(out var device))
+            return;
+
+        if (JoinStatus.IsSettled(reply.Status))
+        {
+            // The live view watches the car that it finds chosen.
+            ChosenCar.Choose(device);
+            Game.Scenes.Load(SceneNames.Play);
+        }
+        else if (EntryNotices.Refused(reply.Status) is { } text)
+        {
+            view.refusal.Show(text);
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class Socket : Component
     public bool trainingRecordPlayBackBL; // the replay was entered from the user's own records
     public bool trainingplayBackBL; // the replay was entered from a live view
     public bool carTrainingRecordPlayBackBL; // the replay was entered from the records by car
-    public bool vehicleManagementJionLiveRoom; // the live view was entered from the fleet page
+    public bool vehicleManagementJionLiveRoom; // the fleet page was left for a live view or the devices, and opens again
     public string lastSceneName = SceneNames.LogOn;
 
     // The record last chosen: a user's own, or a car's

@@ -20,6 +20,15 @@ public static class StoredLogin
 
     public static void ForgetToken() => Token = "";
 
+    /// <summary>Ends the session with the connection that carries it, and asks for a code at the next login.</summary>
+    public static void LogOut()
+    {
+        Socket.instance.Close();
+        HandleMgr.removeHandler(Routes.JoinLiveRoom);
+        ForgetToken();
+        Game.Current.Scenes.Load(SceneNames.LogOn);
+    }
+
     internal static void KeepToken(string wireText)
     {
         if (Encryption.Unwrap(wireText) is { } token)

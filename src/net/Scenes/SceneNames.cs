@@ -18,6 +18,9 @@ public static class SceneNames
 
     public const string PlayBack = "PlayBack";
 
+    /// <summary>The older way into a live view: a list of the on-board devices.</summary>
+    public const string SelectDevice = "SelectDevice";
+
     /// <summary>A simulated-practice room.</summary>
     public const string CarTraining = "CarTraining";
 

@@ -10,11 +10,16 @@ internal sealed class FleetLayout : Stack
     public readonly CarTabLayout live = new();
     public readonly GroundTabLayout groundObj = new();
     public readonly OnlineRecordsLayout records = new();
+    public readonly TintedButton devicesBtn = new("设备列表", Icon.List);
 
     public FleetLayout()
     {
         Width = Height = Length.Fill;
-        vehicleManagementObj = new Subpage("车辆管理", new Tabs { carToggle, groundToggle }) { live, groundObj };
+        vehicleManagementObj = new Subpage("车辆管理", new Tabs { carToggle, groundToggle })
+        {
+            Actions = [devicesBtn],
+            Content = [live, groundObj],
+        };
         Content = [vehicleManagementObj, records];
     }
 

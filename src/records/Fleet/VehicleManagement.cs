@@ -35,6 +35,7 @@ public sealed class VehicleManagement : Component
         Node.Add(view);
         Node.Add(new Node { cars, grounds, groundView });
         vehicleManagementBtn.Clicked += GoVehicleManagement;
+        view.devicesBtn.Clicked += OpenDevices;
         view.carToggle.Selected += ShowTab;
         view.groundToggle.Selected += ShowTab;
 
@@ -48,6 +49,13 @@ public sealed class VehicleManagement : Component
             Socket.instance.vehicleManagementJionLiveRoom = false;
             GoVehicleManagement();
         }
+    }
+
+    /// <summary>Goes to the list of devices, from which the way back leads here again.</summary>
+    private static void OpenDevices()
+    {
+        Socket.instance.vehicleManagementJionLiveRoom = true;
+        Game.Scenes.Load(SceneNames.SelectDevice);
     }
 
     private void ShowTab()

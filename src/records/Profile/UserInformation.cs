@@ -68,7 +68,7 @@ public sealed class UserInformation(Element homeMenu) : Component
         ui.switchAccountBtn.Clicked += TiShiOpen;
         ui.exitBtn.Clicked += TiShiOpen;
         ui.tishi.Cancel.Clicked += TiShiClose;
-        ui.tishi.Confirm.Clicked += Exit;
+        ui.tishi.Confirm.Clicked += StoredLogin.LogOut;
 
         SendGetData();
         this.Handle(Routes.GetProfile, GetAnalogData);
@@ -79,14 +79,6 @@ public sealed class UserInformation(Element homeMenu) : Component
     protected override void OnDestroy() => analogData.OnUserInformationLoadDone = null;
 
     private static void SendGetData() => Socket.Send(Routes.GetProfile);
-
-    private static void Exit()
-    {
-        Socket.instance.Close();
-        HandleMgr.removeHandler(Routes.JoinLiveRoom);
-        StoredLogin.ForgetToken();
-        Game.Scenes.Load(SceneNames.LogOn);
-    }
 
     private static void PermissionCallbacks_PermissionDenied() =>
         Socket.instance.PermissionPromptOpen(PermissionNeed.StorageForAppData.Hint);

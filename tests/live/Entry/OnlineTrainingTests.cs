@@ -62,6 +62,25 @@ public sealed class OnlineTrainingTests : SchoolTest
         Assert.True(User.Sees("暂无在线车辆") && !User.Sees("观看直播"));
     }
 
+    [Fact]
+    public void The_count_and_the_chosen_car_are_among_those_that_the_search_leaves()
+    {
+        User.Click("search");
+        User.Type("钱");
+        Assert.Equal(("1", "two"), (User.TextOf("carCount"), Socket.UniqueId));
+
+        User.Type("三");
+        Assert.Equal("0", User.TextOf("carCount"));
+        Assert.False(User.Sees("京A0002学") || User.Sees("观看直播"));
+
+        // A reload keeps the search, and chooses the first car that it leaves.
+        User.Tap(Key.Backspace);
+        User.Click("updateBtn");
+        App.Push(Routes.ListOnlineCars, new CarManagerListProto { CarManagerListProto_ = { cars } });
+        Assert.Equal(("1", "two", "2"), (User.TextOf("carCount"), Socket.UniqueId, App.Sent(Routes.GetCar)[^1].Value));
+        Assert.True(User.Sees("观看直播") && !User.Sees("教练:赵一"));
+    }
+
     [Theory]
     [InlineData(-15, "当前车辆不在线")]
     [InlineData(-14, "当前车辆不在训练场")]

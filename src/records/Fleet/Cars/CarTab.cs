@@ -56,8 +56,14 @@ internal sealed class CarTab(CarTabLayout view, OnlineRecordsLayout recordsPage)
         Socket.instance.functionLoadObj.Active = false;
     }
 
-    private void Choose(CarManager car)
+    private void Choose(CarManager? car)
     {
+        if (car is null)
+        {
+            view.carBasicInformation.ChooseNone();
+            return;
+        }
+
         carManager = car;
         view.carBasicInformation.Choose(car);
         view.carModel.Models.InstantiateCarModel(car.Model, car.Numberplate);
