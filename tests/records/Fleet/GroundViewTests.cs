@@ -26,6 +26,21 @@ public sealed class GroundViewTests : SchoolTest
         Assert.Equal("61", Assert.Single(App.Sent(Routes.JoinGroundView)).Value);
     }
 
+    [Fact]
+    public void A_search_chooses_the_first_ground_that_it_leaves_and_offers_none_when_it_leaves_none()
+    {
+        User.Click("groundSearch");
+        User.Type("无此");
+        Assert.True(User.Sees("清空搜索，即可看到全部场地") && !User.Sees("观看场地"));
+
+        User.Tap(Key.Backspace);
+        User.Tap(Key.Backspace);
+        User.Type("科目三");
+        Assert.False(User.Sees("清空搜索，即可看到全部场地"));
+        Open(cars: 3);
+        Assert.Equal("61", Assert.Single(App.Sent(Routes.JoinGroundView)).Value);
+    }
+
     [Theory]
     [InlineData("onLineToggle", "1001 1003 1004")]
     [InlineData("trainingToggle", "1005")]

@@ -49,13 +49,24 @@ internal sealed class GroundTab(GroundTabLayout view, GroundView groundView) : C
         Socket.instance.functionLoadObj.Active = false;
     }
 
-    private void SearchGroundCarInformation(string text) => view.grounds.Search(text);
+    /// <summary>Filters the list; a ground that the search hides gives way to the first one left, or to none.</summary>
+    private void SearchGroundCarInformation(string text)
+    {
+        view.grounds.Search(text);
+        if (groundView.IsOpen)
+            return;
+        var noneLeft = view.grounds.ChooseAmongRowsLeft() is null && view.grounds.Rows.Children.Count > 0;
+        view.noneLeft.Active = noneLeft;
+        if (noneLeft)
+            view.groundBasicInformation.Active = false;
+    }
 
     private void Choose(TrainGroundCar ground)
     {
         chosen = ground;
         groundView.Ground = ground;
         view.groundBasicInformation.Active = true;
+        view.noneLeft.Active = false;
         view.groundName.Text = ground.TrainingGroundName;
         view.ShowCounts(CarCounts.Of(ground));
         view.groundViewBtn.Interactable = ground.CarManagerList.Count > 0;

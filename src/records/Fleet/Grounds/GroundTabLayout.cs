@@ -11,6 +11,7 @@ internal sealed class GroundTabLayout : Row
     public readonly PrimaryButton groundViewBtn = new("观看场地");
 
     public readonly EmptyCard noLive = new("您名下还没有训练场地", Icon.Map) { Active = false };
+    public readonly EmptyCard noneLeft = new("清空搜索，即可看到全部场地", Icon.Search) { Active = false };
 
     private readonly Fact allCarCount = new("全部车辆"), onLineCarCount = new("在线车辆"), trainingCarCount = new("实训车辆");
 
@@ -40,6 +41,7 @@ internal sealed class GroundTabLayout : Row
                 ],
             },
             noLive,
+            noneLeft,
         ];
     }
 
