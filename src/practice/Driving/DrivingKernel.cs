@@ -21,7 +21,8 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
     private readonly Odometer odometer = new(vehicle.Wheels);
     private float motorTorque, startTime;
 
-    // The pedal and the lever's P both apply the foot brake, and it is off only when both have let go.
+    // The pedal and the lever's P both apply the foot brake, and it is off only when both have let go. Its signal bits and stop
+    // lamps are written here alone.
     private int footBrakeHolds;
 
     public Vehicle Vehicle => vehicle;
@@ -102,9 +103,11 @@ public sealed class DrivingKernel(Vehicle vehicle) : Component
     public void MobileTerminal_BrakePedal(bool press)
     {
         footBrakeHolds += press ? 1 : -1;
+        var isBraking = footBrakeHolds > 0;
         Brake(brakeTorque);
-        singalController.GetCarSingalInfo(footBrakeHolds > 0, (int)CarSignal.footBrake);
-        singalController.GetCarOBDSingalInfo(footBrakeHolds > 0, (int)CarSignalOBD.footBrake);
+        singalController.GetCarSingalInfo(isBraking, (int)CarSignal.footBrake);
+        singalController.GetCarOBDSingalInfo(isBraking, (int)CarSignalOBD.footBrake);
+        vehicle.allLight.SetStop(isBraking);
     }
 
     public void DefaultPower() => Drive(back, RearTorque);

@@ -31,11 +31,13 @@ internal sealed class RoomSwitches
 
     public Element[] All { get; }
 
-    /// <summary>Has the pedals and the handbrake report themselves too.</summary>
+    /// <summary>
+    /// Has the clutch and the handbrake report themselves too. The foot brake is the car's to report, since P applies it as
+    /// well as the pedal.
+    /// </summary>
     public static void Wire(DrivingControls controls)
     {
         Wire(controls.clutch, CarSignal.clutch, CarSignalOBD.clutch);
-        Wire(controls.brake, CarSignal.footBrake, CarSignalOBD.footBrake);
         Wire(controls.handbrake, CarSignal.handBrake, CarSignalOBD.handBrake);
     }
 

@@ -58,6 +58,30 @@ public sealed class TelemetryTests : RoomTest
     }
 
     [Fact]
+    public void The_foot_brake_is_reported_and_lit_for_as_long_as_either_the_pedal_or_P_applies_it()
+    {
+        ChooseAutomatic();
+        Join();
+        User.Tap(Key.P);
+        AssertFootBrake(true);
+        User.Tap(Key.S);
+        AssertFootBrake(true);
+
+        User.Send(new KeyPressed(Key.S));
+        User.Tap(Key.D1);
+        AssertFootBrake(true);
+        User.Send(new KeyReleased(Key.S));
+        AssertFootBrake(false);
+
+        void AssertFootBrake(bool isOn)
+        {
+            App.Run(AutomaticGears.Sleep + 0.1);
+            Assert.Equal((isOn, isOn), ((LastSample.Sensor >> 1 & 1) == 1, (LastSample.SensorOBD >> 31 & 1) == 1));
+            Assert.Equal(isOn, Room.car.Node.Descendant("stopLight_L")!.Active);
+        }
+    }
+
+    [Fact]
     public void Judging_is_asked_for_once()
     {
         Join();

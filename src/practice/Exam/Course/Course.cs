@@ -26,7 +26,6 @@ internal sealed class Course(CourseMode mode) : Component
         car.Listen();
         car.Node.Attach(new VoicePromptAudio()).Spoken += screen.prompt.Say;
         screen.controls.Add(new TurnLight(car.Node, screen.Img_L, screen.Img_R, screen.Img_E));
-        screen.controls.brake.Changed += car.allLight.SetStop;
 
         // A kernel that is warming up reads no speed, which a detector would take for a stop.
         var kernel = DrivingKernel.TakeOver(car);
