@@ -12,7 +12,7 @@ public sealed class DrivingControls : Canvas
 
     private readonly Element wheel = SteeringWheel2D.Create(WheelSize, isInput: true);
     private readonly Stack gears = new() { Name = "档位" };
-    private readonly Label speed = new("0 km/h", Theme.Title);
+    private readonly Label speed = new($"0{UI_CarSpeed.Unit}", Theme.Title);
 
     /// <param name="switches">What goes on the bar beside the handbrake.</param>
     public DrivingControls(Socket.CarGearType gearType, params IEnumerable<Element> switches) : base("GUI_Control")

@@ -108,7 +108,8 @@ public sealed class ControlsTests
         drive.User.Tap(Key.Space);
         drive.User.Tap(Key.W, 3);
         Assert.InRange(sound.Pitch, 0.54, 0.6);
-        Assert.True(drive.User.Sees($"{drive.Kernel.speed} km/h"));
+        Assert.True(drive.User.Sees($"{drive.Kernel.speed} KM/H"));
+        Assert.Contains(new DrivingControls(Socket.CarGearType.Manual).Tree().OfType<Label>(), label => label.Text == "0 KM/H");
 
         drive.Shift(Key.P);
         Assert.Equal((Clip(drive, "EngineStop"), 5000), (sound.Clip, drive.Wheels[0].BrakeTorque));
