@@ -26,6 +26,10 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
 
     private int QuestionNumber => questionIndex + 1;
 
+    // A dialog in front, such as the quit panel or the lost connection's, holds the drill where it is: no voice starts, the
+    // answer's time stands still, and nothing is sent.
+    private bool IsCovered => Game.Ui.Canvases is [.., Dialog];
+
     public static string RemoveDuplicateCommas(string text) =>
         string.Join(',', text.Split(',', StringSplitOptions.RemoveEmptyEntries));
 
@@ -65,7 +69,7 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
 
     protected override void OnFrame()
     {
-        if (!playComplete || !isPlay)
+        if (!playComplete || !isPlay || IsCovered)
             return;
 
         answerDurationTime += Clock.Delta;
@@ -126,6 +130,8 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
             yield break;
         }
 
+        if (IsCovered)
+            yield return Wait.Until(() => !IsCovered);
         audioSource.Play(clip);
         yield return Wait.Seconds(clip.Length);
         played();

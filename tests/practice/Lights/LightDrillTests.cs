@@ -77,6 +77,31 @@ public sealed class LightDrillTests : SchoolTest
     }
 
     [Fact]
+    public void While_the_quit_panel_covers_the_drill_its_clock_stands_still_and_nothing_is_sent()
+    {
+        User.Click("开始模拟");
+        User.WaitFor("4 秒");
+        var left = App.Game.Clock.RealTime + 4;
+        User.Tap(Key.Escape);
+        App.Run(10);
+        Assert.Empty(Answers);
+
+        User.Click("取消");
+        Assert.Equal((1, "0,5"), (Answer("左转向灯").LightQuestionId, Answers[^1].RightAnswer));
+        Assert.InRange(App.Game.Clock.RealTime - 10, left - 0.5, left + 0.2);
+
+        // The wrong answer's sound ends behind the panel, and the next question waits to be heard.
+        User.WaitUntil(() => App.Fake.Speaker.Played is [.., { Clip.Name: "Error" }]);
+        User.Tap(Key.Escape);
+        App.Run(15);
+        Assert.Single(Answers);
+        Assert.Equal("Error", App.Fake.Speaker.Played[^1].Clip.Name);
+
+        User.Click("取消");
+        Assert.Equal(2, Answer("远光灯").LightQuestionId);
+    }
+
+    [Fact]
     public void A_voice_that_cannot_be_fetched_holds_the_drill_until_it_is_started_again()
     {
         School.Faults.CutsShort = _ => true;
