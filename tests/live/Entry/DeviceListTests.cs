@@ -45,10 +45,16 @@ public sealed class DeviceListTests : SchoolTest
     }
 
     [Fact]
-    public void Each_answer_is_for_the_device_clicked_in_its_turn()
+    public void An_answer_is_for_the_device_clicked_last_and_a_lost_link_forgets_the_click_that_waited()
     {
         School.Switchboard.Ignore(Routes.JoinLiveRoom);
-        User.ClickEach(FreeCar, OfflineCar);
+        User.Click(OfflineCar);
+        App.Visitor.Cut();
+        User.WaitUntil(() => School.Visitors is [{ IsLoggedIn: true }]);
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = 0 });
+        Assert.Equal(SceneNames.SelectDevice, App.Scene.Name);
+
+        User.ClickEach(OfflineCar, FreeCar);
         App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -20 });
 
         User.WaitForScene(SceneNames.Play);
