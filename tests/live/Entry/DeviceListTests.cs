@@ -77,11 +77,11 @@ public sealed class DeviceListTests : SchoolTest
     [Fact]
     public void Logging_out_is_asked_first_and_then_ends_the_session()
     {
-        User.ClickThrough("exitBtn Cancel");
+        User.ClickThrough("exitBtn no");
         Assert.False(User.Sees("确定要退出当前账号吗"));
         Assert.Equal(SceneNames.SelectDevice, App.Scene.Name);
 
-        User.ClickThrough("exitBtn Confirm");
+        User.ClickThrough("exitBtn yes");
         User.WaitForScene(SceneNames.LogOn);
         Assert.False(StoredLogin.HasToken);
     }
