@@ -170,10 +170,17 @@ public sealed class LoginTests : AppTest
     {
         App.OpenLogin();
         App.Run(0.2);
-        Assert.Equal(0, CodeBoxWithCursor());
+        Assert.Equal((0, 1), (CodeBoxWithCursor(), ControlsThatLookFocused()));
+        User.Type("7");
+        App.Run(0.2);
+        Assert.Equal(("7", 1), (((TextField)User.Reach("duanXinCode")).Text, CodeBoxWithCursor()));
+        User.Tap(Key.Backspace);
+        User.Tap(Key.Tab);
+        App.Run(0.2);
+        Assert.Equal((-1, 1), (CodeBoxWithCursor(), ControlsThatLookFocused()));
         User.Click("telephoneNumber");
         App.Run(0.2);
-        Assert.Equal(-1, CodeBoxWithCursor());
+        Assert.Equal((-1, 1), (CodeBoxWithCursor(), ControlsThatLookFocused()));
 
         User.Type(Account.Student.Phone);
         User.Click("toggle");
@@ -185,6 +192,41 @@ public sealed class LoginTests : AppTest
         User.Tap(Key.Backspace);
         App.Run(0.2);
         Assert.Equal(1, CodeBoxWithCursor());
+    }
+
+    [Fact]
+    public void Login_is_offered_only_while_the_number_the_code_and_the_agreement_all_hold()
+    {
+        RequestCode();
+        User.Type("1234");
+        Assert.True(LogInIsOffered());
+
+        User.Click("clear");
+        Assert.False(LogInIsOffered());
+        User.Click("duanXinCode");
+        User.Tap(Key.Backspace);
+        User.Type("4");
+        Assert.False(LogInIsOffered());
+        User.Tap(Key.Enter);
+
+        User.Click("telephoneNumber");
+        User.Type(Account.Student.Phone);
+        Assert.True(LogInIsOffered());
+        User.Click("toggle");
+        Assert.False(LogInIsOffered());
+        User.Click("toggle");
+        Assert.True(LogInIsOffered());
+        Assert.Equal(0, App.TimesSent(Routes.GetLoginChallenge));
+    }
+
+    private bool LogInIsOffered() => !User.Sight.Describe().Any(line => line.Contains(" logOn ") && line.EndsWith(" disabled"));
+
+    /// <summary>The code's own field is unseen: its boxes show whether it has the keyboard.</summary>
+    private int ControlsThatLookFocused()
+    {
+        var code = User.Reach("duanXinCode");
+        var focused = App.Scene.Roots.Active.Tree().OfType<Control>().Count(control => control.IsFocused && control != code);
+        return focused + (CodeBoxWithCursor() >= 0 ? 1 : 0);
     }
 
     /// <summary>The box whose cursor shows, or -1.</summary>

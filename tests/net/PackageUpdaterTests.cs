@@ -48,15 +48,20 @@ public sealed class PackageUpdaterTests : AppTest
     public void Nothing_is_fetched_that_is_current_unlisted_unplaceable_or_no_plain_file_name()
     {
         Store("60-1|same", "60-1");
-        Serve("60-1|same\n60|new\n../EVIL|new");
+        Serve("60-1|same\n60|new\n../EVIL|new\nabcompareinfo.txt|new");
 
         AssetBundleUpdater.instance.CheckModelName("60-1", PackageType.MapPiece);
         AssetBundleUpdater.instance.CheckModelName("61-1", PackageType.MapPiece);
         AssetBundleUpdater.instance.CheckModelName("60", PackageType.MapPiece);
         AssetBundleUpdater.instance.CheckModelName("../EVIL", PackageType.CarModel);
+
+        // On a file system that ignores case, this would be the store's own list.
+        AssetBundleUpdater.instance.CheckModelName("ABCOMPAREINFO.TXT", PackageType.CarModel);
+        AssetBundleUpdater.instance.ReplaceDamaged("ABCOMPAREINFO.TXT", PackageType.CarModel);
         App.Run(1);
 
         Assert.Empty(Fetched);
+        Assert.Equal("60-1|same", File.ReadAllText(InData(LocalList)));
     }
 
     [Fact]
@@ -104,6 +109,29 @@ public sealed class PackageUpdaterTests : AppTest
         Assert.Equal([1, 2], loader.Placed);
         string[] packages = ["/train_model/PC/60/60-1", "/train_model/PC/60/60-2", "/car_model/PC/越野A"];
         Assert.Equal(packages, Fetched.Where(path => path != ServerList));
+    }
+
+    [Fact]
+    public void While_pieces_wait_for_the_list_it_is_asked_for_every_thirty_seconds_until_it_comes()
+    {
+        var listComes = false;
+        Serve("60-1|a", listComes: () => listComes);
+        App.Run(60);
+        Assert.Equal(1, ListRequests);
+
+        var loader = AddLoader(ground: 60);
+        loader.InstantiateMap(1);
+        App.Run(1);
+        Assert.Equal(2, ListRequests);
+        App.Run(30);
+        Assert.Equal(3, ListRequests);
+
+        listComes = true;
+        App.Run(30);
+        Assert.Equal(4, ListRequests);
+        Assert.Equal([1], loader.Placed);
+        App.Run(60);
+        Assert.Equal(4, ListRequests);
     }
 
     private Loader AddLoader(long ground) => App.Scene.Keep(new Node()).Attach(new Loader(ground));

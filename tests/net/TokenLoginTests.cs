@@ -1,3 +1,5 @@
+using Google.Protobuf;
+
 namespace Chenglan.Net.Tests;
 
 public sealed class TokenLoginTests : IDisposable
@@ -53,6 +55,42 @@ public sealed class TokenLoginTests : IDisposable
         app.User.WaitForScene(SceneNames.LogOn);
         app.User.Reach("obtainCode");
     }
+
+    [Theory]
+    [InlineData("no challenge")]
+    [InlineData("no answer")]
+    [InlineData("an error status")]
+    [InlineData("no number")]
+    public void Without_a_usable_answer_the_form_is_offered_after_a_while_and_the_token_kept_for_the_next_start(string fault)
+    {
+        using (var app = Start(Code))
+        {
+            app.Wire = frame => [Spoil(fault, MyExternalMessage.Parser.ParseFrom(frame))?.ToByteArray() ?? frame];
+            if (fault == "no challenge")
+                app.School.Switchboard.Ignore(Routes.GetTokenChallenge);
+            else if (fault == "no answer")
+                app.School.Switchboard.Ignore(Routes.LogInWithToken);
+            app.User.WaitForScene(SceneNames.LogOn);
+
+            app.Run(12);
+            Assert.True(app.User.Sees("正在登录…"));
+            app.Run(4);
+            Assert.False(app.User.Sees("正在登录…"));
+            app.User.Reach("obtainCode");
+            Assert.True(StoredLogin.HasToken);
+        }
+
+        using var next = Start(Code);
+        next.User.WaitForScene(SceneNames.SelectMap);
+    }
+
+    private static MyExternalMessage? Spoil(string fault, MyExternalMessage frame) =>
+        (fault, frame.CmdMerge == Routes.LogInWithToken.Code) switch
+        {
+            ("an error status", true) => new MyExternalMessage(frame) { ResponseStatus = -1000, ValidMsg = "服务器繁忙" },
+            ("no number", true) => new MyExternalMessage(frame) { DataContent = StringValue.Of("不是数字").ToByteString() },
+            _ => null,
+        };
 
     private SchoolApp Start(string code) => new(new DemoOptions { Code = code }, machine);
 }

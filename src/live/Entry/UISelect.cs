@@ -5,8 +5,8 @@ public sealed class UISelect : Component
 {
     private readonly UISelectLayout view = new();
 
-    // The devices clicked, in the order in which the server answers.
-    private readonly Queue<DeviceEntity> joining = new();
+    // The device last clicked: the server's answer is for it, whichever click it follows.
+    private DeviceEntity? joining;
 
     public static Node CreateScene() => new(SceneNames.SelectDevice) { new UISelect() };
 
@@ -26,10 +26,11 @@ public sealed class UISelect : Component
         // The fleet page, which led here, opens again.
         view.page.Back.Clicked += () => Game.Scenes.Load(SceneNames.SelectMap);
         view.exitBtn.Clicked += TiShiOpen;
-        view.tishi.Cancel.Clicked += TiShiClose;
-        view.tishi.Confirm.Clicked += LoadScene;
+        view.no.Clicked += TiShiClose;
+        view.yes.Clicked += LoadScene;
 
         this.Handle(Routes.JoinLiveRoom, JoinLiveRoom);
+        this.HandleLostLink(() => joining = null);
         this.AskAgainIfLost(view.deviceScroll, RequestDevices);
         RequestDevices();
     }
@@ -45,10 +46,10 @@ public sealed class UISelect : Component
 
     private void LoadDeviceData() => view.deviceScroll.Show(Socket.instance.deviceEntitieData.GetDeviceList().Select(device =>
     {
-        var item = UISelectLayout.Item(device);
+        var item = UISelectLayout.device(device);
         item.Clicked += () =>
         {
-            joining.Enqueue(device);
+            joining = device;
             RequestJoinLiveRoom(device.UniqueId);
         };
         return item;
@@ -56,7 +57,7 @@ public sealed class UISelect : Component
 
     private void JoinLiveRoom(IntoLiveSendModel reply)
     {
-        if (!joining.TryDequeue(out var device))
+        if (joining is not { } device)
             return;
 
         if (JoinStatus.IsSettled(reply.Status))

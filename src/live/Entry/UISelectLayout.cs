@@ -9,8 +9,13 @@ internal sealed class UISelectLayout : Canvas
     public readonly ConfirmDialog tishi = new("确定要退出当前账号吗？下次进入需要重新登录。", confirm: "退出");
     public readonly TipDialog refusal = new();
 
+    // The log-out question's answers.
+    public readonly PrimaryButton yes;
+    public readonly TintedButton no;
+
     public UISelectLayout()
     {
+        (yes, no) = (tishi.Confirm, tishi.Cancel);
         page = new Page("设备列表")
         {
             Actions = [exitBtn],
@@ -20,7 +25,7 @@ internal sealed class UISelectLayout : Canvas
     }
 
     /// <summary>A device's entry: its name over its id, number plate and place.</summary>
-    public static PanelButton Item(DeviceEntity device) => new()
+    public static PanelButton device(DeviceEntity entity) => new()
     {
         Name = "设备1",
         Height = 64,
@@ -36,12 +41,12 @@ internal sealed class UISelectLayout : Canvas
                 Width = Length.Fill,
                 Content =
                 [
-                    Cell("Name", $"设备名称:{device.DeviceName}", Theme.Subheading),
+                    Cell("Name", $"设备名称:{entity.DeviceName}", Theme.Subheading),
                     new Row(Theme.Margin)
                     {
-                        Cell("Id", $"设备ID:{device.UniqueId}", Theme.Caption),
-                        Cell("Numberplate", $"车牌号码:{device.Numberplate}", Theme.Caption),
-                        Cell("Area", $"设备地址:{device.Area}", Theme.Caption),
+                        Cell("Id", $"设备ID:{entity.UniqueId}", Theme.Caption),
+                        Cell("Numberplate", $"车牌号码:{entity.Numberplate}", Theme.Caption),
+                        Cell("Area", $"设备地址:{entity.Area}", Theme.Caption),
                     },
                 ],
             },

@@ -113,7 +113,7 @@ internal sealed class ServerLink : Component
         }
         else if (State == SocketState.Closed)
         {
-            onOpenActionReLogin = TokenLogin.ReLogin2;
+            onOpenActionReLogin = tokenLogin.ReLogin2;
             socket.Connect();
         }
     }

@@ -10,6 +10,9 @@ public static class CacheFiles
     public const string TrainPic = "TrainPic";
     public const string Packages = "AB";
 
+    /// <summary>The packages' own list of what is stored, in their folder, which no package may be named after.</summary>
+    internal const string PackageList = "ABCompareInfo.txt";
+
     private const string Wav = ".wav";
 
     public static string? Sound(string folder, string audioId) =>
@@ -21,7 +24,8 @@ public static class CacheFiles
     public static string? MapPicture(string folder, string name) => PathOf(folder, name, ".png");
 
     /// <summary>A map piece, such as "60-1", or a car model by its name in upper case.</summary>
-    public static string? Package(string name) => PathOf(Packages, name, "");
+    public static string? Package(string name) =>
+        name.Equals(PackageList, StringComparison.OrdinalIgnoreCase) ? null : PathOf(Packages, name, "");
 
     internal static string FolderPath(string folder) => Path.Combine(Game.Current.Platform.DataFolder, folder);
 

@@ -5,15 +5,26 @@ internal sealed class TokenLogin : Component
 {
     private const long Rejected = -1;
 
+    // How long the login form stays covered for an answer that may never come. The token is kept for the next start.
+    private const double AnswerSeconds = 15;
+
+    private Routine? patience;
+
     private static ServerLink Link => Socket.instance.Link;
 
     /// <summary>Asks for a challenge.</summary>
-    public static void ReLogin2()
+    public void ReLogin2()
     {
         if (StoredLogin.HasToken && Encryption.Wrap([StoredLogin.Number]) is { } number)
+        {
             Socket.Send(Routes.GetTokenChallenge, new DeviceLogin { Code = number });
+            patience?.Stop();
+            patience = After(AnswerSeconds, Link.RevealLoginForm);
+        }
         else
+        {
             GiveUp();
+        }
     }
 
     protected override void OnCreate()
@@ -32,8 +43,9 @@ internal sealed class TokenLogin : Component
             Link.RevealLoginForm();
     }
 
-    private static void ReLoginRes3(long userId)
+    private void ReLoginRes3(long userId)
     {
+        patience?.Stop();
         Socket.instance.LogInAs(userId);
         var atLogin = Scene.Name == SceneNames.LogOn;
         if (userId == Rejected)

@@ -43,6 +43,15 @@ public sealed class UILogOn : Component
         login.CodeUseless += OnCodeUseless;
         login.LoginRefused += reason => ui.ShowTip(reason, ui.telephoneNumber);
         ui.telephoneNumber.Text = StoredLogin.Number;
+        Run(AwaitCode());
+    }
+
+    // The code's boxes take the typing from the start, once no cover lies over them.
+    private IEnumerable<Wait> AwaitCode()
+    {
+        yield return Wait.Until(() => !ui.loadObj.Active);
+        if (Game.Ui.Focused is null)
+            ui.duanXinCode.Focus();
     }
 
     private void BindForm()
@@ -53,7 +62,7 @@ public sealed class UILogOn : Component
         ui.obtainCode.Clicked += OnMsg1;
         ui.duanXinCode.Changed += _ => ObtainCode();
         ui.duanXinCode.Submitted += _ => ui.logOn.Click();
-        ui.toggle.Changed += agrees => ui.logOn.Interactable = agrees && HasCode && HasNumber;
+        ui.toggle.Changed += _ => ObtainCode();
         ui.logOn.Clicked += OnMsg3;
         ui.registerBtn.Clicked += Register;
     }
@@ -70,9 +79,11 @@ public sealed class UILogOn : Component
     {
         ui.clear.Active = phoneNumber.Length > 0;
         ui.obtainCode.Interactable = HasNumber;
+        ObtainCode();
     }
 
-    private void ObtainCode() => ui.logOn.Interactable = HasCode && ui.toggle.IsOn;
+    // Whichever of the three changed, the login needs all of them.
+    private void ObtainCode() => ui.logOn.Interactable = HasNumber && HasCode && ui.toggle.IsOn;
 
     private void ClearPhoneNumber()
     {

@@ -31,12 +31,12 @@ internal sealed class VcCodeController : Stack
         }
     }
 
-    /// <summary>Keeps the cursor in the box to be filled next, from the start, unless another field has the keyboard.</summary>
+    /// <summary>Keeps the cursor in the box to be filled next, while the code has the keyboard.</summary>
     private sealed class Follower(VcCodeController code) : Component
     {
         protected override void OnFrame()
         {
-            var isAwaited = Game.Current.Ui.Focused is not TextField typedInto || typedInto == code.Input;
+            var isAwaited = Game.Current.Ui.Focused == code.Input;
             for (var i = 0; i < Digits; i++)
                 code.boxes[i].Advance(isSelected: isAwaited && i == code.Input.Text.Length, Clock.RealDelta);
         }

@@ -4,7 +4,6 @@ namespace Chenglan.Net;
 public sealed class AssetBundleUpdater : Component
 {
     private const string ServerListPath = "/train_model/android/AndroidABCompareInfo.txt";
-    private const string LocalListName = "ABCompareInfo.txt";
     private const string PlatformFolder = "PC";
     private const double SecondsAfterFailure = 2;
     private const double SecondsBetweenListFetches = 30;
@@ -31,12 +30,12 @@ public sealed class AssetBundleUpdater : Component
 
     private static string localAssetBundleFolderPath => CacheFiles.FolderPath(CacheFiles.Packages);
 
-    private static string localTxtFilePath => Path.Combine(localAssetBundleFolderPath, LocalListName);
+    private static string localTxtFilePath => Path.Combine(localAssetBundleFolderPath, CacheFiles.PackageList);
 
     /// <summary>
     /// Queues the download of a package that the server lists and the store has no current copy of. After a map piece,
     /// arrived or not, its <see cref="IMapLoader"/> is called back; a car model is there for the next scene that loads it.
-    /// Without the server's list, the package waits for it, and the list is asked for again.
+    /// Without the server's list, the package waits for it, and the list is asked for again until it comes.
     /// </summary>
     public void CheckModelName(string modelName, PackageType modelType)
     {
@@ -71,15 +70,22 @@ public sealed class AssetBundleUpdater : Component
 
     protected override void OnStart() => listFetch = Run(CheckAndUpdateAssets());
 
-    /// <summary>Reads the server's list; after a failure, not again until a while later, as the server may be down.</summary>
+    /// <summary>
+    /// Reads the server's list; after a failure, not again until a while later, as the server may be down. While packages
+    /// wait for it, it is asked for every half minute until it comes.
+    /// </summary>
     private IEnumerable<Wait> CheckAndUpdateAssets()
     {
-        var pause = listAskedAt + SecondsBetweenListFetches - Clock.RealTime;
-        if (pause > 0)
-            yield return Wait.RealSeconds(pause);
-        listAskedAt = Clock.RealTime;
-        foreach (var wait in Fetch.Bytes(serverTxtFileURL, TakeServerList, "Failed to download server txt file: "))
-            yield return wait;
+        do
+        {
+            var pause = listAskedAt + SecondsBetweenListFetches - Clock.RealTime;
+            if (pause > 0)
+                yield return Wait.RealSeconds(pause);
+            listAskedAt = Clock.RealTime;
+            foreach (var wait in Fetch.Bytes(serverTxtFileURL, TakeServerList, "Failed to download server txt file: "))
+                yield return wait;
+        }
+        while (!hasServerList && waiting.Count > 0);
     }
 
     private void TakeServerList(byte[] serverList)

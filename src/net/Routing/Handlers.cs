@@ -28,6 +28,14 @@ public static class Handlers
         owner.Destroyed += () => link.Restored -= handler;
     }
 
+    /// <summary>For a connection that has closed, and with it every reply that was still awaited on it.</summary>
+    public static void HandleLostLink(this Component owner, Action handler)
+    {
+        var link = Socket.instance.Link;
+        link.Ended += handler;
+        owner.Destroyed += () => link.Ended -= handler;
+    }
+
     /// <summary>Asks again after a lost connection, if the user is still looking at the list's spinner.</summary>
     public static void AskAgainIfLost(this Component owner, ListView list, Action ask) => owner.HandleRestoredLink(() =>
     {

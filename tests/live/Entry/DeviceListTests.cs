@@ -45,10 +45,16 @@ public sealed class DeviceListTests : SchoolTest
     }
 
     [Fact]
-    public void Each_answer_is_for_the_device_clicked_in_its_turn()
+    public void An_answer_is_for_the_device_clicked_last_and_a_lost_link_forgets_the_click_that_waited()
     {
         School.Switchboard.Ignore(Routes.JoinLiveRoom);
-        User.ClickEach(FreeCar, OfflineCar);
+        User.Click(OfflineCar);
+        App.Visitor.Cut();
+        User.WaitUntil(() => School.Visitors is [{ IsLoggedIn: true }]);
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = 0 });
+        Assert.Equal(SceneNames.SelectDevice, App.Scene.Name);
+
+        User.ClickEach(OfflineCar, FreeCar);
         App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = -20 });
 
         User.WaitForScene(SceneNames.Play);
@@ -71,11 +77,11 @@ public sealed class DeviceListTests : SchoolTest
     [Fact]
     public void Logging_out_is_asked_first_and_then_ends_the_session()
     {
-        User.ClickThrough("exitBtn Cancel");
+        User.ClickThrough("exitBtn no");
         Assert.False(User.Sees("确定要退出当前账号吗"));
         Assert.Equal(SceneNames.SelectDevice, App.Scene.Name);
 
-        User.ClickThrough("exitBtn Confirm");
+        User.ClickThrough("exitBtn yes");
         User.WaitForScene(SceneNames.LogOn);
         Assert.False(StoredLogin.HasToken);
     }
