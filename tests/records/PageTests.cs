@@ -78,6 +78,24 @@ public sealed class PageTests() : SchoolTest(Account.Student)
     }
 
     [Fact]
+    public void A_download_that_hears_nothing_shows_its_failure_and_tries_again_into_the_replay()
+    {
+        User.Click("trainingRecordBtn");
+        User.Click("实训记录数据");
+        int[] track = [Routes.GetRecordTrack.Code, Routes.RecordTrackSent.Code];
+        App.Wire = frame => track.Contains(MyExternalMessage.Parser.ParseFrom(frame).CmdMerge) ? [] : [frame];
+        User.Click("观看回放");
+        App.Run(15);
+        Assert.True(User.Sees("正在下载回放数据"));
+
+        User.WaitFor("回放数据下载超时");
+        Assert.False(User.Sees("正在下载回放数据"));
+        App.Wire = frame => [frame];
+        User.Click("重试");
+        User.WaitForScene(SceneNames.PlayBack);
+    }
+
+    [Fact]
     public void The_chosen_day_holds_for_the_next_car_also_after_a_typed_and_a_picked_date()
     {
         User.Click("carTrainingRecordBtn");
