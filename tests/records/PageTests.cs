@@ -8,6 +8,7 @@ public sealed class PageTests() : SchoolTest(Account.Student)
         User.Click("trainingRecordBtn");
         User.Click("进度分析");
         User.WaitFor(" 错误次数 ");
+        Assert.StartsWith("预测通过率", Assert.Single(User.Sight.Texts, text => text.Contains('%')));
         User.Click("侧方停车");
         User.Click("科目三");
         App.Run(0.5);
@@ -39,6 +40,7 @@ public sealed class PageTests() : SchoolTest(Account.Student)
     {
         User.Click("trainingRecordBtn");
         User.Click("0分钟");
+        Assert.Equal("0分", User.TextOf("scoreText"));
 
         User.Click("观看回放");
         User.WaitFor("这条记录没有回放数据");
