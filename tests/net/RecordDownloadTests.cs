@@ -120,7 +120,7 @@ public sealed class RecordDownloadTests : AppTest
 
     private static long[] Starts(int chunks) => [.. Enumerable.Range(1, chunks).Select(n => n * 100L)];
 
-    /// <summary>Sends a frame every tenth of a second, and one stream after another unless they are to run side by side.</summary>
+    /// <summary>Sends a frame every tenth of a second, and one stream after another unless side by side.</summary>
     private void Stream(Visitor visitor, long id)
     {
         var chunks = id == EmptyRecord ? [] : chunkStartsOf.GetValueOrDefault(id, chunkStarts).Select(start => Chunk(id, start));
