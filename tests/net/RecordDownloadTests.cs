@@ -7,6 +7,8 @@ public sealed class RecordDownloadTests : AppTest
     private readonly List<StoredRecord> answers = [];
     private readonly RecordDownloadCheck check;
     private long[] chunkStarts = [100, 200, 300];
+    private readonly Dictionary<long, long[]> chunkStartsOf = [];
+    private bool sideBySide;
     private double streamEnd;
 
     public RecordDownloadTests()
@@ -55,16 +57,48 @@ public sealed class RecordDownloadTests : AppTest
         Assert.Equal(3, FilesOf(Record).Length);
     }
 
+    // Side by side, the first stream ends in the middle of the second, or the second ends in the middle of the first.
     [Theory]
-    [InlineData(Record)]
-    [InlineData(OtherRecord)]
-    public void A_request_made_during_an_earlier_stream_is_answered_with_its_whole_record(long second)
+    [InlineData(Record, 3, 3, false)]
+    [InlineData(OtherRecord, 3, 3, false)]
+    [InlineData(Record, 3, 3, true)]
+    [InlineData(OtherRecord, 3, 3, true)]
+    [InlineData(OtherRecord, 6, 1, true)]
+    public void A_request_made_during_an_earlier_stream_is_answered_with_its_whole_record(
+        long second, int firstChunks, int secondChunks, bool sideBySide)
     {
+        this.sideBySide = sideBySide;
+        chunkStartsOf[Record] = Starts(firstChunks);
+        chunkStartsOf[OtherRecord] = Starts(secondChunks);
         check.Ensure(Record, _ => Assert.Fail("A request that was replaced was answered."));
         App.Run(0.25);
 
-        Ensure(second);
-        Assert.Equal(3, FilesOf(second).Length);
+        Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(second));
+        Assert.Equal(second == Record ? firstChunks : secondChunks, FilesOf(second).Length);
+    }
+
+    [Fact]
+    public void A_stream_that_falls_silent_is_given_up_and_holds_up_no_later_request()
+    {
+        var silent = true;
+        School.Switchboard.On(Routes.GetRecordTrack, (visitor, id) =>
+        {
+            if (silent)
+                visitor.Send(Routes.GetRecordTrack, Chunk(id.ToInt64(), 100));
+            else
+                Stream(visitor, id.ToInt64());
+        });
+        check.Ensure(Record, answers.Add);
+        App.Run(19);
+        Assert.Empty(answers);
+
+        App.Run(2);
+        Assert.Equal(new(HasSamples: false, JustDownloaded: false, Stalled: true), Assert.Single(answers));
+        Assert.False(RecordFiles.IsWhole(Record));
+
+        silent = false;
+        Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(Record));
+        Assert.Equal(3, FilesOf(Record).Length);
     }
 
     [Fact]
@@ -84,12 +118,14 @@ public sealed class RecordDownloadTests : AppTest
     private static string[] FilesOf(long id) =>
         [.. Directory.GetFiles(RecordFiles.FolderOf(id)).Select(path => Path.GetFileName(path)).Order()];
 
-    /// <summary>Sends a frame every tenth of a second, and one stream after another.</summary>
+    private static long[] Starts(int chunks) => [.. Enumerable.Range(1, chunks).Select(n => n * 100L)];
+
+    /// <summary>Sends a frame every tenth of a second, and one stream after another unless side by side.</summary>
     private void Stream(Visitor visitor, long id)
     {
-        var chunks = id == EmptyRecord ? [] : chunkStarts.Select(start => Chunk(id, start));
+        var chunks = id == EmptyRecord ? [] : chunkStartsOf.GetValueOrDefault(id, chunkStarts).Select(start => Chunk(id, start));
         var frames = chunks.Append(new()).Select(chunk => Envelope.For(Routes.GetRecordTrack, chunk));
-        streamEnd = Math.Max(streamEnd, School.Timetable.Time);
+        streamEnd = sideBySide ? School.Timetable.Time : Math.Max(streamEnd, School.Timetable.Time);
         foreach (var frame in frames.Append(Envelope.For(Routes.RecordTrackSent)))
             School.Timetable.After((streamEnd += 0.1) - School.Timetable.Time, () => visitor.Send(frame));
     }

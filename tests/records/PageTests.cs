@@ -8,6 +8,7 @@ public sealed class PageTests() : SchoolTest(Account.Student)
         User.Click("trainingRecordBtn");
         User.Click("进度分析");
         User.WaitFor(" 错误次数 ");
+        Assert.StartsWith("预测通过率", Assert.Single(User.Sight.Texts, text => text.Contains('%')));
         User.Click("侧方停车");
         User.Click("科目三");
         App.Run(0.5);
@@ -39,6 +40,7 @@ public sealed class PageTests() : SchoolTest(Account.Student)
     {
         User.Click("trainingRecordBtn");
         User.Click("0分钟");
+        Assert.Equal("0分", User.TextOf("scoreText"));
 
         User.Click("观看回放");
         User.WaitFor("这条记录没有回放数据");
@@ -75,6 +77,24 @@ public sealed class PageTests() : SchoolTest(Account.Student)
         User.Click("backButton");
         User.WaitFor($"{record.Score}分");
         User.Reach("观看回放");
+    }
+
+    [Fact]
+    public void A_download_that_hears_nothing_shows_its_failure_and_tries_again_into_the_replay()
+    {
+        User.Click("trainingRecordBtn");
+        User.Click("实训记录数据");
+        int[] track = [Routes.GetRecordTrack.Code, Routes.RecordTrackSent.Code];
+        App.Wire = frame => track.Contains(MyExternalMessage.Parser.ParseFrom(frame).CmdMerge) ? [] : [frame];
+        User.Click("观看回放");
+        App.Run(15);
+        Assert.True(User.Sees("正在下载回放数据"));
+
+        User.WaitFor("回放数据下载超时");
+        Assert.False(User.Sees("正在下载回放数据"));
+        App.Wire = frame => [frame];
+        User.Click("重试");
+        User.WaitForScene(SceneNames.PlayBack);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Chenglan.Live;
 /// <summary>The result sheet of one training. Whoever shows it gives it its buttons.</summary>
 public sealed class TrainingRecordDetailData : Dialog
 {
-    private readonly Label scoreText = new(style: Theme.Figure) { MaxLines = 1 };
+    private readonly Label scoreText = new(style: Theme.Figure) { Color = Theme.AccentDeep, MaxLines = 1 };
     private readonly Label projectTypeText = new(style: Theme.Heading) { MaxLines = 1 };
     private readonly Label dateText = new(style: Theme.Note) { MaxLines = 1 };
     private readonly Label timeText = new(style: Theme.Note) { MaxLines = 1 };
@@ -54,10 +54,7 @@ public sealed class TrainingRecordDetailData : Dialog
         projectTypeText.Text = item.ProjectType;
         groundNameText.Text = item.TrainingGroundName;
         carNameText.Text = item.Numberplate;
-        // A drive that lost no points yet earned none did no item, and was not scored.
-        var isScored = item.Score != 0 || item.WrongProject != 0;
-        scoreText.Text = isScored ? $"{item.Score}分" : "不计分";
-        scoreText.Color = isScored ? Theme.AccentDeep : Theme.Muted;
+        scoreText.Text = $"{item.Score}分";
         totalTimeText.Text = $"{item.TotalTime}分钟";
         wrongProjectText.Text = $"{item.WrongProject}项";
         viewersText.Text = $"{item.Viewers}人";

@@ -47,6 +47,18 @@ internal sealed class TrainingResult(LiveLayout view) : Component
         // The room is left, so the replay is the only way on.
         view.playBackBtn.Interactable = false;
         view.playBackBtn.Text = "正在下载…";
-        new RecordDownloadCheck(this, Socket.instance.carRecord).Ensure(userRecordId, _ => LoadPlatBackScene());
+        new RecordDownloadCheck(this, Socket.instance.carRecord).Ensure(userRecordId, record =>
+        {
+            if (record.Stalled)
+                OfferRetry();
+            else
+                LoadPlatBackScene();
+        });
+    }
+
+    private void OfferRetry()
+    {
+        view.playBackBtn.Interactable = true;
+        view.playBackBtn.Text = "下载超时，重试";
     }
 }

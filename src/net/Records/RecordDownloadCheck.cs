@@ -6,6 +6,9 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
     private const double SecondsBetweenChecks = 0.5;
     private const int MostAttempts = 3;
 
+    // Silence this long, in real seconds, with a stream's end still to come, means that it will not come.
+    private const double StallSeconds = 20;
+
     private Routine? download;
 
     /// <summary>Answers at once when the record is here; downloads it when it is missing or was interrupted.</summary>
@@ -25,21 +28,32 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
         download = screen.Run(Download(recordId, done));
     }
 
+    private bool IsStalled => Game.Current.Clock.RealTime - client.LastHeard > StallSeconds;
+
     private IEnumerable<Wait> Download(long recordId, Action<StoredRecord> done)
     {
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             var streamEnded = false;
-            AwaitEndOf(recordId, () => streamEnded = true);
+            AwaitEndOfAll(() => streamEnded = true);
             while (!streamEnded)
             {
                 var askedOn = client.Connection;
                 client.RequestTrack(recordId);
-                yield return Wait.Until(() => streamEnded || client.Connection != askedOn);
+                yield return Wait.Until(() => streamEnded || client.Connection != askedOn || IsStalled);
+                if (!streamEnded && client.Connection == askedOn)
+                {
+                    Log.Info("回放数据下载超时");
+                    client.OnCarRecordLoadDone = null;
+                    client.GiveUpStreams();
+                    client.Forget(recordId);
+                    done(new(HasSamples: false, JustDownloaded: false, Stalled: true));
+                    yield break;
+                }
             }
             yield return Wait.For(RecordFiles.Work);
 
-            var files = client.num;
+            var files = client.FilesOf(recordId);
             for (var checks = 0; checks <= files && RecordFiles.CountFiles(recordId) != files; checks++)
                 yield return Wait.RealSeconds(SecondsBetweenChecks);
 
@@ -58,12 +72,15 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
         done(new(HasSamples: false, JustDownloaded: false, DiskRefused: true));
     }
 
-    /// <summary>Lets the end of a stream that was asked for earlier go by.</summary>
-    private void AwaitEndOf(long recordId, Action ended) => client.OnCarRecordLoadDone = () =>
+    /// <summary>
+    /// Lets the ends of streams asked for earlier go by. As no end says whose it is, the record's own stream is surely over only
+    /// once all of them have ended.
+    /// </summary>
+    private void AwaitEndOfAll(Action ended) => client.OnCarRecordLoadDone = () =>
     {
-        if (client.Streaming is null || client.Streaming == recordId)
+        if (client.StreamsEnded)
             ended();
         else
-            AwaitEndOf(recordId, ended);
+            AwaitEndOfAll(ended);
     };
 }

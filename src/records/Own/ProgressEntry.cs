@@ -25,7 +25,6 @@ internal sealed class ProgressEntry : ListRow
                     {
                         new Label("合格率", Theme.Caption) { Width = Length.Fill },
                         new Label($"{item.PassRate}", Theme.Strong) { Name = "合格率", Color = color },
-                        new Label("%", Theme.Strong) { Color = color },
                     },
                     new ProgressBar { Value = item.PassRate / 100f, Color = color },
                 ],

@@ -12,6 +12,7 @@ public sealed class RecordDownloadPanels : Node
     public readonly Dialog dataLoadObj;
     public readonly TintedButton cancelBtn = new("取消");
     public readonly TipDialog diskRefusal = new("回放数据无法保存，请检查存储空间。");
+    public readonly ConfirmDialog downloadStalled = new("回放数据下载超时，请检查网络后重试。", confirm: "重试");
 
     // Offers to download the record again.
     private readonly Dialog recordDataLoadObj;
@@ -34,7 +35,7 @@ public sealed class RecordDownloadPanels : Node
             Buttons = [cancelBtn],
             EscapeButton = cancelBtn,
         });
-        Add([recordDataNull, diskRefusal]);
+        Add([recordDataNull, diskRefusal, downloadStalled]);
         recordDataBtn.Clicked += () =>
         {
             recordDataLoadObj.Active = true;

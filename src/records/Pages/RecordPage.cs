@@ -42,6 +42,13 @@ public abstract class RecordPage : Component
             playBackBL = false;
             Panels.dataLoadObj.Active = false;
         };
+        Panels.downloadStalled.Confirm.Clicked += () =>
+        {
+            if (playBackBL)
+                StartPlayBack();
+            else
+                ReloadTrainingData();
+        };
     }
 
     private void ShowOutcome(StoredRecord record)
@@ -55,6 +62,8 @@ public abstract class RecordPage : Component
 
         if (record.DiskRefused)
             Panels.diskRefusal.Active = true;
+        else if (record.Stalled)
+            Panels.downloadStalled.Active = true;
         else if (!record.HasSamples)
             Panels.ShowEmpty();
         else if (playBackBL)

@@ -89,7 +89,11 @@ public sealed class CarUIMainTests() : LiveScreenTest(Account.Student)
         Assert.Equal("7", Assert.Single(App.Sent(Routes.GetRecordTrack)).Value);
         Assert.Equal((SceneNames.Play, 61), (App.Scene.Name, Socket.instance.userRealRecord.allTime));
 
-        // The track never comes.
+        // The track never comes, and the button offers to ask again.
+        App.Run(21);
+        User.Click("下载超时，重试");
+        App.Frame();
+        Assert.Equal(2, App.TimesSent(Routes.GetRecordTrack));
         User.Click("closeBtn");
         User.Click("backButton");
         App.Push(Routes.LeaveLiveRoom, "-20");

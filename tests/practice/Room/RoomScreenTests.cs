@@ -28,7 +28,7 @@ public sealed class RoomScreenTests : RoomTest
     }
 
     [Fact]
-    public void A_practice_ended_before_any_item_is_not_scored_and_is_timed_in_seconds()
+    public void A_practice_ended_before_any_item_scores_0_and_is_timed_in_seconds()
     {
         Join();
         App.Run(3);
@@ -36,7 +36,7 @@ public sealed class RoomScreenTests : RoomTest
         User.Click("endBtn");
         User.WaitFor("未进行任何项目，不计分");
 
-        Assert.Equal("不计分", User.TextOf("scoreText"));
+        Assert.Equal("0分", User.TextOf("scoreText"));
         Assert.Matches(@"  [1-5]?[0-9]秒$", User.TextOf("dateText"));
     }
 
