@@ -56,8 +56,9 @@ public sealed class RequestClientTests : AppTest
         var models = Socket.carModelSelect;
         void Expect(string call) => models.SetOnCarModelLoadDone(() => calls.Add($"{call} as cars"));
         models.SetOnMotuoModelLoadDone(() => calls.Add("motorcycles"));
-        App.School.Switchboard.On(Routes.ListVehicleModels, (visitor, type) => visitor.Send(Routes.ListVehicleModels,
-            type.ToInt32() == VehicleType.Motorcycle ? new() { CarModelList = { new CarModel { CarModel_ = "两轮摩托车" } } } : new()));
+        var motorcycles = new CarModelSelect { CarModelList = { new CarModel { CarModel_ = "两轮摩托车" } } };
+        App.School.Switchboard.On(Routes.ListVehicleModels, (visitor, type) =>
+            visitor.Send(Routes.ListVehicleModels, type.ToInt32() == VehicleType.Motorcycle ? motorcycles : new()));
 
         Expect("none");
         models.SendGetCarAndMoTuoModel(VehicleType.Car);
