@@ -73,6 +73,61 @@ public sealed class FeedbackTests : SettingsTest
         User.Click("submitFeedBackBtn");
         User.WaitUntil(() => App.TimesSent(Routes.SubmitFeedback) == 2);
         Assert.Empty(WidthsSent());
+        App.Run(14);
+        Assert.False(submit.Interactable);
+    }
+
+    [Fact]
+    public void Pictures_still_being_read_go_with_the_feedback_and_a_success_drops_those_picked_since()
+    {
+        int[] widths = [1, 2, 3, 4, 5, 6];
+        Action? answer = null;
+        App.School.Switchboard.On(Routes.SubmitFeedback, (visitor, _) => answer = () => visitor.Send(Routes.SubmitFeedback, 0));
+        User.Click("opinionDescription");
+        User.Type("有问题");
+        App.Fake.Gallery.NextPick = [.. widths.Select(PictureOf)];
+        User.Click("添加图片");
+        User.Click("submitFeedBackBtn");
+        User.WaitUntil(() => answer is not null);
+        Assert.Equal(widths.Cast<int?>(), WidthsSent());
+
+        for (var deleted = 0; deleted < 3; deleted++)
+            User.Click("deleteMark[0]");
+        App.Fake.Gallery.NextPick = [.. widths.Select(PictureOf)];
+        User.Click("添加图片");
+        answer!();
+        Acknowledge("提交反馈成功");
+        App.Run(1);
+        Assert.Equal("0/6", User.TextOf("imageCountText"));
+    }
+
+    [Theory]
+    [InlineData("no answer to the quota")]
+    [InlineData("no answer to the feedback")]
+    [InlineData("an error for the feedback")]
+    public void A_feedback_that_the_school_does_not_answer_frees_its_button_after_a_while_and_keeps_its_form(string fault)
+    {
+        App.School.Switchboard.Ignore(fault.Contains("quota") ? Routes.CheckFeedbackQuota : Routes.SubmitFeedback);
+        if (fault.Contains("error"))
+        {
+            var error = Envelope.For(Routes.SubmitFeedback);
+            error.ResponseStatus = -1000;
+            App.School.Switchboard.On(Routes.SubmitFeedback, (visitor, _) => visitor.Send(error));
+        }
+        Pick(1, PictureOf(1));
+        User.Click("opinionDescription");
+        User.Type("有问题");
+        var submit = (CaptionButton)User.Reach("submitFeedBackBtn");
+        submit.Click();
+        App.Run(14);
+        Assert.False(submit.Interactable);
+
+        Acknowledge("学校没有回应，请稍后再试");
+        App.Push(Routes.CheckFeedbackQuota, "0");
+        App.Push(Routes.SubmitFeedback, "0");
+        App.Run(1);
+        Assert.Equal((true, "提交反馈"), (submit.Interactable, submit.Text));
+        Assert.Equal(("3/300", "1/6"), (User.TextOf("opinionDescriptionTextCount"), User.TextOf("imageCountText")));
     }
 
     [Fact]

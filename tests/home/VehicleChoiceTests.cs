@@ -81,6 +81,25 @@ public sealed class VehicleChoiceTests : SettingsTest
     }
 
     [Fact]
+    public void A_change_in_a_school_without_cars_lists_the_motorcycles_again()
+    {
+        var motorcycle = new CarModel { CarModelAdminId = 8, CarModel_ = Motorcycle, CarType = CarTypeText.Manual };
+        App.School.Switchboard.On(Routes.ListVehicleModels, (visitor, type) => visitor.Send(Routes.ListVehicleModels,
+            type.ToInt32() == VehicleType.Motorcycle ? new() { CarModelList = { motorcycle } } : new()));
+        App.School.Switchboard.On(Routes.ChooseCarModel, (visitor, _) => visitor.Send(Routes.ChooseCarModel, 0));
+        User.Click("摩托车");
+        User.WaitFor(Motorcycle);
+
+        var asked = App.TimesSent(Routes.ListVehicleModels);
+        User.Click("changeModelBtn");
+        Acknowledge("更改车辆模型成功");
+        User.WaitUntil(() => App.TimesSent(Routes.ListVehicleModels) == asked + 2);
+        App.Run(0.5);
+        Assert.True(User.Sees(Motorcycle));
+        Assert.False(User.Sees("暂无摩托车型"));
+    }
+
+    [Fact]
     public void A_list_that_gets_no_models_stops_loading()
     {
         App.School.Switchboard.Ignore(Routes.ListVehicleModels);

@@ -50,6 +50,36 @@ public sealed class RequestClientTests : AppTest
     }
 
     [Fact]
+    public void Lists_without_models_go_to_the_slot_of_the_request_they_answer_and_none_awaits_a_lost_link()
+    {
+        List<string> calls = [];
+        var models = Socket.carModelSelect;
+        void Expect(string call) => models.SetOnCarModelLoadDone(() => calls.Add($"{call} as cars"));
+        models.SetOnMotuoModelLoadDone(() => calls.Add("motorcycles"));
+        var motorcycles = new CarModelSelect { CarModelList = { new CarModel { CarModel_ = "两轮摩托车" } } };
+        App.School.Switchboard.On(Routes.ListVehicleModels, (visitor, type) =>
+            visitor.Send(Routes.ListVehicleModels, type.ToInt32() == VehicleType.Motorcycle ? motorcycles : new()));
+
+        Expect("none");
+        models.SendGetCarAndMoTuoModel(VehicleType.Car);
+        models.SendGetCarAndMoTuoModel(VehicleType.Motorcycle);
+        User.WaitUntil(() => calls.Count == 2);
+
+        App.School.Switchboard.Ignore(Routes.ListVehicleModels);
+        models.SendGetCarAndMoTuoModel(VehicleType.Motorcycle);
+        App.Visitor.Cut();
+        User.WaitUntil(() => App.School.Visitors is [{ IsLoggedIn: true }]);
+        App.School.Switchboard.On(Routes.ListVehicleModels,
+            (visitor, _) => visitor.Send(Routes.ListVehicleModels, new CarModelSelect()));
+        Expect("none again");
+        models.SendGetCarAndMoTuoModel(VehicleType.Car);
+        User.WaitUntil(() => calls.Count == 3);
+
+        Assert.Equal(["none as cars", "motorcycles", "none again as cars"], calls);
+        Assert.Equal((0, 1), (models.GetCarModel().CarModelList.Count, models.GetMoTuoModel().CarModelList.Count));
+    }
+
+    [Fact]
     public void A_bare_scan_status_leaves_the_stored_offer_alone()
     {
         App.Push(Routes.ScanCar, new SendMapDto { Status = 1, Numberplate = "浙A1234学", UniqueId = "car-1" });

@@ -9,7 +9,11 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
 
     private const int Accepted = 0, Refused = -1;
 
+    /// <summary>Seconds that each request of a try may go unanswered on a live link, before the try is given up.</summary>
+    private const double Patience = 15;
+
     private readonly PhotoPicker photoPicker = new(ui);
+    private Routine? picturesWait, answerWait;
 
     private static GetFeedback feedback => Socket.instance.feedback;
 
@@ -21,7 +25,7 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
         OpinionDescription("");
 
         // The answer went with the connection: the user may send the form again.
-        this.HandleRestoredLink(() => ui.ShowSending(false));
+        this.HandleRestoredLink(() => EndTry());
     }
 
     protected override void OnDestroy()
@@ -35,16 +39,38 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
     private void FeedBackCount()
     {
         ui.ShowSending(true);
+        picturesWait = Run(AskOnceLoaded());
+    }
+
+    // A feedback goes with every picture in its slots, so those still being read are waited for.
+    private IEnumerable<Wait> AskOnceLoaded()
+    {
+        yield return Wait.Until(() => !photoPicker.IsLoading);
         feedback.OnFeedbackCountLoadDone = SubmitFeedBack;
         feedback.SendGetFeedbackCount();
+        AwaitAnswer();
+    }
+
+    private void AwaitAnswer()
+    {
+        answerWait?.Stop();
+        answerWait = After(Patience, NoAnswer);
+    }
+
+    // The answer may never come, as when the school sent an error in its place. One that comes later finds nobody waiting.
+    private void NoAnswer()
+    {
+        feedback.OnFeedbackCountLoadDone = null;
+        feedback.OnFeedbackDataLoadDone = null;
+        EndTry("学校没有回应，请稍后再试");
     }
 
     private void SubmitFeedBack(int allowance)
     {
         if (allowance == Refused)
-            Answer("您今天的反馈次数已超过3次，无法再提交");
+            EndTry("您今天的反馈次数已超过3次，无法再提交");
         else if (ui.opinionDescription.Text == "")
-            Answer("请填写意见描述");
+            EndTry("请填写意见描述");
         else
             Send(feedback.GetFeedBackByApp());
     }
@@ -61,29 +87,36 @@ internal sealed class FeedbackForm(FeedbackLayout ui) : Component
         message.Pic6 = JpegIn(5);
         feedback.OnFeedbackDataLoadDone = SubmitFeedBackResult;
         feedback.SendGetFeedback();
+        AwaitAnswer();
     }
 
     private ByteString JpegIn(int slot) => ByteString.CopyFrom(photoPicker.Photos.ElementAtOrDefault(slot)?.Jpeg ?? []);
 
     private void SubmitFeedBackResult(int status)
     {
-        ui.ShowSending(false);
         if (status == Refused)
         {
-            ui.feedbackTiShiObj.Show("提交反馈失败");
+            EndTry("提交反馈失败");
         }
         else if (status == Accepted)
         {
-            ui.feedbackTiShiObj.Show("提交反馈成功");
+            EndTry("提交反馈成功");
             ui.opinionDescription.Text = "";
             photoPicker.SubmitFeedback();
         }
+        else
+        {
+            EndTry();
+        }
     }
 
-    /// <summary>Ends a try that sent nothing.</summary>
-    private void Answer(string tip)
+    /// <summary>Frees the button for another try, and says how this one ended.</summary>
+    private void EndTry(string? tip = null)
     {
+        picturesWait?.Stop();
+        answerWait?.Stop();
         ui.ShowSending(false);
-        ui.feedbackTiShiObj.Show(tip);
+        if (tip is not null)
+            ui.feedbackTiShiObj.Show(tip);
     }
 }

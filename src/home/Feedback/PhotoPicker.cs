@@ -6,12 +6,18 @@ internal sealed class PhotoPicker(FeedbackLayout ui) : Component
     public const int maxImages = 6;
 
     private readonly List<Photo> photos = [];
+    private readonly List<Routine> loads = [];
 
     public IReadOnlyList<Photo> Photos => photos;
 
-    /// <summary>Empties the slots, once their pictures have been sent.</summary>
+    /// <summary>Whether pictures that the user picked are still being read into their slots.</summary>
+    public bool IsLoading => loads.Exists(load => !load.IsDone);
+
+    /// <summary>Empties the slots, once their pictures have been sent, and drops those still being read.</summary>
     public void SubmitFeedback()
     {
+        loads.ForEach(load => load.Stop());
+        loads.Clear();
         photos.Clear();
         ShowSlots();
     }
@@ -31,7 +37,11 @@ internal sealed class PhotoPicker(FeedbackLayout ui) : Component
     private void OpenGallery(int index)
     {
         PermissionNeed.StorageForAppData.Ask(answer => Scene.Find<UserInformation>()?.OnStorageAnswer(answer));
-        Platform.Gallery.Pick("Select images", paths => Run(LoadImages(paths.Take(maxImages - index), index)));
+        Platform.Gallery.Pick("Select images", paths =>
+        {
+            loads.RemoveAll(load => load.IsDone);
+            loads.Add(Run(LoadImages(paths.Take(maxImages - index), index)));
+        });
     }
 
     private IEnumerable<Wait> LoadImages(IEnumerable<string> paths, int slot)

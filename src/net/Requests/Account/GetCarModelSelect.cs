@@ -14,9 +14,15 @@ public sealed class GetCarModelSelect : RequestClient
     /// <summary>The vehicle type last asked for.</summary>
     public int type;
 
+    // The types still awaiting their lists, oldest first: the school answers them in the order they were asked.
+    // A request made while the link is down is never sent, and so awaits nothing.
+    private readonly Queue<int> awaited = [];
+
     public void SendGetCarAndMoTuoModel(int vehicleType)
     {
         type = vehicleType;
+        if (Socket.instance.Link.State == SocketState.Open)
+            awaited.Enqueue(vehicleType);
         Socket.Send(Routes.ListVehicleModels, vehicleType);
     }
 
@@ -42,14 +48,16 @@ public sealed class GetCarModelSelect : RequestClient
         owner.Handle(Routes.ListVehicleModels, ReceiveVehicleModels);
         owner.Handle(Routes.ListCarModels, ReceiveCarModels);
         owner.HandleNumber(Routes.ChooseCarModel, status => OneShot.Run(ref OnCarModelSelectLoadDone, status));
+        Socket.instance.Link.Ended += awaited.Clear;
     }
 
-    // A list without models cannot tell its kind by them, so it is taken for the kind last asked for.
+    // A list without models cannot tell its kind by them, so it is taken for the kind of the request it answers.
     private void ReceiveVehicleModels(CarModelSelect reply)
     {
+        var asked = awaited.TryDequeue(out var oldest) ? oldest : type;
         var isMotorcycles = reply.CarModelList is [var first, ..]
             ? first.CarModel_.Contains(MotorcycleMark)
-            : type == VehicleType.Motorcycle;
+            : asked == VehicleType.Motorcycle;
         if (isMotorcycles)
             Store(out moTuoModelSelect, reply, ref OnMotuoModelLoadDone);
         else
