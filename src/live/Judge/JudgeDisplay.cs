@@ -1,7 +1,10 @@
 namespace Chenglan.Live;
 
 /// <summary>Shows and speaks what the server's judge says, be it live or recorded.</summary>
-public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessages) : Component
+/// <param name="speaksDownloads">
+/// Whether a prompt that must first be downloaded is spoken in its turn, or only kept for the next time that it is said.
+/// </param>
+public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessages, bool speaksDownloads) : Component
 {
     private const string DownloadPath = "/downloadByApp", ServerHome = "/home";
 
@@ -83,28 +86,23 @@ public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessage
     protected void Speak(JudgeInfo info)
     {
         var audioFileId = $"{info.AudioFileId}";
-        if (!TryQueue(audioFileId))
-            Run(Download(audioFileId, info.AudioFilePath));
+        if (Stored(audioFileId) is { } path)
+            Voice.Enqueue(path);
+        else
+            Run(Download(audioFileId, info.AudioFilePath, speaksDownloads ? Voice.KeepTurn() : null));
     }
 
-    protected bool TryQueue(string audioFileId)
-    {
-        if (CacheFiles.Sound(CacheFiles.Music, audioFileId) is not { } path || !SoundClip.TryLoad(path, out _))
-            return false;
-        Voice.Enqueue(path);
-        return true;
-    }
-
-    /// <summary>A download ended, whether or not it brought the prompt.</summary>
-    protected virtual void MusicDownLoadDone(string audioFileId) { }
+    private static string? Stored(string audioFileId) =>
+        CacheFiles.Sound(CacheFiles.Music, audioFileId) is { } path && SoundClip.TryLoad(path, out _) ? path : null;
 
     private void DisplayErrorMessages(string text) => view.messages.Add(FloatingMessage.Create(text));
 
-    private IEnumerable<Wait> Download(string audioFileId, string audioFilePath)
+    /// <param name="turn">Takes the prompt when the download has ended, or null if it did not bring one.</param>
+    private IEnumerable<Wait> Download(string audioFileId, string audioFilePath, Action<string?>? turn)
     {
         var url = ClientSettings.Join(VoiceHost, DownloadPath + audioFilePath.Replace(ServerHome, ""));
         foreach (var wait in WebRequest.webRequest.loadMusic(url, audioFileId, CacheFiles.Music))
             yield return wait;
-        MusicDownLoadDone(audioFileId);
+        turn?.Invoke(Stored(audioFileId));
     }
 }

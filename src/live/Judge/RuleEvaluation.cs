@@ -1,7 +1,7 @@
 namespace Chenglan.Live;
 
 /// <summary>The judge display of a car that is being driven now. It also reddens the lines that the car touches.</summary>
-public sealed class RuleEvaluation(JudgeLayout view) : JudgeDisplay(view, secondsBetweenMessages: 1.5f)
+public sealed class RuleEvaluation(JudgeLayout view) : JudgeDisplay(view, secondsBetweenMessages: 1.5f, speaksDownloads: true)
 {
     private const int Interrupting = 1;
 
@@ -35,8 +35,6 @@ public sealed class RuleEvaluation(JudgeLayout view) : JudgeDisplay(view, second
         View.scrollView.ShowLast();
         Float(text);
     }
-
-    protected override void MusicDownLoadDone(string audioFileId) => TryQueue(audioFileId);
 
     private void GetResRuleEvaluationList(CarJudge judge)
     {

@@ -46,6 +46,7 @@ internal sealed class AudioSender(Button button, TalkingPanel countDwonObj) : Co
     protected override void OnDisable()
     {
         StopRecording();
+        notice?.Stop();
         countDwonObj.Active = false;
     }
 
@@ -56,11 +57,18 @@ internal sealed class AudioSender(Button button, TalkingPanel countDwonObj) : Co
         PermissionNeed.Microphone.Ask();
         notice?.Stop();
         if (!Platform.Microphone.IsAvailable || !StartRecording())
-        {
-            // The next press looks for a microphone again.
-            countDwonObj.ShowNoMicrophone();
-            notice = After(NoticeSeconds, () => countDwonObj.Active = false);
-        }
+            notice = Run(SayNoMicrophone()); // the next press looks for one again
+    }
+
+    private IEnumerable<Wait> SayNoMicrophone()
+    {
+        // The explanation of the permission, which the same press may have opened, is read first.
+        var explanation = Socket.instance.permissionPromptObj;
+        if (explanation.Active)
+            yield return Wait.Until(() => !explanation.Active);
+        countDwonObj.ShowNoMicrophone();
+        yield return Wait.Seconds(NoticeSeconds);
+        countDwonObj.Active = false;
     }
 
     private bool StartRecording()

@@ -13,6 +13,9 @@ public sealed class CarUIMain : Component, ILiveScreen
     // Outside the screen's canvas, which is still switched off when a join fails.
     private readonly TipDialog groundModeTishiObj = new();
 
+    // The car would not have the user back after a lost connection: the way out leads to where the user came in.
+    private readonly TipDialog rejoinRefused = new();
+
     public CarUIMain()
     {
         audience = new(view);
@@ -94,13 +97,18 @@ public sealed class CarUIMain : Component, ILiveScreen
         view.settingBtn.Active = IsLiveScene;
         view.loadObj.Active = IsLiveScene;
         view.Enabled = IsLiveScene;
-        Node.Add(new Node { view, groundModeTishiObj, new LiveInstruments(view), audience, seat, result, judge, chat });
+        Node.Add(new Node
+        {
+            view, groundModeTishiObj, rejoinRefused, new LiveInstruments(view), audience, seat, result, judge, chat,
+        });
         view.voiceBtn.Add(new AudioSender(view.voiceBtn, view.talking));
         if (IsLiveScene)
         {
             Socket.instance.joinLiveRoomBL = true;
             Node.Add(new AudioReceiver());
             view.settingBtn.Clicked += Node.Attach(new Setting(Setting.LiveFile)).Open;
+            this.Handle(Routes.JoinLiveRoom, Rejoined);
+            rejoinRefused.Ok.Clicked += Socket.CarLeaveRoom;
         }
 
         this.HandleNumber(Routes.LeaveLiveRoom, ExitLiveRoom);
@@ -144,6 +152,12 @@ public sealed class CarUIMain : Component, ILiveScreen
             return;
         LiveRoom.SendJoin(Socket.UniqueId);
         seat.SendTraining();
+    }
+
+    private void Rejoined(IntoLiveSendModel reply)
+    {
+        if (EntryNotices.Refused(reply.Status) is { } refusal)
+            rejoinRefused.Show(refusal);
     }
 
     /// <summary>Starts from what the server pushed before this screen was there to hear it.</summary>

@@ -11,6 +11,8 @@ public abstract class CarViewLayout : CarViewParts
 
     protected CarViewLayout(string name, int order = 0) : base(name, order)
     {
+        // A long deduction wraps rather than widen the panel past the view above it.
+        judge.deductions.Width = TopViewSize;
         Tools.Add([changeCameraBtn, mapBtn]);
         Content =
         [

@@ -3,7 +3,10 @@ namespace Chenglan.Live;
 /// <summary>What every screen over one car has: judge, top view, mirrors, view switch and loading cover.</summary>
 public abstract class CarViewParts : Canvas
 {
-    private const float TopViewSize = 180, MirrorWidth = 224, MirrorHeight = 132;
+    private const float MirrorWidth = 224, MirrorHeight = 132;
+
+    /// <summary>The width of the view from above, and of the column that it heads.</summary>
+    protected const float TopViewSize = 180;
 
     public readonly JudgeLayout judge = new();
     public readonly HudButton changeCameraBtn = new(Icon.Video) { Name = ScreenParts.SwitchView };

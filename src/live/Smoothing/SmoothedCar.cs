@@ -112,6 +112,8 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
             target.Y = pose.Position.Y;
         var glides = moveUpload.Glides && receiveDataTime <= LongestGlide;
         pose.Position = glides ? Motion.Toward(pose.Position, target, nextCarSpeed * Clock.Step) : target;
+        if (receiveDataTime > LongestGlide)
+            planDis = 0; // held at its target, the car stands, and so do its wheels
     }
 
     private Vehicle Begin(MoveUpload first)

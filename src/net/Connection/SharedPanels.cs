@@ -12,7 +12,7 @@ internal sealed class SharedPanels : Node
 
     public readonly TipDialog carLeaveTrainObj = new("该车辆已离开实训，直播结束。", ok: "返回首页");
 
-    private readonly TipDialog permissionPromptObj = new(ok: "知道了") { Title = { Name = "标题" }, Message = { Name = "内容" } };
+    public readonly TipDialog permissionPromptObj = new(ok: "知道了") { Title = { Name = "标题" }, Message = { Name = "内容" } };
 
     public SharedPanels()
     {

@@ -84,6 +84,9 @@ public sealed class Socket : Component
     /// <summary>The panel that says that the watched car has left training.</summary>
     public Node carLeaveTrainObj => panels.carLeaveTrainObj;
 
+    /// <summary>The panel that explains why a permission is asked, or how to grant it after all.</summary>
+    public Node permissionPromptObj => panels.permissionPromptObj;
+
     public bool IsOpen => Link.State == SocketState.Open;
 
     /// <summary>Connects, keeps the connection alive, reconnects and logs in again by token.</summary>

@@ -1,7 +1,8 @@
 namespace Chenglan.Records;
 
 /// <summary>The judge display of a replay, which shows and speaks the events recorded with each sample.</summary>
-public sealed class RuleEvaluationPlayBack(JudgeLayout view) : JudgeDisplay(view, secondsBetweenMessages: 1)
+public sealed class RuleEvaluationPlayBack(JudgeLayout view)
+    : JudgeDisplay(view, secondsBetweenMessages: 1, speaksDownloads: false)
 {
     protected override Uri VoiceHost => Platform.Store.GetString(Socket.IP) == ClientSettings.Current.Server.Host
         ? ClientSettings.Current.VoiceHost

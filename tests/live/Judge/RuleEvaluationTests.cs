@@ -38,6 +38,35 @@ public sealed class RuleEvaluationTests() : LiveScreenTest(Account.Student)
     }
 
     [Fact]
+    public void Prompts_are_spoken_in_the_order_of_their_events_though_some_must_be_fetched_and_some_cannot_be()
+    {
+        WebRequest.Save("4", new SoundClip(new float[8000], 1, 8000), CacheFiles.Music);
+        JudgeInfo Stored() => new() { AudioFileId = 4, AudioFilePath = "/stored.mp3" };
+        Judge(Served(1), new() { AudioFileId = 9, AudioFilePath = "/missing.mp3" }, Stored(), Served(2));
+        User.WaitUntil(() => Spoken.Count() == 3);
+        Assert.Equal(["1", "4", "2"], Spoken);
+
+        // An urgent prompt drops one that is still on its way, as it drops those that wait.
+        Judge(Served(3), new JudgeInfo(Stored()) { Status = 1 });
+        App.Run(5);
+        Assert.Equal(["1", "4", "2", "4"], Spoken);
+    }
+
+    [Fact]
+    public void A_long_deduction_wraps_within_the_width_of_the_view_from_above()
+    {
+        const string Short = "中途停车，扣5分", Long = "倒车入库：右侧车身出线，扣100分";
+        Judge(new() { JudgeInfoStr = Short }, new() { JudgeInfoStr = Long });
+        App.Frame();
+
+        var view = (CarViewParts)App.Scene.Require<CarUIMain>().canvas;
+        Assert.Equal(view.fushi.Bounds.Width, view.judge.deductions.Bounds.Width, 1);
+        Assert.Equal(view.fushi.Bounds.Right, view.judge.deductions.Bounds.Right, 1);
+        var lines = view.judge.scrollView.Children.OfType<Label>().ToList();
+        Assert.True(lines[1].Bounds.Height > 1.5 * lines[0].Bounds.Height);
+    }
+
+    [Fact]
     public void Without_the_storage_permission_the_judge_is_silent()
     {
         App.Fake.Permissions.Withhold(Permission.ExternalStorageRead);

@@ -44,6 +44,21 @@ public sealed class VoiceTests() : LiveScreenTest(Account.Coach)
     }
 
     [Fact]
+    public void Without_a_microphone_the_first_press_explains_the_permission_and_says_so_only_after()
+    {
+        App.Fake.Microphone.IsAvailable = false;
+        User.Click("voiceBtn");
+        Assert.True(User.Sees("麦克风权限使用说明"));
+        App.Run(3);
+        Assert.False(User.Sees("未检测到麦克风"));
+
+        User.Click("知道了");
+        Assert.True(User.Sees("未检测到麦克风") && !User.Sees("麦克风权限使用说明"));
+        App.Run(3);
+        Assert.False(User.Sees("未检测到麦克风"));
+    }
+
+    [Fact]
     public void A_student_whose_training_ends_in_mid_sentence_is_no_longer_recorded()
     {
         Socket.instance.userIdType = UserIdType.User;

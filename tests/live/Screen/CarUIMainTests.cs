@@ -21,6 +21,32 @@ public sealed class CarUIMainTests() : LiveScreenTest(Account.Student)
         Assert.Equal(reply == "5", User.Sees("5人"));
     }
 
+    [Theory]
+    [InlineData(JoinStatus.CarOffline, "当前车辆不在线")]
+    [InlineData(JoinStatus.CarOffGround, "当前车辆不在训练场")]
+    [InlineData(0, null)]
+    public void After_a_lost_connection_a_car_that_refuses_the_user_says_so_and_leads_back(long status, string? notice)
+    {
+        School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        App.Push(Routes.CarStatus, "4-李明");
+        App.Visitor.Cut();
+        User.WaitUntil(() => App.TimesSent(Routes.JoinLiveRoom) == 1, "the car to be joined again");
+        Assert.Equal(UniqueId, Assert.Single(App.Sent(Routes.JoinLiveRoom)).Value);
+
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = status });
+        App.Frame();
+        if (notice is null)
+        {
+            Assert.False(User.Sees("提示"));
+            return;
+        }
+
+        Assert.True(User.Sees(notice));
+        User.Click("确定");
+        User.WaitForScene(SceneNames.SelectMap);
+        Assert.False(User.Sees(notice));
+    }
+
     [Fact]
     public void A_car_that_has_left_and_gone_offline_gets_one_panel_which_ends_with_the_screen()
     {

@@ -15,7 +15,15 @@ public sealed class RigTests
 
         var forward = Vector3.Transform(Vector3.UnitX, view.Car.car.Child("FL")!.Transform.LocalRotation);
         Assert.Equal(-40, float.RadiansToDegrees(MathF.Atan2(forward.Z, forward.X)), 0.1);
-        Assert.Equal(-1500 / view.Car.Vehicle!.Wheels.wheelDis, view.Car.car.Get<Driving>()!.rpm, 1);
+        var metreBack = -1500 / view.Car.Vehicle!.Wheels.wheelDis;
+        Assert.Equal(metreBack, view.Car.car.Get<Driving>()!.rpm, 1);
+
+        // Silent, the car is held where it was going, and stands on still wheels until it moves again.
+        view.App.Run(0.6);
+        Assert.Equal(0, view.Car.car.Get<Driving>()!.rpm);
+        view.State.X = -2;
+        view.Push(view.Entry(Watched));
+        Assert.Equal(metreBack, view.Car.car.Get<Driving>()!.rpm, 1);
 
         view.Hold(2, Watched);
         Assert.Equal(0, view.Car.car.Get<Driving>()!.rpm);
