@@ -39,6 +39,8 @@ public sealed class LobbyTests() : SchoolTest(Account.Student)
     [InlineData("X", "", "A B X C D", "X")]
     [InlineData("X", "Y", "A B Y X C", "Y")]
     [InlineData("", "E", "A B E C D", "E")]
+    [InlineData("", "B", "A B C D E", "B")]
+    [InlineData("X", "A", "A B X C D", "A")]
     public void The_ground_used_last_or_found_by_search_heads_the_further_ones(
         string last, string found, string order, string selected)
     {
