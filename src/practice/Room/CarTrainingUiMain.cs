@@ -15,6 +15,10 @@ public sealed class CarTrainingUiMain : Component
     private bool againBl;
     private double accumulatedTime;
 
+    // The back key's quit panel, behind which the car must not roll on, and the pace to go on at once it is answered.
+    private Dialog? heldFor;
+    private float heldScale;
+
     private CarTrainingReceiveData carTrainingReceiveData => field ??= Scene.Require<CarTrainingReceiveData>();
 
     public static void SendAgain() => Socket.Send(Routes.RestartPractice);
@@ -61,13 +65,26 @@ public sealed class CarTrainingUiMain : Component
     {
         if (view.loadObj.Active && carTrainingReceiveData is { lastMessageTime: > LoadingTime, IsPlacing: false })
             Uncover();
-
-        // The back key opens the quit panel, and the car must not roll on behind it.
-        if (Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
-            PauseUnder(view.puaseObj);
         accumulatedTime += Clock.Delta;
         var elapsed = TimeSpan.FromSeconds((int)accumulatedTime);
         view.accumulatedTimeText.Show($"时长:{(int)elapsed.TotalHours:D2}:{elapsed.Minutes:D2}:{elapsed.Seconds:D2}");
+    }
+
+    // After every other component, so that the quit panel that the back key opens is up by then.
+    protected override void OnLateFrame()
+    {
+        if (heldFor is not null && !Game.Ui.Canvases.Contains(heldFor))
+        {
+            heldFor = null;
+            Clock.Scale = heldScale;
+        }
+        else if (heldFor is null && Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
+        {
+            heldFor = Game.Ui.Canvases.OfType<Dialog>().LastOrDefault();
+            heldScale = Clock.Scale;
+            if (heldFor is not null)
+                PauseGame();
+        }
     }
 
     protected override void OnDestroy()

@@ -56,24 +56,27 @@ public sealed class RoomScreenTests : RoomTest
     }
 
     [Fact]
-    public void The_back_key_pauses_the_clock_and_leaving_ends_the_practice()
+    public void The_back_key_holds_the_room_behind_the_quit_panel_alone_and_leaving_ends_the_practice()
     {
         Join();
         App.Game.Clock.Scale = 20;
         User.WaitFor("时长:00:01:0");
         User.Tap(Key.Escape);
-        User.Click("取消");
         var shown = User.Sight.Texts.Single(text => text.StartsWith("时长:"));
         App.Run(3);
         Assert.True(User.Sees(shown));
 
-        User.Click("退出房间");
+        User.Click("取消");
+        App.Run(3);
+        Assert.Equal((false, false, 20f), (User.Sees("已暂停"), User.Sees(shown), App.Game.Clock.Scale));
+
+        User.ClickThrough("pauseBtn 退出房间");
         User.WaitForScene(SceneNames.SelectMap);
         Assert.Equal((1, 1), (App.Game.Clock.Scale, App.TimesSent(Routes.LeaveRoom)));
     }
 
     [Fact]
-    public void The_back_key_answers_an_open_panel_before_it_pauses_and_goes_on_from_the_pause()
+    public void The_back_key_answers_an_open_panel_before_it_opens_the_quit_panel_and_goes_on_from_either()
     {
         const string Quit = "确定要退出澄岚通吗？";
         Join();
@@ -85,7 +88,9 @@ public sealed class RoomScreenTests : RoomTest
         User.Tap(Key.Escape);
         Assert.Equal((true, 0f), (User.Sees(Quit), App.Game.Clock.Scale));
         User.Tap(Key.Escape);
-        Assert.True(User.Sees("已暂停"));
+        Assert.Equal((false, false, 1f), (User.Sees(Quit), User.Sees("已暂停"), App.Game.Clock.Scale));
+
+        User.Click("pauseBtn");
         User.Tap(Key.Escape);
         Assert.Equal((false, 1f), (User.Sees("已暂停"), App.Game.Clock.Scale));
     }
