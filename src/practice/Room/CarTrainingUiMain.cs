@@ -43,7 +43,7 @@ public sealed class CarTrainingUiMain : Component
     }
 
     public void SetUserRealRecord(UserRealRecordDto record) => view.endObj.ShowPractice(
-        record, $"{record.ProjectType}  {room.RoutName}", $"{record.Date}  {record.Time}  {LengthOf(record)}");
+        record, $"{record.ProjectType}  {room.RoutName}", $"{record.Date}  {record.Time}  {record.TotalTime}分钟");
 
     protected override void OnCreate()
     {
@@ -73,12 +73,12 @@ public sealed class CarTrainingUiMain : Component
     // After every other component, so that the quit panel that the back key opens is up by then.
     protected override void OnLateFrame()
     {
-        if (heldFor is not null && !Game.Ui.Canvases.Contains(heldFor))
+        if (heldFor is not null)
         {
-            heldFor = null;
-            Clock.Scale = heldScale;
+            if (!Game.Ui.Canvases.Contains(heldFor))
+                (heldFor, Clock.Scale) = (null, heldScale);
         }
-        else if (heldFor is null && Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
+        else if (Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
         {
             heldFor = Game.Ui.Canvases.OfType<Dialog>().LastOrDefault();
             heldScale = Clock.Scale;
@@ -173,12 +173,5 @@ public sealed class CarTrainingUiMain : Component
             Again();
         else if (status == Refused)
             Quit();
-    }
-
-    /// <summary>In whole minutes, but in seconds for a practice that ended within its first minute.</summary>
-    private static string LengthOf(UserRealRecordDto record)
-    {
-        var seconds = (record.EndTimeLong - record.StartTimeLong) / 1000;
-        return record.EndTimeLong > 0 && seconds is >= 0 and < 60 ? $"{seconds}秒" : $"{record.TotalTime}分钟";
     }
 }

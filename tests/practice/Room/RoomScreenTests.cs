@@ -28,7 +28,7 @@ public sealed class RoomScreenTests : RoomTest
     }
 
     [Fact]
-    public void A_practice_ended_before_any_item_is_not_scored_and_is_timed_in_seconds()
+    public void A_practice_ended_before_any_item_is_not_scored_and_lasts_the_minutes_of_its_record()
     {
         Join();
         App.Run(3);
@@ -37,7 +37,12 @@ public sealed class RoomScreenTests : RoomTest
         User.WaitFor("未进行任何项目，不计分");
 
         Assert.Equal("不计分", User.TextOf("scoreText"));
-        Assert.Matches(@"  [1-5]?[0-9]秒$", User.TextOf("dateText"));
+        var sheet = User.TextOf("dateText");
+        Assert.EndsWith("  1分钟", sheet);
+        User.ClickThrough("离开房间 carTrainingRecordsBtn");
+        User.WaitFor("条记录");
+        var row = User.Reach("模拟记录数据").Children.OfType<Label>().Take(3);
+        Assert.Equal(sheet, string.Join("  ", row.Select(cell => cell.DrawnText)));
     }
 
     [Fact]
