@@ -107,6 +107,7 @@ public sealed class CarTrainingUiMain : Component
         view.protjectSelectObj.closeBtn.Clicked += ContinueGame;
         view.againBtn.Clicked += SendAgain;
         view.leaveBtn.Clicked += Quit;
+        view.backButton.Clicked += Quit;
     }
 
     private static void PauseUnder(Dialog panel)
@@ -117,7 +118,7 @@ public sealed class CarTrainingUiMain : Component
 
     private void Uncover()
     {
-        view.loadObj.Active = false;
+        view.loadObj.Active = view.backButton.Active = false;
         view.guide.Active = true;
         this.HandleText(Routes.LeaveRoom, ExitCarTraining);
         this.Handle(Routes.PracticeResult, GetUserRealRecord);

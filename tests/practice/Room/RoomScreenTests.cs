@@ -100,6 +100,21 @@ public sealed class RoomScreenTests : RoomTest
         Assert.Equal((false, 1f), (User.Sees("已暂停"), App.Game.Clock.Scale));
     }
 
+    [Fact]
+    public void The_loading_cover_has_a_way_back_that_leaves_the_room_and_goes_with_the_cover()
+    {
+        App.ChoosePracticeRoom(Subject.Two, 6011);
+        User.WaitForScene(SceneNames.CarTraining);
+        Assert.True(User.Sees("正在加载场地…"));
+        User.Click("backButton");
+        User.WaitFor("刚刚练习");
+        Assert.Equal((SceneNames.SelectMap, 1), (App.Scene.Name, App.TimesSent(Routes.LeaveRoom)));
+
+        User.ClickThrough("project2 selectTrainNext selectTrainLineNext 6011 studyConfirmBtn");
+        App.AwaitPracticeRoom();
+        Assert.DoesNotContain(User.Sight.Describe(), line => line.EndsWith(" backButton"));
+    }
+
     [Theory]
     [InlineData(22, 1)]
     [InlineData(26, 1)]
