@@ -1,3 +1,4 @@
+using Chenglan.Look;
 using Google.Protobuf;
 
 namespace Chenglan.Practice.Tests;
@@ -78,6 +79,27 @@ public sealed class LobbyTests() : SchoolTest(Account.Student)
     }
 
     [Fact]
+    public void Ground_pictures_show_that_they_are_on_their_way_until_they_come_or_are_found_missing()
+    {
+        var missing = Site.All.Where(site => site.Plan.Subject == Subject.Two).ElementAt(2);
+        School.Faults.CutsShort = path => path == missing.PicturePath;
+        User.ClickThrough("carTrainingBtn project2");
+        User.WaitFor("推荐考场");
+        var tiles = User.Reach("moreTrain").Parent!.Children.OfType<Toggle>().ToList();
+        Assert.True(IsLoading(tiles[^1]));
+
+        var preview = User.Reach("selectTrainNext").Parent!.Parent!;
+        User.WaitUntil(() => !IsLoading(tiles.Append<Node>(preview)), "the pictures");
+        Assert.Equal(tiles.Select(tile => tile.Name != missing.Name), tiles.Select(HasPicture));
+        Assert.True(HasPicture(preview));
+
+        User.Click(missing.Name);
+        Assert.True(IsLoading(preview));
+        User.WaitUntil(() => !IsLoading(preview), "the missing picture");
+        Assert.True(ShowsNoPicture(preview) && ShowsNoPicture(tiles.Single(tile => tile.Name == missing.Name)));
+    }
+
+    [Fact]
     public void Room_search_and_filter_combine_until_they_are_reset()
     {
         User.ClickThrough("carTrainingBtn project2 selectTrainNext selectTrainLineNext fullFilter 已满");
@@ -152,6 +174,16 @@ public sealed class LobbyTests() : SchoolTest(Account.Student)
         Assert.True(User.Sees("科目三考试流程"));
         Assert.False(User.Sees("科目二评判规则"));
     }
+
+    private static bool IsLoading(IEnumerable<Node> parts) =>
+        parts.SelectMany(part => part.Tree()).OfType<Spinner>().Any(spinner => spinner.IsShowing);
+
+    private static bool IsLoading(Node part) => IsLoading([part]);
+
+    private static bool HasPicture(Node part) => part.Tree().OfType<Picture>().Any(picture => picture.Texture is not null);
+
+    private static bool ShowsNoPicture(Node part) =>
+        !HasPicture(part) && part.Tree().OfType<IconView>().Any(icon => icon.IsShowing && icon.Icon == Icon.Map);
 
     private static IEnumerable<TrainingGroundData> Grounds(string letters) =>
         letters.Select(letter => new TrainingGroundData { TrainingGroundId = letter, TrainingGroundName = $"{letter}" });
