@@ -75,8 +75,10 @@ public sealed class CarTrainingUiMain : Component
     {
         if (heldFor is not null)
         {
-            if (!Game.Ui.Canvases.Contains(heldFor))
-                (heldFor, Clock.Scale) = (null, heldScale);
+            if (Game.Ui.Canvases.Contains(heldFor))
+                return;
+            heldFor = null;
+            Clock.Scale = heldScale;
         }
         else if (Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
         {

@@ -13,6 +13,7 @@ internal sealed class RoomLayout : DriverLayout
     public readonly TintedButton leaveBtn = new("离开房间");
     public readonly PrimaryButton againBtn = new("再练一次", Icon.Refresh);
     public readonly TrainingRecordDetailData endObj;
+
     /// <summary>The way out while the cover is up, for a ground that is slow to come.</summary>
     public readonly HudButton backButton = new(Icon.Back) { Floating = true, Anchor = Anchor.TopLeft, Margin = Theme.Margin };
 
