@@ -8,16 +8,18 @@ public sealed class GroundPictures(CoroutineQueue queue)
     private readonly Dictionary<string, Bitmap> trainSprite = [];
 
     /// <param name="name">The ground's id.</param>
-    /// <param name="show">Receives the picture, unless there is none to be had.</param>
-    public void LoadImage(string name, Action<Bitmap> show)
+    /// <param name="show">Receives the picture, or null once it is plain that there is none to be had.</param>
+    public void LoadImage(string name, Action<Bitmap?> show)
     {
         if (trainSprite.TryGetValue(name, out var picture))
             show(picture);
         else if (CacheFiles.MapPicture(CacheFiles.TrainPic, name) is { } file)
             queue.EnqueueCoroutine(Load(name, file, show));
+        else
+            show(null);
     }
 
-    private IEnumerable<Wait> Load(string name, string file, Action<Bitmap> show)
+    private IEnumerable<Wait> Load(string name, string file, Action<Bitmap?> show)
     {
         if (Stored(name, file) is null)
         {
@@ -25,8 +27,7 @@ public sealed class GroundPictures(CoroutineQueue queue)
             yield return Wait.For(queue.Run(WebRequest.webRequest.LoadMapTexture(url, name, CacheFiles.TrainPic)));
         }
 
-        if (Stored(name, file) is { } picture)
-            show(picture);
+        show(Stored(name, file));
     }
 
     private Bitmap? Stored(string name, string file)

@@ -70,18 +70,19 @@ internal sealed class GroundChoice(LobbyLayout layout, GroundPictures pictures) 
             .. offer.TrainingGroundDataList1.Select(ground => TileOf(ground, new Badge(Recommended, Tone.Warning))),
             .. offer.TrainingGroundDataList2.Select(ground => TileOf(ground, new Badge(OfPlatform, Tone.Info))),
         ];
-        var lastUsed = offer.TrainingGroundDataByUserLast;
-        if (labelled.Any(tile => tile.Name == lastUsed?.TrainingGroundName))
-            lastUsed = null;
+        GroundTile? Offered(TrainingGroundData? ground) =>
+            labelled.FirstOrDefault(tile => tile.Name == ground?.TrainingGroundName);
 
+        // A ground that is offered already keeps its own tile, and the further ones stay as they are.
         var others = offer.TrainingGroundDataList3.ToList();
-        var promoted = new[] { lastUsed, moreTrainSelectTrain }.OfType<TrainingGroundData>().ToList();
+        var promoted = new[] { offer.TrainingGroundDataByUserLast, moreTrainSelectTrain }.OfType<TrainingGroundData>()
+            .Where(ground => Offered(ground) is null).ToList();
         promoted.ForEach(ground => Promote(others, ground));
         var unlabelled = others.Select(ground => TileOf(ground)).ToList();
 
         layout.ShowGrounds(projectType, [.. labelled, .. unlabelled]);
         var preferred = promoted.Count > 0 ? unlabelled : labelled;
-        preferred.FirstOrDefault()?.IsOn = true;
+        (Offered(moreTrainSelectTrain) ?? preferred.FirstOrDefault())?.IsOn = true;
     }
 
     private void QueryMore(SimulateRoomSelect query)

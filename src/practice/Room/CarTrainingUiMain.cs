@@ -15,6 +15,10 @@ public sealed class CarTrainingUiMain : Component
     private bool againBl;
     private double accumulatedTime;
 
+    // The back key's quit panel, behind which the car must not roll on, and the pace to go on at once it is answered.
+    private Dialog? heldFor;
+    private float heldScale;
+
     private CarTrainingReceiveData carTrainingReceiveData => field ??= Scene.Require<CarTrainingReceiveData>();
 
     public static void SendAgain() => Socket.Send(Routes.RestartPractice);
@@ -39,7 +43,7 @@ public sealed class CarTrainingUiMain : Component
     }
 
     public void SetUserRealRecord(UserRealRecordDto record) => view.endObj.ShowPractice(
-        record, $"{record.ProjectType}  {room.RoutName}", $"{record.Date}  {record.Time}  {LengthOf(record)}");
+        record, $"{record.ProjectType}  {room.RoutName}", $"{record.Date}  {record.Time}  {record.TotalTime}分钟");
 
     protected override void OnCreate()
     {
@@ -61,13 +65,28 @@ public sealed class CarTrainingUiMain : Component
     {
         if (view.loadObj.Active && carTrainingReceiveData is { lastMessageTime: > LoadingTime, IsPlacing: false })
             Uncover();
-
-        // The back key opens the quit panel, and the car must not roll on behind it.
-        if (Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
-            PauseUnder(view.puaseObj);
         accumulatedTime += Clock.Delta;
         var elapsed = TimeSpan.FromSeconds((int)accumulatedTime);
         view.accumulatedTimeText.Show($"时长:{(int)elapsed.TotalHours:D2}:{elapsed.Minutes:D2}:{elapsed.Seconds:D2}");
+    }
+
+    // After every other component, so that the quit panel that the back key opens is up by then.
+    protected override void OnLateFrame()
+    {
+        if (heldFor is not null)
+        {
+            if (Game.Ui.Canvases.Contains(heldFor))
+                return;
+            heldFor = null;
+            Clock.Scale = heldScale;
+        }
+        else if (Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
+        {
+            heldFor = Game.Ui.Canvases.OfType<Dialog>().LastOrDefault();
+            heldScale = Clock.Scale;
+            if (heldFor is not null)
+                PauseGame();
+        }
     }
 
     protected override void OnDestroy()
@@ -90,6 +109,7 @@ public sealed class CarTrainingUiMain : Component
         view.protjectSelectObj.closeBtn.Clicked += ContinueGame;
         view.againBtn.Clicked += SendAgain;
         view.leaveBtn.Clicked += Quit;
+        view.backButton.Clicked += Quit;
     }
 
     private static void PauseUnder(Dialog panel)
@@ -100,7 +120,7 @@ public sealed class CarTrainingUiMain : Component
 
     private void Uncover()
     {
-        view.loadObj.Active = false;
+        view.loadObj.Active = view.backButton.Active = false;
         view.guide.Active = true;
         this.HandleText(Routes.LeaveRoom, ExitCarTraining);
         this.Handle(Routes.PracticeResult, GetUserRealRecord);
@@ -156,12 +176,5 @@ public sealed class CarTrainingUiMain : Component
             Again();
         else if (status == Refused)
             Quit();
-    }
-
-    /// <summary>In whole minutes, but in seconds for a practice that ended within its first minute.</summary>
-    private static string LengthOf(UserRealRecordDto record)
-    {
-        var seconds = (record.EndTimeLong - record.StartTimeLong) / 1000;
-        return record.EndTimeLong > 0 && seconds is >= 0 and < 60 ? $"{seconds}秒" : $"{record.TotalTime}分钟";
     }
 }

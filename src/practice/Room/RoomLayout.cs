@@ -13,6 +13,10 @@ internal sealed class RoomLayout : DriverLayout
     public readonly TintedButton leaveBtn = new("离开房间");
     public readonly PrimaryButton againBtn = new("再练一次", Icon.Refresh);
     public readonly TrainingRecordDetailData endObj;
+
+    /// <summary>The way out while the cover is up, for a ground that is slow to come.</summary>
+    public readonly HudButton backButton = new(Icon.Back) { Floating = true, Anchor = Anchor.TopLeft, Margin = Theme.Margin };
+
     public readonly TipDialog unjudgedTip = new("连接曾经中断，本次练习不再评判。您可以继续驾驶，或退出房间后重新进入。", ok: "知道了");
 
     /// <summary>Holds the first-run guide, which waits until the cover has gone.</summary>
@@ -38,7 +42,7 @@ internal sealed class RoomLayout : DriverLayout
             Announcements(judge.projectNameObj, judge.messages),
             controls,
             guide,
-            new Canvas(order: CoverOrder) { loadObj },
+            new Canvas(order: CoverOrder) { loadObj, backButton },
             puaseObj = new(endBtn, quitBtn),
             protjectSelectObj,
             unjudgedTip,

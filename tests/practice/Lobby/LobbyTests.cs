@@ -1,3 +1,4 @@
+using Chenglan.Look;
 using Google.Protobuf;
 
 namespace Chenglan.Practice.Tests;
@@ -39,6 +40,8 @@ public sealed class LobbyTests() : SchoolTest(Account.Student)
     [InlineData("X", "", "A B X C D", "X")]
     [InlineData("X", "Y", "A B Y X C", "Y")]
     [InlineData("", "E", "A B E C D", "E")]
+    [InlineData("", "B", "A B C D E", "B")]
+    [InlineData("X", "A", "A B X C D", "A")]
     public void The_ground_used_last_or_found_by_search_heads_the_further_ones(
         string last, string found, string order, string selected)
     {
@@ -73,6 +76,27 @@ public sealed class LobbyTests() : SchoolTest(Account.Student)
         User.ClickThrough("back project3");
         User.WaitFor("当前选择:澄岚科目三训练路段");
         Assert.False(User.Sees("南京"));
+    }
+
+    [Fact]
+    public void Ground_pictures_show_that_they_are_on_their_way_until_they_come_or_are_found_missing()
+    {
+        var missing = Site.All.Where(site => site.Plan.Subject == Subject.Two).ElementAt(2);
+        School.Faults.CutsShort = path => path == missing.PicturePath;
+        User.ClickThrough("carTrainingBtn project2");
+        User.WaitFor("推荐考场");
+        var tiles = User.Reach("moreTrain").Parent!.Children.OfType<Toggle>().ToList();
+        Assert.True(IsLoading(tiles[^1]));
+
+        var preview = User.Reach("selectTrainNext").Parent!.Parent!;
+        User.WaitUntil(() => !IsLoading(tiles.Append<Node>(preview)), "the pictures");
+        Assert.Equal(tiles.Select(tile => tile.Name != missing.Name), tiles.Select(HasPicture));
+        Assert.True(HasPicture(preview));
+
+        User.Click(missing.Name);
+        Assert.True(IsLoading(preview));
+        User.WaitUntil(() => !IsLoading(preview), "the missing picture");
+        Assert.True(ShowsNoPicture(preview) && ShowsNoPicture(tiles.Single(tile => tile.Name == missing.Name)));
     }
 
     [Fact]
@@ -150,6 +174,16 @@ public sealed class LobbyTests() : SchoolTest(Account.Student)
         Assert.True(User.Sees("科目三考试流程"));
         Assert.False(User.Sees("科目二评判规则"));
     }
+
+    private static bool IsLoading(IEnumerable<Node> parts) =>
+        parts.SelectMany(part => part.Tree()).OfType<Spinner>().Any(spinner => spinner.IsShowing);
+
+    private static bool IsLoading(Node part) => IsLoading([part]);
+
+    private static bool HasPicture(Node part) => part.Tree().OfType<Picture>().Any(picture => picture.Texture is not null);
+
+    private static bool ShowsNoPicture(Node part) =>
+        !HasPicture(part) && part.Tree().OfType<IconView>().Any(icon => icon.IsShowing && icon.Icon == Icon.Map);
 
     private static IEnumerable<TrainingGroundData> Grounds(string letters) =>
         letters.Select(letter => new TrainingGroundData { TrainingGroundId = letter, TrainingGroundName = $"{letter}" });

@@ -28,7 +28,7 @@ public sealed class RoomScreenTests : RoomTest
     }
 
     [Fact]
-    public void A_practice_ended_before_any_item_scores_0_and_is_timed_in_seconds()
+    public void A_practice_ended_before_any_item_scores_0_and_lasts_the_minutes_of_its_record()
     {
         Join();
         App.Run(3);
@@ -37,7 +37,12 @@ public sealed class RoomScreenTests : RoomTest
         User.WaitFor("未进行任何项目，不计分");
 
         Assert.Equal("0分", User.TextOf("scoreText"));
-        Assert.Matches(@"  [1-5]?[0-9]秒$", User.TextOf("dateText"));
+        var sheet = User.TextOf("dateText");
+        Assert.EndsWith("  1分钟", sheet);
+        User.ClickThrough("离开房间 carTrainingRecordsBtn");
+        User.WaitFor("条记录");
+        var row = User.Reach("模拟记录数据").Children.OfType<Label>().Take(3);
+        Assert.Equal(sheet, string.Join("  ", row.Select(cell => cell.DrawnText)));
     }
 
     [Fact]
@@ -56,24 +61,27 @@ public sealed class RoomScreenTests : RoomTest
     }
 
     [Fact]
-    public void The_back_key_pauses_the_clock_and_leaving_ends_the_practice()
+    public void The_back_key_holds_the_room_behind_the_quit_panel_alone_and_leaving_ends_the_practice()
     {
         Join();
         App.Game.Clock.Scale = 20;
         User.WaitFor("时长:00:01:0");
         User.Tap(Key.Escape);
-        User.Click("取消");
         var shown = User.Sight.Texts.Single(text => text.StartsWith("时长:"));
         App.Run(3);
         Assert.True(User.Sees(shown));
 
-        User.Click("退出房间");
+        User.Click("取消");
+        App.Run(3);
+        Assert.Equal((false, false, 20f), (User.Sees("已暂停"), User.Sees(shown), App.Game.Clock.Scale));
+
+        User.ClickThrough("pauseBtn 退出房间");
         User.WaitForScene(SceneNames.SelectMap);
         Assert.Equal((1, 1), (App.Game.Clock.Scale, App.TimesSent(Routes.LeaveRoom)));
     }
 
     [Fact]
-    public void The_back_key_answers_an_open_panel_before_it_pauses_and_goes_on_from_the_pause()
+    public void The_back_key_answers_an_open_panel_before_it_opens_the_quit_panel_and_goes_on_from_either()
     {
         const string Quit = "确定要退出澄岚通吗？";
         Join();
@@ -85,9 +93,26 @@ public sealed class RoomScreenTests : RoomTest
         User.Tap(Key.Escape);
         Assert.Equal((true, 0f), (User.Sees(Quit), App.Game.Clock.Scale));
         User.Tap(Key.Escape);
-        Assert.True(User.Sees("已暂停"));
+        Assert.Equal((false, false, 1f), (User.Sees(Quit), User.Sees("已暂停"), App.Game.Clock.Scale));
+
+        User.Click("pauseBtn");
         User.Tap(Key.Escape);
         Assert.Equal((false, 1f), (User.Sees("已暂停"), App.Game.Clock.Scale));
+    }
+
+    [Fact]
+    public void The_loading_cover_has_a_way_back_that_leaves_the_room_and_goes_with_the_cover()
+    {
+        App.ChoosePracticeRoom(Subject.Two, 6011);
+        User.WaitForScene(SceneNames.CarTraining);
+        Assert.True(User.Sees("正在加载场地…"));
+        User.Click("backButton");
+        User.WaitFor("刚刚练习");
+        Assert.Equal((SceneNames.SelectMap, 1), (App.Scene.Name, App.TimesSent(Routes.LeaveRoom)));
+
+        User.ClickThrough("project2 selectTrainNext selectTrainLineNext 6011 studyConfirmBtn");
+        App.AwaitPracticeRoom();
+        Assert.DoesNotContain(User.Sight.Describe(), line => line.EndsWith(" backButton"));
     }
 
     [Theory]

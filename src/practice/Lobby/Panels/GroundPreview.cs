@@ -39,7 +39,7 @@ internal sealed class GroundPreview : Card
         place.Text = string.Join(" ", new[] { ground.Province, ground.City }.Distinct());
         Selection = "当前选择:" + Markup.Colored(ground.TrainingGroundName, Theme.Accent);
         selection.Text = Selection;
-        Picture.Show(null);
+        Picture.Await();
     }
 
     public void ShowRoute(string? name) =>
