@@ -41,20 +41,51 @@ public sealed class GroundViewTests : SchoolTest
         Assert.Equal("61", Assert.Single(App.Sent(Routes.JoinGroundView)).Value);
     }
 
+    // The ground's own list has gone stale; the pushes say what the cars do, and then car 1003 starts to train.
     [Theory]
-    [InlineData("onLineToggle", "1001 1003 1004")]
-    [InlineData("trainingToggle", "1005")]
-    public void A_filter_shows_the_cars_that_its_count_counts(string filter, string shown)
+    [InlineData("在线", "1003 1005", "1005")]
+    [InlineData("实训中", "1001 1002 1004", "1001 1002 1003 1004")]
+    public void A_filter_shows_the_cars_that_its_count_counts(string filter, string shown, string afterwards)
     {
-        ListCars([.. Enumerable.Range(0, 5).Select(status => Car(FirstCar + status, status))]);
+        ListCars([.. Enumerable.Range(0, 5).Select(car => Car(FirstCar + car, WorkStatus.Offline))]);
         User.Click("groundViewBtn");
-        User.Click(filter);
         WaitForCars(5);
+        App.Run(1.1);
+        User.Click(User.Sight.Texts.Single(text => text.StartsWith(filter)));
+        AssertShown(shown);
 
-        Assert.Equal(shown.Split(' '), Stream.deviceCars.Where(car => car.Value.Node.Active).Select(car => car.Key).Order());
-        Assert.Equal(shown.Split(' ').Select(id => $"车{id}"), User.Sight.Texts.Where(text => text.StartsWith('车')));
+        var starter = School.Service<FleetService>().WithDeviceId(FirstCar + 2)!;
+        School.Service<TrainingService>().Begin(starter, People.Students[0], StudyType.Study, [starter.Ground.Routes[4]]);
+        App.Run(1.1);
+        AssertShown(afterwards);
         User.Click("allCountToggle");
         Assert.All(Stream.deviceCars.Values, car => Assert.True(car.Node.Active));
+
+        void AssertShown(string cars)
+        {
+            var ids = cars.Split(' ');
+            Assert.Equal(ids, Stream.deviceCars.Where(car => car.Value.Node.Active).Select(car => car.Key).Order());
+            Assert.Equal(ids.Select(id => $"车{id}"), User.Sight.Texts.Where(text => text.StartsWith('车')));
+            Assert.True(User.Sees($"{filter} {ids.Length}"));
+        }
+    }
+
+    [Fact]
+    public void A_car_ridden_under_a_filter_stays_until_the_ride_ends()
+    {
+        Open(cars: 5);
+        App.Run(1.1);
+        User.Click(User.Sight.Texts.Single(text => text.StartsWith("在线")));
+        Ride("品牌：捷达VA3");
+        User.WaitFor("km/h");
+
+        var ridden = School.Service<FleetService>().WithDeviceId(FirstCar + 2)!;
+        School.Service<TrainingService>().Begin(ridden, People.Students[0], StudyType.Study, [ridden.Ground.Routes[4]]);
+        App.Run(1.1);
+        Assert.True(Stream.deviceCars[$"{ridden.DeviceId}"].Node.Active && User.Sees("km/h"));
+
+        User.Click("backButton");
+        Assert.False(Stream.deviceCars[$"{ridden.DeviceId}"].Node.Active);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ internal sealed class GroundView : Component, IGroundView
         carList = new(view, receiveCarData);
         marks = groundCarObj.Attach(new GroundCarMarks(view.marks, cameraMap.Camera));
         groundCarObj.Add([view, cameraMap, new Node(nameof(ReceiveCarData)) { receiveCarData }, new Node { carUIMain }]);
-        groundCarObj.Add(new GroundCarStatusCount(receiveCarData, view.ShowCounts));
+        groundCarObj.Add(new GroundCarStatusCount(receiveCarData, ShowPushedCounts));
     }
 
     public event Action? Opened, Closed;
@@ -81,6 +81,7 @@ internal sealed class GroundView : Component, IGroundView
         view.backButton.Clicked += ExitLiveRoom;
         view.resetCamera.Clicked += () => cameraMap.SetCameraRange(trainingGroundModel);
         carUIMain.backButton.Clicked += groundModeCanvas.CanvasChangeUi;
+        carUIMain.backButton.Clicked += carList.ApplyFilter;
     }
 
     protected override void OnDestroy()
@@ -91,6 +92,16 @@ internal sealed class GroundView : Component, IGroundView
     }
 
     private static void GetGroundLiveRoomPeopleCount(string count) => Log.Info($"The ground has {count} viewers");
+
+    private void ShowPushedCounts(CarCounts counts) =>
+        ShowCounts(counts, receiveCarData.dataProtoList?.DataProtoList.Select(car => (car.Sender, car.WorkStatus)) ?? []);
+
+    // The filters beside the counts go by the same statuses.
+    private void ShowCounts(CarCounts counts, IEnumerable<(string, int)> statuses)
+    {
+        view.ShowCounts(counts);
+        carList.ShowStatuses(statuses);
+    }
 
     private void Rejoin()
     {
@@ -106,7 +117,7 @@ internal sealed class GroundView : Component, IGroundView
             return;
 
         view.groundName_.Text = Ground.TrainingGroundName;
-        view.ShowCounts(CarCounts.Of(Ground));
+        ShowCounts(CarCounts.Of(Ground), Ground.CarManagerList.Select(car => ($"{car.DeviceId}", car.WorkStatus)));
         carList.Reset();
         view.ShowWaiting();
         waiting = After(LongestWait, view.ShowSilence);
