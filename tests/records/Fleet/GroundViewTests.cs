@@ -148,7 +148,8 @@ public sealed class GroundViewTests : SchoolTest
         Open(cars: 5);
         Ride("品牌：越野教练车");
         User.WaitUntil(ShowsRoute);
-        App.Push(Routes.JudgeEvents, new CarJudge { JudgeInfoList = { new JudgeInfo { JudgeInfoStr = "前车扣分" } } });
+        var deductions = Enumerable.Range(1, 6).Select(i => new JudgeInfo { JudgeInfoStr = $"前车扣分{i}" });
+        App.Push(Routes.JudgeEvents, new CarJudge { JudgeInfoList = { deductions } });
         App.Push(Routes.Comment, new LiveComment { Comment = "前车评论" });
         Assert.True(User.Sees("前车扣分") && User.Sees("前车评论"));
 
@@ -156,9 +157,28 @@ public sealed class GroundViewTests : SchoolTest
         Assert.False(ShowsRoute());
         Ride("品牌：两轮摩托车");
         User.WaitFor("km/h");
-        User.WaitUntilGone("前车");
+        for (var frame = 0; frame < 10 * 60; frame++)
+        {
+            Assert.False(User.Sees("前车"), "Something of the car before is shown over this one.");
+            App.Frame();
+        }
 
         bool ShowsRoute() => App.Scene.All<ProjectLine>().Any(line => line.project.Values.Any(route => route.Active));
+    }
+
+    [Fact]
+    public void Each_ride_shows_the_clutch_of_its_own_car()
+    {
+        const long pressing = FirstCar + 3;
+        App.Wire = frame => [WithClutch(pressing, frame)];
+        Open(cars: 5);
+        var clutch = App.Scene.Require<Slider>(ClutchGauge.NodeName);
+        foreach (var (car, travel) in (ValueTuple<string, float>[])[("两轮摩托车", 1), ("越野教练车", 0), ("两轮摩托车", 1)])
+        {
+            Ride($"品牌：{car}");
+            User.WaitUntil(() => User.Sees("km/h") && clutch.Value == travel, $"the clutch of the {car} at {travel}");
+            User.Click("backButton");
+        }
     }
 
     [Fact]
@@ -272,6 +292,23 @@ public sealed class GroundViewTests : SchoolTest
         var push = DataProtoListProto.Parser.ParseFrom(message.DataContent);
         foreach (var car in push.DataProtoList.Where(car => devices.Contains(car.DataProto.StringValue.Value)).ToList())
             push.DataProtoList.Remove(car);
+        return Envelope.For(Routes.GroundCarStates, push).ToByteArray();
+    }
+
+    // A frame of the cars' states, in which one device alone holds its clutch down.
+    private static byte[] WithClutch(long device, byte[] frame)
+    {
+        var message = MyExternalMessage.Parser.ParseFrom(frame);
+        if (message.CmdMerge != Routes.GroundCarStates.Code)
+            return frame;
+        var push = DataProtoListProto.Parser.ParseFrom(message.DataContent);
+        foreach (var car in push.DataProtoList.Select(car => car.DataProto))
+        {
+            var (sensor, obd) = (1L << (int)CarSignal.clutch, 1L << (int)CarSignalOBD.clutch);
+            var pressed = car.StringValue.Value == $"{device}";
+            car.MoveUpload.Sensor = pressed ? car.MoveUpload.Sensor | sensor : car.MoveUpload.Sensor & ~sensor;
+            car.MoveUpload.SensorOBD = pressed ? car.MoveUpload.SensorOBD | obd : car.MoveUpload.SensorOBD & ~obd;
+        }
         return Envelope.For(Routes.GroundCarStates, push).ToByteArray();
     }
 
