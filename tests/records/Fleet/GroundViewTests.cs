@@ -6,6 +6,7 @@ public sealed class GroundViewTests : SchoolTest
 {
     private const string RoadGround = "澄岚科目三训练路段";
     private const long FirstCar = FleetCar.FirstDeviceId, UnmappedGround = 999;
+    private const string Loading = "正在加载场地…";
 
     public GroundViewTests() : base(Account.Coach)
     {
@@ -216,16 +217,32 @@ public sealed class GroundViewTests : SchoolTest
     public void A_push_that_comes_with_the_join_gets_a_plane_that_outlives_the_home_background()
     {
         User.WaitUntil(() => App.Scene.Find(GroundParts.DefaultPlane) is not null);
-        School.Switchboard.On(Routes.JoinGroundView, (visitor, _) =>
-        {
-            var car = new DataProtoForGround { DataProto = new() { StringValue = StringValue.Of(FirstCar), MoveUpload = new() } };
-            visitor.Send(Routes.JoinGroundView, new IntoLiveSendModel());
-            visitor.Send(Routes.GroundCarStates, new DataProtoListProto { TrainId = UnmappedGround, DataProtoList = { car } });
-        });
-        User.Click("groundViewBtn");
+        OpenUnmappedGround();
         App.Run(1);
 
         Assert.True(Stream.ground is { Name: GroundParts.DefaultPlane, ActiveInScene: true });
+    }
+
+    [Fact]
+    public void The_view_is_covered_until_its_ground_stands_or_can_no_longer_be_waited_for()
+    {
+        Open(cars: 5);
+        User.Click("backButton");
+
+        OpenUnmappedGround();
+        App.Run(1);
+        Assert.True(Stream.ground is { Name: GroundParts.DefaultPlane } && User.Sees(Loading));
+        App.Run(10);
+        Assert.False(User.Sees(Loading));
+    }
+
+    [Fact]
+    public void The_way_back_is_open_while_the_ground_loads()
+    {
+        OpenUnmappedGround();
+        User.WaitFor(Loading);
+        User.Click("backButton");
+        User.Reach("groundViewBtn");
     }
 
     [Fact]
@@ -312,6 +329,18 @@ public sealed class GroundViewTests : SchoolTest
         return Envelope.For(Routes.GroundCarStates, push).ToByteArray();
     }
 
+    // A ground whose pieces the school cannot give, with one car on it.
+    private void OpenUnmappedGround()
+    {
+        School.Switchboard.On(Routes.JoinGroundView, (visitor, _) =>
+        {
+            var car = new DataProtoForGround { DataProto = new() { StringValue = StringValue.Of(FirstCar), MoveUpload = new() } };
+            visitor.Send(Routes.JoinGroundView, new IntoLiveSendModel());
+            visitor.Send(Routes.GroundCarStates, new DataProtoListProto { TrainId = UnmappedGround, DataProtoList = { car } });
+        });
+        User.Click("groundViewBtn");
+    }
+
     private void ListCars(params CarManager[] cars) => School.Switchboard.On(
         Routes.GetGround, (visitor, _) => visitor.Send(Routes.GetGround, new TrainGroundCar { CarManagerList = { cars } }));
 
@@ -321,8 +350,8 @@ public sealed class GroundViewTests : SchoolTest
         WaitForCars(cars);
     }
 
-    private void WaitForCars(int count) =>
-        User.WaitUntil(() => Stream.map1Generated && App.Scene.All<GroundCar>().Count() == count, $"{count} cars");
+    private void WaitForCars(int count) => User.WaitUntil(
+        () => Stream.map1Generated && App.Scene.All<GroundCar>().Count() == count && !User.Sees(Loading), $"{count} cars");
 
     private void Ride(string listItem)
     {

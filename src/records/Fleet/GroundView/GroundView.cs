@@ -3,8 +3,11 @@ namespace Chenglan.Records;
 /// <summary>Joins a ground's live room, shows all its cars from above, and takes it all down on leaving.</summary>
 internal sealed class GroundView : Component, IGroundView
 {
-    // A ground none of whose cars is sending never gets laid.
+    // A ground none of whose cars is sending never gets laid, and one that cannot be had stays a plain plane.
     private const float LongestWait = 10;
+
+    // Seconds for which the cover stays over a ground that stands, in case more of it is on its way.
+    private const float LoadingTime = 1.5f;
 
     private readonly GroundViewLayout view = new();
     private readonly CameraMap cameraMap = new();
@@ -47,13 +50,18 @@ internal sealed class GroundView : Component, IGroundView
         Socket.Send(Routes.JoinGroundView, trainId);
     }
 
+    /// <summary>Frames the ground as it grows, under the cover until it stands, or until it can no longer be waited for.</summary>
     public void ShowGround(Node ground, float mapHigh)
     {
-        waiting?.Stop();
         trainingGroundModel = ground;
         cameraMap.moveCamera.minSize = mapHigh + MoveCamera.Clearance;
         cameraMap.SetCameraRange(ground);
-        view.ShowGround();
+        if (view.IsGroundShown)
+            return;
+
+        view.ShowWaiting();
+        waiting?.Stop();
+        waiting = After(receiveCarData is { map1Generated: true, IsPlacing: false } ? LoadingTime : LongestWait, view.ShowGround);
     }
 
     public void Mark(CarsData car, string numberplate)
