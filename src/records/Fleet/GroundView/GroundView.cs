@@ -50,7 +50,7 @@ internal sealed class GroundView : Component, IGroundView
         Socket.Send(Routes.JoinGroundView, trainId);
     }
 
-    /// <summary>Frames the ground as it grows, under the cover until it stands, or until it can no longer be waited for.</summary>
+    /// <summary>Frames the ground as it grows, under the cover until it stands or can no longer be waited for.</summary>
     public void ShowGround(Node ground, float mapHigh)
     {
         trainingGroundModel = ground;

@@ -6,7 +6,10 @@ internal sealed class GroundViewLayout : Canvas
     public readonly Stack marks = new() { Name = "标记", Width = Length.Fill, Height = Length.Fill };
     public readonly HudButton backButton = new(Icon.Back)
     {
-        Tag = MoveCamera.GroundUi, Floating = true, Anchor = Anchor.TopLeft, Margin = Theme.Margin,
+        Tag = MoveCamera.GroundUi,
+        Floating = true,
+        Anchor = Anchor.TopLeft,
+        Margin = Theme.Margin,
     };
     public readonly Label groundName_ = new(style: Theme.Subheading) { MaxLines = 1 };
     public readonly Segment allCountToggle = Filter(), onLineToggle = Filter(), trainingToggle = Filter();
