@@ -7,6 +7,9 @@ public sealed class CameraBounds(Transform objectToControl) : Component
 
     private Camera? camera;
 
+    // Half the camera's view across and up, in metres where the target is.
+    private float cameraHalfWidth, cameraHalfHeight;
+
     // A camera's own, even if another fills the window as it starts.
     protected override void OnCreate() => camera = Node.Get<Camera>() ?? Camera.Main;
 
@@ -22,17 +25,19 @@ public sealed class CameraBounds(Transform objectToControl) : Component
         var right = Vector3.Normalize(camera.Transform.Right with { Y = 0 });
         var move = right * direction.X + Vector3.Cross(right, Vector3.UnitY) * direction.Z;
         var place = Transform.Position + move * cameraSpeed * Clock.Delta;
-        var leeway = HalfView(camera, objectToControl.Position);
+        MeasureView(camera, objectToControl.Position);
+
+        // Its altitude is free.
+        var leeway = new Vector3(cameraHalfWidth, float.PositiveInfinity, cameraHalfHeight);
         Transform.Position = Vector3.Clamp(place, objectToControl.Position - leeway, objectToControl.Position + leeway);
     }
 
-    // Half the camera's width and height where the target is; its altitude is free.
-    private static Vector3 HalfView(Camera camera, Vector3 target)
+    private void MeasureView(Camera camera, Vector3 target)
     {
         var depth = Math.Max(Vector3.Dot(target - camera.Transform.Position, camera.Transform.Forward), 0);
-        var halfHeight = camera.OrthographicSize > 0
+        cameraHalfHeight = camera.OrthographicSize > 0
             ? camera.OrthographicSize
             : depth * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-        return new(halfHeight * camera.Aspect, float.PositiveInfinity, halfHeight);
+        cameraHalfWidth = cameraHalfHeight * camera.Aspect;
     }
 }

@@ -4,6 +4,7 @@ namespace Chenglan.Live;
 public sealed class FocusOnObject : Component
 {
     private const float Seconds = 2, Height = 50;
+    private const float moveSpeed = 5; // the least pace, in metres of the journey a second, so that the camera sets off at once
 
     private Routine? glide;
 
@@ -20,11 +21,14 @@ public sealed class FocusOnObject : Component
     {
         var initialPosition = Transform.Position;
         var destination = initialPosition;
+        var journey = Vector3.Distance(initialPosition, car.Transform.Position);
         for (var elapsed = 0f; elapsed < Seconds; elapsed += Clock.Delta)
         {
             destination = car.Transform.Position + Vector3.UnitY * Height;
             var share = elapsed / Seconds;
-            Transform.Position = Vector3.Lerp(initialPosition, destination, share * share * (3 - 2 * share));
+            var least = journey > 0 ? elapsed * moveSpeed / journey : 1;
+            var eased = Math.Clamp(Math.Max(share * share * (3 - 2 * share), least), 0, 1);
+            Transform.Position = Vector3.Lerp(initialPosition, destination, eased);
             yield return Wait.Frame;
             if (car.IsDestroyed)
                 yield break;

@@ -20,6 +20,15 @@ public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessage
 
     public void ClearScrollRecr() => view.scrollView.Clear();
 
+    /// <summary>Drops every deduction shown, every message that floats or waits to, and every prompt.</summary>
+    public void Forget()
+    {
+        ruleList.Clear();
+        view.messages.DestroyChildren();
+        Voice.Interrupt();
+        ClearScrollRecr();
+    }
+
     protected static bool HasVoice(JudgeInfo info) =>
         info.AudioFilePath.Length > 0 && Platform.Permissions.IsGranted(Permission.ExternalStorageRead);
 
@@ -55,10 +64,7 @@ public abstract class JudgeDisplay(JudgeLayout view, float secondsBetweenMessage
     /// </summary>
     protected void ShowHistory(IEnumerable<JudgeInfo> said)
     {
-        ruleList.Clear();
-        view.messages.DestroyChildren();
-        Voice.Interrupt();
-        view.scrollView.Clear();
+        Forget();
         foreach (var info in said)
         {
             if (info.ProjectName.Length > 0)

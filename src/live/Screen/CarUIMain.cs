@@ -79,8 +79,7 @@ public sealed class CarUIMain : Component, ILiveScreen
     public void ForgetCar()
     {
         judge.ForgetTouches();
-        judge.ClearScrollRecr();
-        judge.Voice.Interrupt();
+        judge.Forget();
         chat.ClearScrollRecr();
         view.carOffLineObj.Active = false;
         view.header.Clear();

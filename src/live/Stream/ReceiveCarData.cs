@@ -45,6 +45,9 @@ public sealed class ReceiveCarData : Component, IMapLoader
 
     public bool map1Generated => map is { map1Generated: true };
 
+    /// <summary>Whether a stored piece of the ground is about to be placed.</summary>
+    public bool IsPlacing => map is { IsPlacing: true };
+
     public long? GroundId => map?.GroundId;
 
     internal ILiveScreen? carUIMain { get; private set; }

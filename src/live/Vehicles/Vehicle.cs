@@ -11,6 +11,7 @@ public sealed class Vehicle : Component
     private readonly SoundListener listener;
     private readonly SoundSource horn;
     private readonly Driving driving;
+    private bool clutchPressed;
 
     private Vehicle(Node root)
     {
@@ -56,7 +57,10 @@ public sealed class Vehicle : Component
             cameraRotate?.Enabled = value;
             allLight.ShowOnScreen(value);
             if (value)
+            {
                 Listen();
+                ShowClutch(clutchPressed);
+            }
         }
     }
 
@@ -114,6 +118,7 @@ public sealed class Vehicle : Component
 
     public void ShowClutch(bool pressed)
     {
+        clutchPressed = pressed;
         if (IsWatched)
             Scene.Find<Slider>(ClutchGauge.NodeName)?.Value = pressed ? 1 : 0;
     }

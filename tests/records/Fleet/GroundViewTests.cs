@@ -6,6 +6,7 @@ public sealed class GroundViewTests : SchoolTest
 {
     private const string RoadGround = "澄岚科目三训练路段";
     private const long FirstCar = FleetCar.FirstDeviceId, UnmappedGround = 999;
+    private const string Loading = "正在加载场地…";
 
     public GroundViewTests() : base(Account.Coach)
     {
@@ -41,20 +42,51 @@ public sealed class GroundViewTests : SchoolTest
         Assert.Equal("61", Assert.Single(App.Sent(Routes.JoinGroundView)).Value);
     }
 
+    // The ground's own list has gone stale; the pushes say what the cars do, and then car 1003 starts to train.
     [Theory]
-    [InlineData("onLineToggle", "1001 1003 1004")]
-    [InlineData("trainingToggle", "1005")]
-    public void A_filter_shows_the_cars_that_its_count_counts(string filter, string shown)
+    [InlineData("在线", "1003 1005", "1005")]
+    [InlineData("实训中", "1001 1002 1004", "1001 1002 1003 1004")]
+    public void A_filter_shows_the_cars_that_its_count_counts(string filter, string shown, string afterwards)
     {
-        ListCars([.. Enumerable.Range(0, 5).Select(status => Car(FirstCar + status, status))]);
+        ListCars([.. Enumerable.Range(0, 5).Select(car => Car(FirstCar + car, WorkStatus.Offline))]);
         User.Click("groundViewBtn");
-        User.Click(filter);
         WaitForCars(5);
+        App.Run(1.1);
+        User.Click(User.Sight.Texts.Single(text => text.StartsWith(filter)));
+        AssertShown(shown);
 
-        Assert.Equal(shown.Split(' '), Stream.deviceCars.Where(car => car.Value.Node.Active).Select(car => car.Key).Order());
-        Assert.Equal(shown.Split(' ').Select(id => $"车{id}"), User.Sight.Texts.Where(text => text.StartsWith('车')));
+        var starter = School.Service<FleetService>().WithDeviceId(FirstCar + 2)!;
+        School.Service<TrainingService>().Begin(starter, People.Students[0], StudyType.Study, [starter.Ground.Routes[4]]);
+        App.Run(1.1);
+        AssertShown(afterwards);
         User.Click("allCountToggle");
         Assert.All(Stream.deviceCars.Values, car => Assert.True(car.Node.Active));
+
+        void AssertShown(string cars)
+        {
+            var ids = cars.Split(' ');
+            Assert.Equal(ids, Stream.deviceCars.Where(car => car.Value.Node.Active).Select(car => car.Key).Order());
+            Assert.Equal(ids.Select(id => $"车{id}"), User.Sight.Texts.Where(text => text.StartsWith('车')));
+            Assert.True(User.Sees($"{filter} {ids.Length}"));
+        }
+    }
+
+    [Fact]
+    public void A_car_ridden_under_a_filter_stays_until_the_ride_ends()
+    {
+        Open(cars: 5);
+        App.Run(1.1);
+        User.Click(User.Sight.Texts.Single(text => text.StartsWith("在线")));
+        Ride("品牌：捷达VA3");
+        User.WaitFor("km/h");
+
+        var ridden = School.Service<FleetService>().WithDeviceId(FirstCar + 2)!;
+        School.Service<TrainingService>().Begin(ridden, People.Students[0], StudyType.Study, [ridden.Ground.Routes[4]]);
+        App.Run(1.1);
+        Assert.True(Stream.deviceCars[$"{ridden.DeviceId}"].Node.Active && User.Sees("km/h"));
+
+        User.Click("backButton");
+        Assert.False(Stream.deviceCars[$"{ridden.DeviceId}"].Node.Active);
     }
 
     [Fact]
@@ -117,7 +149,8 @@ public sealed class GroundViewTests : SchoolTest
         Open(cars: 5);
         Ride("品牌：越野教练车");
         User.WaitUntil(ShowsRoute);
-        App.Push(Routes.JudgeEvents, new CarJudge { JudgeInfoList = { new JudgeInfo { JudgeInfoStr = "前车扣分" } } });
+        var deductions = Enumerable.Range(1, 6).Select(i => new JudgeInfo { JudgeInfoStr = $"前车扣分{i}" });
+        App.Push(Routes.JudgeEvents, new CarJudge { JudgeInfoList = { deductions } });
         App.Push(Routes.Comment, new LiveComment { Comment = "前车评论" });
         Assert.True(User.Sees("前车扣分") && User.Sees("前车评论"));
 
@@ -125,9 +158,28 @@ public sealed class GroundViewTests : SchoolTest
         Assert.False(ShowsRoute());
         Ride("品牌：两轮摩托车");
         User.WaitFor("km/h");
-        User.WaitUntilGone("前车");
+        for (var frame = 0; frame < 10 * 60; frame++)
+        {
+            Assert.False(User.Sees("前车"), "Something of the car before is shown over this one.");
+            App.Frame();
+        }
 
         bool ShowsRoute() => App.Scene.All<ProjectLine>().Any(line => line.project.Values.Any(route => route.Active));
+    }
+
+    [Fact]
+    public void Each_ride_shows_the_clutch_of_its_own_car()
+    {
+        const long pressing = FirstCar + 3;
+        App.Wire = frame => [WithClutch(pressing, frame)];
+        Open(cars: 5);
+        var clutch = App.Scene.Require<Slider>(ClutchGauge.NodeName);
+        foreach (var (car, travel) in (ValueTuple<string, float>[])[("两轮摩托车", 1), ("越野教练车", 0), ("两轮摩托车", 1)])
+        {
+            Ride($"品牌：{car}");
+            User.WaitUntil(() => User.Sees("km/h") && clutch.Value == travel, $"the clutch of the {car} at {travel}");
+            User.Click("backButton");
+        }
     }
 
     [Fact]
@@ -165,16 +217,32 @@ public sealed class GroundViewTests : SchoolTest
     public void A_push_that_comes_with_the_join_gets_a_plane_that_outlives_the_home_background()
     {
         User.WaitUntil(() => App.Scene.Find(GroundParts.DefaultPlane) is not null);
-        School.Switchboard.On(Routes.JoinGroundView, (visitor, _) =>
-        {
-            var car = new DataProtoForGround { DataProto = new() { StringValue = StringValue.Of(FirstCar), MoveUpload = new() } };
-            visitor.Send(Routes.JoinGroundView, new IntoLiveSendModel());
-            visitor.Send(Routes.GroundCarStates, new DataProtoListProto { TrainId = UnmappedGround, DataProtoList = { car } });
-        });
-        User.Click("groundViewBtn");
+        OpenUnmappedGround();
         App.Run(1);
 
         Assert.True(Stream.ground is { Name: GroundParts.DefaultPlane, ActiveInScene: true });
+    }
+
+    [Fact]
+    public void The_view_is_covered_until_its_ground_stands_or_can_no_longer_be_waited_for()
+    {
+        Open(cars: 5);
+        User.Click("backButton");
+
+        OpenUnmappedGround();
+        App.Run(1);
+        Assert.True(Stream.ground is { Name: GroundParts.DefaultPlane } && User.Sees(Loading));
+        App.Run(10);
+        Assert.False(User.Sees(Loading));
+    }
+
+    [Fact]
+    public void The_way_back_is_open_while_the_ground_loads()
+    {
+        OpenUnmappedGround();
+        User.WaitFor(Loading);
+        User.Click("backButton");
+        User.Reach("groundViewBtn");
     }
 
     [Fact]
@@ -244,6 +312,35 @@ public sealed class GroundViewTests : SchoolTest
         return Envelope.For(Routes.GroundCarStates, push).ToByteArray();
     }
 
+    // A frame of the cars' states, in which one device alone holds its clutch down.
+    private static byte[] WithClutch(long device, byte[] frame)
+    {
+        var message = MyExternalMessage.Parser.ParseFrom(frame);
+        if (message.CmdMerge != Routes.GroundCarStates.Code)
+            return frame;
+        var push = DataProtoListProto.Parser.ParseFrom(message.DataContent);
+        foreach (var car in push.DataProtoList.Select(car => car.DataProto))
+        {
+            var (sensor, obd) = (1L << (int)CarSignal.clutch, 1L << (int)CarSignalOBD.clutch);
+            var pressed = car.StringValue.Value == $"{device}";
+            car.MoveUpload.Sensor = pressed ? car.MoveUpload.Sensor | sensor : car.MoveUpload.Sensor & ~sensor;
+            car.MoveUpload.SensorOBD = pressed ? car.MoveUpload.SensorOBD | obd : car.MoveUpload.SensorOBD & ~obd;
+        }
+        return Envelope.For(Routes.GroundCarStates, push).ToByteArray();
+    }
+
+    // A ground whose pieces the school cannot give, with one car on it.
+    private void OpenUnmappedGround()
+    {
+        School.Switchboard.On(Routes.JoinGroundView, (visitor, _) =>
+        {
+            var car = new DataProtoForGround { DataProto = new() { StringValue = StringValue.Of(FirstCar), MoveUpload = new() } };
+            visitor.Send(Routes.JoinGroundView, new IntoLiveSendModel());
+            visitor.Send(Routes.GroundCarStates, new DataProtoListProto { TrainId = UnmappedGround, DataProtoList = { car } });
+        });
+        User.Click("groundViewBtn");
+    }
+
     private void ListCars(params CarManager[] cars) => School.Switchboard.On(
         Routes.GetGround, (visitor, _) => visitor.Send(Routes.GetGround, new TrainGroundCar { CarManagerList = { cars } }));
 
@@ -253,8 +350,8 @@ public sealed class GroundViewTests : SchoolTest
         WaitForCars(cars);
     }
 
-    private void WaitForCars(int count) =>
-        User.WaitUntil(() => Stream.map1Generated && App.Scene.All<GroundCar>().Count() == count, $"{count} cars");
+    private void WaitForCars(int count) => User.WaitUntil(
+        () => Stream.map1Generated && App.Scene.All<GroundCar>().Count() == count && !User.Sees(Loading), $"{count} cars");
 
     private void Ride(string listItem)
     {

@@ -6,7 +6,9 @@ internal sealed class GroundCarList
     private readonly GroundViewLayout view;
     private readonly ReceiveCarData receiveCarData;
     private readonly Dictionary<string, ListRow> groundCarListData = [];
-    private readonly Dictionary<string, int> statuses = [];
+
+    // The statuses that the counts beside the filters count, so that each filter shows just the cars of its count.
+    private Dictionary<string, int> statuses = [];
 
     public GroundCarList(GroundViewLayout layout, ReceiveCarData stream)
     {
@@ -34,7 +36,6 @@ internal sealed class GroundCarList
     {
         view.groundCarScrollRect.Selection.Selected?.IsOn = false;
         groundCarListData.Clear();
-        statuses.Clear();
         view.groundCarScrollRect.Show(cars.Select(CreateItem));
         ApplyFilter();
     }
@@ -47,6 +48,23 @@ internal sealed class GroundCarList
 
     /// <summary>Hides a car, and with it its mark, unless the filter lets it through.</summary>
     public void Filter(CarsData car) => car.Node.Active = Passes(car.DeviceId);
+
+    /// <summary>Takes the statuses that have just been counted, and filters by them from now on.</summary>
+    public void ShowStatuses(IEnumerable<(string DeviceId, int Status)> cars)
+    {
+        var counted = cars.DistinctBy(car => car.DeviceId).ToDictionary(car => car.DeviceId, car => car.Status);
+        if (counted.Count == statuses.Count && !counted.Except(statuses).Any())
+            return;
+        statuses = counted;
+        ApplyFilter();
+    }
+
+    public void ApplyFilter()
+    {
+        SearchGroundInformation(view.groundCarSearch.Text);
+        foreach (var car in receiveCarData.deviceCars.Values)
+            Filter(car);
+    }
 
     private ListRow CreateItem(CarManager car)
     {
@@ -63,22 +81,16 @@ internal sealed class GroundCarList
             Socket.instance.gearType = ChosenCar.GearboxOf(car);
             shown.Node.Get<GroundCar>()?.FollowItem(item);
         };
-        statuses[deviceId] = car.WorkStatus;
         return groundCarListData[deviceId] = item;
     }
 
+    // The car being ridden stays, whatever it starts doing, until the user is back over the ground.
     private bool Passes(string deviceId)
     {
-        if (view.allCountToggle.IsOn || !statuses.TryGetValue(deviceId, out var status))
+        if (view.allCountToggle.IsOn || receiveCarData.carsData?.DeviceId == deviceId)
             return true;
-        return view.onLineToggle.IsOn ? WorkStatus.IsOnline(status) : WorkStatus.IsTraining(status);
-    }
-
-    private void ApplyFilter()
-    {
-        SearchGroundInformation(view.groundCarSearch.Text);
-        foreach (var car in receiveCarData.deviceCars.Values)
-            Filter(car);
+        return statuses.TryGetValue(deviceId, out var status)
+            && (view.onLineToggle.IsOn ? WorkStatus.IsOnline(status) : WorkStatus.IsTraining(status));
     }
 
     private void SearchGroundInformation(string text)

@@ -3,8 +3,11 @@ namespace Chenglan.Records;
 /// <summary>Joins a ground's live room, shows all its cars from above, and takes it all down on leaving.</summary>
 internal sealed class GroundView : Component, IGroundView
 {
-    // A ground none of whose cars is sending never gets laid.
+    // A ground none of whose cars is sending never gets laid, and one that cannot be had stays a plain plane.
     private const float LongestWait = 10;
+
+    // Seconds for which the cover stays over a ground that stands, in case more of it is on its way.
+    private const float LoadingTime = 1.5f;
 
     private readonly GroundViewLayout view = new();
     private readonly CameraMap cameraMap = new();
@@ -22,7 +25,7 @@ internal sealed class GroundView : Component, IGroundView
         carList = new(view, receiveCarData);
         marks = groundCarObj.Attach(new GroundCarMarks(view.marks, cameraMap.Camera));
         groundCarObj.Add([view, cameraMap, new Node(nameof(ReceiveCarData)) { receiveCarData }, new Node { carUIMain }]);
-        groundCarObj.Add(new GroundCarStatusCount(receiveCarData, view.ShowCounts));
+        groundCarObj.Add(new GroundCarStatusCount(receiveCarData, ShowPushedCounts));
     }
 
     public event Action? Opened, Closed;
@@ -47,13 +50,18 @@ internal sealed class GroundView : Component, IGroundView
         Socket.Send(Routes.JoinGroundView, trainId);
     }
 
+    /// <summary>Frames the ground as it grows, under the cover until it stands or can no longer be waited for.</summary>
     public void ShowGround(Node ground, float mapHigh)
     {
-        waiting?.Stop();
         trainingGroundModel = ground;
         cameraMap.moveCamera.minSize = mapHigh + MoveCamera.Clearance;
         cameraMap.SetCameraRange(ground);
-        view.ShowGround();
+        if (view.IsGroundShown)
+            return;
+
+        view.ShowWaiting();
+        waiting?.Stop();
+        waiting = After(receiveCarData is { map1Generated: true, IsPlacing: false } ? LoadingTime : LongestWait, view.ShowGround);
     }
 
     public void Mark(CarsData car, string numberplate)
@@ -81,6 +89,7 @@ internal sealed class GroundView : Component, IGroundView
         view.backButton.Clicked += ExitLiveRoom;
         view.resetCamera.Clicked += () => cameraMap.SetCameraRange(trainingGroundModel);
         carUIMain.backButton.Clicked += groundModeCanvas.CanvasChangeUi;
+        carUIMain.backButton.Clicked += carList.ApplyFilter;
     }
 
     protected override void OnDestroy()
@@ -91,6 +100,16 @@ internal sealed class GroundView : Component, IGroundView
     }
 
     private static void GetGroundLiveRoomPeopleCount(string count) => Log.Info($"The ground has {count} viewers");
+
+    private void ShowPushedCounts(CarCounts counts) =>
+        ShowCounts(counts, receiveCarData.dataProtoList?.DataProtoList.Select(car => (car.Sender, car.WorkStatus)) ?? []);
+
+    // The filters beside the counts go by the same statuses.
+    private void ShowCounts(CarCounts counts, IEnumerable<(string, int)> statuses)
+    {
+        view.ShowCounts(counts);
+        carList.ShowStatuses(statuses);
+    }
 
     private void Rejoin()
     {
@@ -106,7 +125,7 @@ internal sealed class GroundView : Component, IGroundView
             return;
 
         view.groundName_.Text = Ground.TrainingGroundName;
-        view.ShowCounts(CarCounts.Of(Ground));
+        ShowCounts(CarCounts.Of(Ground), Ground.CarManagerList.Select(car => ($"{car.DeviceId}", car.WorkStatus)));
         carList.Reset();
         view.ShowWaiting();
         waiting = After(LongestWait, view.ShowSilence);

@@ -4,7 +4,13 @@ namespace Chenglan.Records;
 internal sealed class GroundViewLayout : Canvas
 {
     public readonly Stack marks = new() { Name = "标记", Width = Length.Fill, Height = Length.Fill };
-    public readonly HudButton backButton = new(Icon.Back) { Tag = MoveCamera.GroundUi };
+    public readonly HudButton backButton = new(Icon.Back)
+    {
+        Tag = MoveCamera.GroundUi,
+        Floating = true,
+        Anchor = Anchor.TopLeft,
+        Margin = Theme.Margin,
+    };
     public readonly Label groundName_ = new(style: Theme.Subheading) { MaxLines = 1 };
     public readonly Segment allCountToggle = Filter(), onLineToggle = Filter(), trainingToggle = Filter();
     public readonly HudToggle carListToggle = new(Icon.List) { Tag = MoveCamera.GroundUi, IsOn = true };
@@ -19,18 +25,22 @@ internal sealed class GroundViewLayout : Canvas
 
     public GroundViewLayout() : base("场地模式")
     {
+        // The way back is over the cover, and the header beside it under the cover.
         var header = new Row(Theme.Gap)
         {
-            backButton,
-            new HudBar { Tag = MoveCamera.GroundUi, Content = [groundName_, groundAllCarCount] },
-            new Spacer(),
-            new HudBar
-            {
-                Tag = MoveCamera.GroundUi, Padding = (6, 2),
-                Content = [new Choices(gap: 0) { allCountToggle, onLineToggle, trainingToggle }],
-            },
-            resetCamera,
-            carListToggle,
+            Margin = new Insets(Left: Theme.HudButtonSize + Theme.Gap),
+            Content =
+            [
+                new HudBar { Tag = MoveCamera.GroundUi, Content = [groundName_, groundAllCarCount] },
+                new Spacer(),
+                new HudBar
+                {
+                    Tag = MoveCamera.GroundUi, Padding = (6, 2),
+                    Content = [new Choices(gap: 0) { allCountToggle, onLineToggle, trainingToggle }],
+                },
+                resetCamera,
+                carListToggle,
+            ],
         };
         backGround = new HudPanel(Theme.SmallGap)
         {
@@ -44,15 +54,19 @@ internal sealed class GroundViewLayout : Canvas
         [
             marks,
             noCarData,
-            dataLoadObj,
             new Column(Theme.Gap)
             {
                 Floating = true, Width = Length.Fill, Height = Length.Fill, Padding = Theme.Margin,
                 Content = [header, new Stack { Height = Length.Fill, Content = [backGround] }],
             },
+            dataLoadObj,
+            backButton,
         ];
         carListToggle.Changed += isOn => backGround.Active = isOn;
     }
+
+    /// <summary>Whether the ground is in sight, neither covered nor waited for in vain.</summary>
+    public bool IsGroundShown => !dataLoadObj.Active && !noCarData.Active;
 
     public void ShowWaiting()
     {
