@@ -9,6 +9,10 @@ public sealed class Transform
     private int version;
     private bool stale = true;
 
+    // Whether a child has worked out its world matrix since the last walk below this node. Until one has, every node below
+    // is stale already, and a change here need not go down.
+    private bool hasFreshChildren;
+
     internal Transform(Node node) => this.node = node;
 
     public Vector3 LocalPosition
@@ -85,12 +89,13 @@ public sealed class Transform
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 
-    /// <summary>Returns false if it was stale already, and with it everything below.</summary>
+    /// <summary>Returns whether the children must be marked too: false if they are all stale already.</summary>
     internal bool MarkStale()
     {
-        var wasFresh = !stale;
+        var childrenToMark = !stale && hasFreshChildren;
         stale = true;
-        return wasFresh;
+        hasFreshChildren = false;
+        return childrenToMark;
     }
 
     private void Change<T>(ref T part, T value) where T : IEquatable<T>
@@ -112,6 +117,7 @@ public sealed class Transform
         {
             world *= parent.World;
             worldRotation = parent.worldRotation * LocalRotation;
+            parent.hasFreshChildren = true;
         }
         stale = false;
         version++;
