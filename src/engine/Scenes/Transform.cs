@@ -75,7 +75,7 @@ public sealed class Transform
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, World);
 
     public Vector3 ToLocal(Vector3 point) =>
-        Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
+        World.IsIdentity ? point : Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
     /// <summary>Turns the node about its own axes, by degrees of pitch, yaw and roll.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromAngles(angles));
