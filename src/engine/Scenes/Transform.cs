@@ -103,7 +103,9 @@ public sealed class Transform
         if (part.Equals(value))
             return;
         part = value;
-        node.InvalidatePose();
+        // Once stale, the node and all below it stay so until it is read again.
+        if (!stale)
+            node.InvalidatePose();
     }
 
     private Transform Refreshed()
