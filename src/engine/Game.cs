@@ -20,7 +20,7 @@ public sealed class Game : IDisposable
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneLoader(Scene, scenes);
         Ui = new Ui(this);
-        Physics = new Physics(Scene, Clock);
+        Physics = new Physics(Clock);
     }
 
     /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>

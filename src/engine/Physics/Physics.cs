@@ -8,17 +8,17 @@ public sealed class Physics : IDisposable
     /// <summary>In metres a second, each second.</summary>
     public const float Gravity = 9.81f;
 
-    private readonly Scene scene;
     private readonly Clock clock;
     private readonly Encounters encounters = new();
     private readonly Lazy<World> world = new(() => new());
     private readonly RayCaster rays = new();
 
-    internal Physics(Scene scene, Clock clock)
-    {
-        this.scene = scene;
-        this.clock = clock;
-    }
+    // The running colliders that stand on their own, and the running triggers: of all colliders, the only ones that have to be
+    // placed before a ray is cast, and looked at for each body at each step.
+    private readonly HashSet<Collider> scenery = [];
+    private readonly HashSet<Collider> triggers = [];
+
+    internal Physics(Clock clock) => this.clock = clock;
 
     internal World World => world.Value;
 
@@ -58,16 +58,25 @@ public sealed class Physics : IDisposable
         }
         foreach (var body in Bodies)
         {
-            encounters.Collect(body, scene.All<Collider>());
+            encounters.Collect(body, triggers);
             body.EndStep();
         }
         // Listeners may destroy anything, so they come last.
         encounters.Announce();
     }
 
+    /// <summary>Files a collider anew, after it has started or stopped running or found its body.</summary>
+    internal void Sort(Collider collider)
+    {
+        scenery.Remove(collider);
+        triggers.Remove(collider);
+        if (collider.IsRunning)
+            (collider.IsTrigger ? triggers : collider.Body is null ? scenery : null)?.Add(collider);
+    }
+
     private void PlaceScenery()
     {
-        foreach (var collider in scene.All<Collider>())
+        foreach (var collider in scenery)
             collider.FollowNode();
     }
 }

@@ -9,6 +9,10 @@ public sealed class Transform
     private int version;
     private bool stale = true;
 
+    // Whether a child has worked out its world matrix since the last walk below this node. Until one has, every node below
+    // is stale already, and a change here need not go down.
+    private bool hasFreshChildren;
+
     internal Transform(Node node) => this.node = node;
 
     public Vector3 LocalPosition
@@ -71,7 +75,7 @@ public sealed class Transform
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, World);
 
     public Vector3 ToLocal(Vector3 point) =>
-        Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
+        World.IsIdentity ? point : Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
     /// <summary>Turns the node about its own axes, by degrees of pitch, yaw and roll.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromAngles(angles));
@@ -85,12 +89,13 @@ public sealed class Transform
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 
-    /// <summary>Returns false if it was stale already, and with it everything below.</summary>
+    /// <summary>Returns whether the children must be marked too: false if they are all stale already.</summary>
     internal bool MarkStale()
     {
-        var wasFresh = !stale;
+        var childrenToMark = !stale && hasFreshChildren;
         stale = true;
-        return wasFresh;
+        hasFreshChildren = false;
+        return childrenToMark;
     }
 
     private void Change<T>(ref T part, T value) where T : IEquatable<T>
@@ -98,7 +103,9 @@ public sealed class Transform
         if (part.Equals(value))
             return;
         part = value;
-        node.InvalidatePose();
+        // Once stale, the node and all below it stay so until it is read again.
+        if (!stale)
+            node.InvalidatePose();
     }
 
     private Transform Refreshed()
@@ -112,6 +119,7 @@ public sealed class Transform
         {
             world *= parent.World;
             worldRotation = parent.worldRotation * LocalRotation;
+            parent.hasFreshChildren = true;
         }
         stale = false;
         version++;

@@ -11,7 +11,7 @@ public sealed class GroundCarMarks(Element layer, Camera cameraMap) : Component
     private const float SecondsBetweenArranging = 0.25f;
 
     private readonly ToggleGroup group = new() { AllowsNone = true };
-    private readonly List<SKRect> taken = [];
+    private readonly PlateGrid taken = new();
     private double nextArranging;
 
     public GroundCarMark Add(Node car, string numberplate) => layer.Add(new GroundCarMark(car.Transform, numberplate, group));
@@ -51,14 +51,5 @@ public sealed class GroundCarMarks(Element layer, Camera cameraMap) : Component
         mark.Follow(cameraMap);
     }
 
-    private bool TryTake(SKRect place)
-    {
-        foreach (var other in taken)
-        {
-            if (other.IntersectsWith(place))
-                return false;
-        }
-        taken.Add(place);
-        return true;
-    }
+    private bool TryTake(SKRect place) => taken.TryTake(place);
 }

@@ -102,16 +102,17 @@ public abstract class SmoothedCar(SmoothingOptions options) : Component, IMotion
         if (Vehicle?.Transform is not { } pose || lastMessageTime <= 0)
             return;
 
-        var angles = pose.Angles;
+        // Read once and written once, so that the car's pose is worked out once a step.
+        var (position, angles) = (pose.Position, pose.Angles);
         angles.Y += Motion.Toward(0, Rotations.Signed(targetYaw - angles.Y), Math.Abs(nextAngleSpeed) * Clock.Step);
-        pose.Angles = angles;
 
         if (!moveUpload.Glides)
             (target.X, target.Z) = (moveUpload.X, moveUpload.Z);
         if (!isWuRenJi)
-            target.Y = pose.Position.Y;
+            target.Y = position.Y;
         var glides = moveUpload.Glides && receiveDataTime <= LongestGlide;
-        pose.Position = glides ? Motion.Toward(pose.Position, target, nextCarSpeed * Clock.Step) : target;
+        pose.Angles = angles;
+        pose.Position = glides ? Motion.Toward(position, target, nextCarSpeed * Clock.Step) : target;
         if (receiveDataTime > LongestGlide)
             planDis = 0; // held at its target, the car stands, and so do its wheels
     }

@@ -24,6 +24,7 @@ public sealed class VehicleWheels
         flWheelModelAngel = front.FirstOrDefault()?.LocalAngles.Z ?? 0;
 
         Colliders = [.. VehicleParts.WheelColliders.Select(name => model.Descendant(name)?.Get<Wheel>()).OfType<Wheel>()];
+        wheelDis = Colliders is [var wheel, ..] ? MathF.Tau * wheel.Radius : float.PositiveInfinity;
         moTuoCheBa = model.Child(VehicleParts.Handlebar)?.Transform;
         steeringWheel = model.Child(VehicleParts.SteeringWheel)?.Transform;
         steeringColumn = steeringWheel?.LocalRotation ?? Quaternion.Identity;
@@ -36,7 +37,7 @@ public sealed class VehicleWheels
     public Transform? moTuoCheBa { get; }
 
     /// <summary>A wheel's circumference, in metres.</summary>
-    public float wheelDis => Colliders is [var wheel, ..] ? MathF.Tau * wheel.Radius : float.PositiveInfinity;
+    public float wheelDis { get; }
 
     /// <summary>Degrees a second for a vehicle that covers a distance between two samples.</summary>
     public float SpinRate(float distance, bool backwards) => (backwards ? -distance : distance) / wheelDis * SpinPerTurn;

@@ -98,6 +98,35 @@ public sealed class SceneTests
         Assert.True(child.Transform.Forward.Y < 0, "a positive pitch looks down");
     }
 
+    [Fact]
+    public void A_node_follows_every_move_above_it_whichever_poses_were_read_between()
+    {
+        var leaf = new Node { Transform = { LocalPosition = new(0, 0, 1) } };
+        var middle = new Node { leaf };
+        var root = new Node { middle };
+        var aside = new Node { Transform = { LocalPosition = new(0, 7, 0) } };
+        foreach (var mover in new[] { root, middle })
+        {
+            foreach (var reader in new[] { null, root, middle, leaf })
+            {
+                _ = leaf.Transform.Position;
+                var version = leaf.Transform.Version;
+                mover.Transform.LocalPosition += Vector3.UnitX;
+                _ = reader?.Transform.World;
+                mover.Transform.LocalPosition += Vector3.UnitY;
+                Assert.NotEqual(version, leaf.Transform.Version);
+                var expected = root.Transform.LocalPosition + middle.Transform.LocalPosition + leaf.Transform.LocalPosition;
+                Assert.Equal(expected, leaf.Transform.Position);
+            }
+        }
+
+        _ = root.Transform.World;
+        aside.Add(leaf);
+        Assert.Equal(new(0, 7, 1), leaf.Transform.Position);
+        aside.Transform.Position = new(1, 7, 0);
+        Assert.Equal(new(1, 7, 1), leaf.Transform.Position);
+    }
+
     private string Calls => string.Join(", ", calls);
 
     private sealed class Faulty : Component

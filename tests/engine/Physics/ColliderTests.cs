@@ -52,6 +52,35 @@ public sealed class ColliderTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_that_is_switched_off_or_joins_a_body_is_passed_over_until_it_is_back()
+    {
+        var box = ground.AddBox(new(3, 2, 3), Vector3.One);
+        string? Down() => ground.Game.Physics.Raycast(new(3, 10, 3), -Vector3.UnitY, 50)?.Node.Name;
+        var car = ground.Place(ProvingGround.Car, default);
+        car.Kinematic = true;
+        var trigger = ground.AddBox(new(0, 1, 10), new(4, 2, 0.1f), isTrigger: true);
+        List<string> heard = [];
+        trigger.TriggerEntered += other => heard.Add($"enter {other.Name}");
+
+        box.Enabled = false;
+        trigger.Enabled = false;
+        Assert.Equal("Field", Down());
+        ground.Watch(1, () => car.Transform.Position += Vector3.UnitZ * 0.4f);
+        Assert.Empty(heard);
+
+        box.Enabled = true;
+        trigger.Enabled = true;
+        Assert.Equal("Box", Down());
+        ground.Watch(1, () => car.Transform.Position -= Vector3.UnitZ * 0.4f);
+        Assert.Equal(["enter Vehicle"], heard);
+
+        var holder = box.Node.Attach(new Body { Kinematic = true });
+        Assert.Equal("Field", Down());
+        holder.Destroy();
+        Assert.Equal("Box", Down());
+    }
+
+    [Fact]
     public void A_wall_may_destroy_itself_when_it_is_hit_and_a_near_miss_is_no_hit()
     {
         var car = ground.Place(ProvingGround.Car, default);

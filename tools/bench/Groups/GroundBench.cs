@@ -7,20 +7,25 @@ internal static class GroundBench
     private const int FramesPerSample = 12;
     private const int Rounds = 3;
 
+    // The client lets a car onto the ground every 0.3 s at most, so a crowd would take minutes to gather in frames of the usual
+    // length. It gathers in frames a little longer than that instead; the frames timed are of the usual length again.
+    private const double GatheringFrame = 0.32;
+
     public static IEnumerable<Figure> Figures()
     {
-        var (hundred, twoHundred) = Best(WorkTime, 100, 200);
-        yield return new("a frame's work with 100 cars, without drawing", hundred, "ms", Target: 5);
-        yield return new("the same with 200 cars, against 100", twoHundred / hundred, "times", Target: 2.3);
-        var (few, many) = Best(DrawTime, 10, 100);
-        yield return new("a drawn frame with 100 cars, against one with 10", many / few, "times", Target: 2);
+        var work = Best(WorkTime, 100, 200, 800);
+        yield return new("a frame's work with 100 cars, without drawing", work[0], "ms", Target: 5);
+        yield return new("the same with 200 cars, against 100", work[1] / work[0], "times", Target: 2.2);
+        yield return new("the same with 800 cars, against 100", work[2] / work[0], "times", Target: 16);
+        var drawn = Best(DrawTime, 10, 100);
+        yield return new("a drawn frame with 100 cars, against one with 10", drawn[1] / drawn[0], "times", Target: 2);
     }
 
-    // Only one app runs at a time, so the two take turns by whole rounds, and the least disturbed round of each counts.
-    private static (double, double) Best(Func<int, double> time, int fewerCars, int moreCars)
+    // Only one app runs at a time, so the sizes take turns by whole rounds, and the least disturbed round of each counts.
+    private static double[] Best(Func<int, double> time, params int[] cars)
     {
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Fewer: time(fewerCars), More: time(moreCars))).ToList();
-        return (rounds.Min(round => round.Fewer), rounds.Min(round => round.More));
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => cars.Select(time).ToArray()).ToList();
+        return [.. cars.Select((_, size) => rounds.Min(round => round[size]))];
     }
 
     private static double WorkTime(int cars)
@@ -49,7 +54,10 @@ internal static class GroundBench
         app.User.Click("vehicleManagementBtn");
         app.User.Click("groundToggle");
         app.User.Click("groundViewBtn");
+        var usualFrame = app.FrameLength;
+        app.FrameLength = GatheringFrame;
         BusyGround.WaitFor(app, cars);
+        app.FrameLength = usualFrame;
         return app;
     }
 }

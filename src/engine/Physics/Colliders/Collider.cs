@@ -52,6 +52,7 @@ public abstract class Collider : Component
         Body?.Reshape();
         Body = Node.GetInParents<Body>() is { IsDestroyed: false } body ? body : null;
         Body?.Reshape();
+        Game.Physics.Sort(this);
     }
 
     internal void FollowNode()

@@ -9,16 +9,16 @@ internal sealed class Encounters
     private Dictionary<Pair, float> speedsNow = [];
 
     /// <summary>Call before the body takes up the step's result, while it still has the speed of its approach.</summary>
-    public void Collect(Body body, Living<Collider> colliders)
+    public void Collect(Body body, HashSet<Collider> triggers)
     {
         if (body.Hull is not { } hull)
             return;
         foreach (var arbiter in hull.Rigid.Contacts)
             CollectContact(arbiter);
-        foreach (var collider in colliders)
+        foreach (var trigger in triggers)
         {
-            if (collider is { IsTrigger: true, IsRunning: true } && collider.Body != body)
-                CollectOverlaps(hull, collider);
+            if (trigger.Body != body)
+                CollectOverlaps(hull, trigger);
         }
     }
 

@@ -16,6 +16,10 @@ internal sealed class GroundFollower(Physics physics, Axles axles)
     // The share of the way to the ground's slope that the body tilts at each step.
     private const float Suppleness = 0.3f;
 
+    // Each wheel's hub, and how far above it its ray starts: kept here, the wheels themselves need not be looked at each step.
+    private readonly (Vector3 Hub, float Lift)[] rays =
+        [.. axles.Mounts.Select(mount => (mount.Hub, ReachUp - mount.Wheel.Radius))];
+
     /// <summary>The body's rise for each metre to the right and ahead.</summary>
     private Vector2 tilt;
 
@@ -44,11 +48,11 @@ internal sealed class GroundFollower(Physics physics, Axles axles)
     /// <summary>Fits a plane to the heights that the wheels ask of the body. A wheel over nothing has no say.</summary>
     private (float Height, Vector2 Slope)? Survey(Pose level, float fall)
     {
-        Span<(Vector2 Place, float Height)> points = stackalloc (Vector2, float)[axles.Mounts.Length];
+        Span<(Vector2 Place, float Height)> points = stackalloc (Vector2, float)[rays.Length];
         var (count, center, mean) = (0, Vector2.Zero, 0f);
-        foreach (var (wheel, hub) in axles.Mounts)
+        foreach (var (hub, lift) in rays)
         {
-            var origin = level.ToWorld(hub) + Vector3.UnitY * (ReachUp - wheel.Radius);
+            var origin = level.ToWorld(hub) + Vector3.UnitY * lift;
             if (physics.Probe(origin, -Vector3.UnitY, ReachUp + ReachDown + fall, Layers.Plane) is not { } hit)
                 continue;
             var point = points[count++] = (Place: new Vector2(hub.X, hub.Z), Height: ReachUp - hit.Distance);
