@@ -53,7 +53,7 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
             }
             yield return Wait.For(RecordFiles.Work);
 
-            var files = client.FilesOf(recordId);
+            var files = client.num;
             for (var checks = 0; checks <= files && RecordFiles.CountFiles(recordId) != files; checks++)
                 yield return Wait.RealSeconds(SecondsBetweenChecks);
 

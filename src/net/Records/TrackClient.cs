@@ -16,7 +16,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     public Action? OnCarRecordLoadDone;
 
     /// <summary>How many files the record last asked for has come to.</summary>
-    public int num => FilesOf(askedFor);
+    public int num => received.GetValueOrDefault(askedFor)?.Count ?? 0;
 
     /// <summary>Whether every stream asked for has ended, and so surely the one of the record last asked for.</summary>
     internal bool StreamsEnded => streamsUnderway == 0;
@@ -26,9 +26,6 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
 
     /// <summary>Moves on with each connection that replaces a lost one, whose streams will never end.</summary>
     internal int Connection { get; private set; }
-
-    /// <summary>How many files have come for a record.</summary>
-    internal int FilesOf(long recordId) => received.GetValueOrDefault(recordId)?.Count ?? 0;
 
     /// <summary>Asking again for an unfinished record keeps what has come, as its first stream may still be running.</summary>
     internal void RequestTrack(long recordId)
