@@ -63,6 +63,21 @@ public class Dialog : Canvas
     /// <summary>Lets Escape by as though the dialog were not there, for one that comes by itself and may stay a while.</summary>
     public bool PassesEscape { get; init; }
 
+    /// <summary>
+    /// Whether a dialog from elsewhere is open over a screen, such as the quit panel or the lost connection's, one over the
+    /// other or not. The screen's own dialogs, those that hang under it, do not count.
+    /// </summary>
+    public static bool IsOpenOver(Node screen)
+    {
+        var canvases = Game.Current.Ui.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i] is Dialog dialog && !dialog.HangsUnder(screen))
+                return true;
+        }
+        return false;
+    }
+
     protected override Node Slot => Body;
 
     protected override bool OnEscape(bool isRepeat)
@@ -72,6 +87,14 @@ public class Dialog : Canvas
         if (!isRepeat && escapeButton is { ActiveInScene: true } button)
             button.Click();
         return true;
+    }
+
+    private bool HangsUnder(Node screen)
+    {
+        var node = Parent;
+        while (node is not null && node != screen)
+            node = node.Parent;
+        return node is not null;
     }
 
     /// <summary>Has a button hide the dialog before its other listeners run.</summary>

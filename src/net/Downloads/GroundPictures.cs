@@ -7,19 +7,33 @@ public sealed class GroundPictures(CoroutineQueue queue)
 
     private readonly Dictionary<string, Bitmap> trainSprite = [];
 
+    // Where the pictures on their way are to be shown: a second place that asks for one gets it with the first.
+    private readonly Dictionary<string, Action<Bitmap?>> waiting = [];
+
     /// <param name="name">The ground's id.</param>
     /// <param name="show">Receives the picture, or null once it is plain that there is none to be had.</param>
     public void LoadImage(string name, Action<Bitmap?> show)
     {
         if (trainSprite.TryGetValue(name, out var picture))
+        {
             show(picture);
+        }
+        else if (waiting.TryGetValue(name, out var others))
+        {
+            waiting[name] = others + show;
+        }
         else if (CacheFiles.MapPicture(CacheFiles.TrainPic, name) is { } file)
-            queue.EnqueueCoroutine(Load(name, file, show));
+        {
+            waiting[name] = show;
+            queue.EnqueueCoroutine(Load(name, file));
+        }
         else
+        {
             show(null);
+        }
     }
 
-    private IEnumerable<Wait> Load(string name, string file, Action<Bitmap?> show)
+    private IEnumerable<Wait> Load(string name, string file)
     {
         if (Stored(name, file) is null)
         {
@@ -27,7 +41,9 @@ public sealed class GroundPictures(CoroutineQueue queue)
             yield return Wait.For(queue.Run(WebRequest.webRequest.LoadMapTexture(url, name, CacheFiles.TrainPic)));
         }
 
-        show(Stored(name, file));
+        var picture = Stored(name, file);
+        if (waiting.Remove(name, out var show))
+            show(picture);
     }
 
     private Bitmap? Stored(string name, string file)

@@ -65,6 +65,7 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
         screen.pauseBtn.Clicked += SettingGamePause;
         gameState.continueBtn.Clicked += SettingGameContinue;
         GameSettlement.reviewBtn.Clicked += Review;
+        Node.Add(new HeldWhileCovered(screen));
         foreach (var exits in (ReadOnlySpan<ExitButtons>)[screen.exits, GameSettlement.exits])
         {
             exits.restartBtn.Clicked += Restart;
@@ -78,9 +79,6 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
 
     protected override void OnFrame()
     {
-        // The back key opens the quit panel, and the exam must not run on behind it.
-        if (Input.WasPressed(Key.Escape) && !GameSettlement.Active)
-            SettingGamePause();
         if (first && Car_Information.GetScore() < PassMark)
             Settle(hasPassed: false);
         else if (first && !GamePlayingFlag)

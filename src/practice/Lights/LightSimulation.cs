@@ -28,7 +28,7 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
 
     // A dialog in front, such as the quit panel or the lost connection's, holds the drill where it is: no voice starts, the
     // answer's time stands still, and nothing is sent.
-    private bool IsCovered => Game.Ui.Canvases is [.., Dialog];
+    private bool IsCovered => Dialog.IsOpenOver(drill);
 
     public static string RemoveDuplicateCommas(string text) =>
         string.Join(',', text.Split(',', StringSplitOptions.RemoveEmptyEntries));

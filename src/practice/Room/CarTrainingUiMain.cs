@@ -15,10 +15,6 @@ public sealed class CarTrainingUiMain : Component
     private bool againBl;
     private double accumulatedTime;
 
-    // The back key's quit panel, behind which the car must not roll on, and the pace to go on at once it is answered.
-    private Dialog? heldFor;
-    private float heldScale;
-
     private CarTrainingReceiveData carTrainingReceiveData => field ??= Scene.Require<CarTrainingReceiveData>();
 
     public static void SendAgain() => Socket.Send(Routes.RestartPractice);
@@ -51,6 +47,7 @@ public sealed class CarTrainingUiMain : Component
         Node.Add(view);
         Node.Add(setting);
         Node.Add(new RuleEvaluation(view.judge));
+        Node.Add(new HeldWhileCovered(Node));
         view.ShowRoom(room);
         BindButtons();
         this.HandleText(Routes.StartJudging, StartRuleEvaluation);
@@ -68,25 +65,6 @@ public sealed class CarTrainingUiMain : Component
         accumulatedTime += Clock.Delta;
         var elapsed = TimeSpan.FromSeconds((int)accumulatedTime);
         view.accumulatedTimeText.Show($"时长:{(int)elapsed.TotalHours:D2}:{elapsed.Minutes:D2}:{elapsed.Seconds:D2}");
-    }
-
-    // After every other component, so that the quit panel that the back key opens is up by then.
-    protected override void OnLateFrame()
-    {
-        if (heldFor is not null)
-        {
-            if (Game.Ui.Canvases.Contains(heldFor))
-                return;
-            heldFor = null;
-            Clock.Scale = heldScale;
-        }
-        else if (Input.WasPressed(Key.Escape) && Clock.Scale > 0 && !view.loadObj.Active && !view.endObj.Active)
-        {
-            heldFor = Game.Ui.Canvases.OfType<Dialog>().LastOrDefault();
-            heldScale = Clock.Scale;
-            if (heldFor is not null)
-                PauseGame();
-        }
     }
 
     protected override void OnDestroy()

@@ -12,7 +12,7 @@ public sealed class PausePanel : Dialog
         With = [new GiveWay(this)];
     }
 
-    /// <summary>Keeps the panel's card from sticking out behind the quit panel, which the back key opens with it.</summary>
+    /// <summary>Keeps the panel's card from sticking out behind another panel in front, such as the lost connection's.</summary>
     private sealed class GiveWay(Dialog panel) : Component
     {
         protected override void OnLateFrame() => panel.Card.Active = Game.Ui.Canvases.OfType<Dialog>().LastOrDefault() == panel;

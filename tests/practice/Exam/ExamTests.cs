@@ -139,16 +139,17 @@ public sealed class ExamTests
     }
 
     [Fact]
-    public void The_exam_waits_behind_the_quit_panel()
+    public void The_exam_waits_behind_the_quit_panel_alone_and_goes_on_once_it_is_answered()
     {
         using var exam = new ExamSitting("直角转弯");
         exam.SetOff();
         exam.User.WaitFor("时间：28s");
         exam.User.Tap(Key.Escape);
         exam.Run(40);
-        exam.User.Click("取消");
-        exam.User.Click("继续");
+        Assert.Equal((true, false), (exam.User.Sees("时间：28s"), exam.User.Sees("已暂停")));
 
+        exam.User.Click("取消");
+        Assert.Equal((false, 1f), (exam.User.Sees("已暂停"), exam.Game.Clock.Scale));
         exam.User.WaitFor("时间：27s");
     }
 

@@ -99,6 +99,20 @@ public sealed class LightDrillTests : SchoolTest
 
         User.Click("取消");
         Assert.Equal(2, Answer("远光灯").LightQuestionId);
+
+        // The lost link holds it as well, under the quit panel and alone, until the link is back.
+        User.WaitFor("4 秒");
+        School.Faults.RefusesConnections = true;
+        App.Visitor.Cut();
+        User.Tap(Key.Escape);
+        App.Run(2);
+        User.Click("取消");
+        App.Run(2);
+        Assert.Equal((2, true), (Answers.Count, User.Sees("4 秒")));
+
+        School.Faults.RefusesConnections = false;
+        User.WaitUntilGone("连接已断开");
+        Assert.Equal(3, Answer("").LightQuestionId);
     }
 
     [Fact]

@@ -88,7 +88,10 @@ public sealed class LobbyTests() : SchoolTest(Account.Student)
         var tiles = User.Reach("moreTrain").Parent!.Children.OfType<Toggle>().ToList();
         Assert.True(IsLoading(tiles[^1]));
 
+        // The chosen ground's picture comes to the preview with its own tile's, not behind all the others.
         var preview = User.Reach("selectTrainNext").Parent!.Parent!;
+        User.WaitUntil(() => HasPicture(tiles[0]), "the first picture");
+        Assert.True(HasPicture(preview) && IsLoading(tiles[^1]));
         User.WaitUntil(() => !IsLoading(tiles.Append<Node>(preview)), "the pictures");
         Assert.Equal(tiles.Select(tile => tile.Name != missing.Name), tiles.Select(HasPicture));
         Assert.True(HasPicture(preview));

@@ -100,6 +100,37 @@ public sealed class RoomScreenTests : RoomTest
         Assert.Equal((false, 1f), (User.Sees("已暂停"), App.Game.Clock.Scale));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_room_stands_still_while_the_lost_link_or_the_quit_panel_covers_it_and_goes_on_once_neither_does(
+        bool quitsFirst)
+    {
+        Join();
+        App.Game.Clock.Scale = 20;
+        User.WaitFor("时长:00:01:0");
+        if (quitsFirst)
+            User.Tap(Key.Escape);
+        School.Faults.RefusesConnections = true;
+        App.Visitor.Cut();
+        App.Run(0.5);
+        var shown = User.Sight.Texts.Single(text => text.StartsWith("时长:"));
+        if (!quitsFirst)
+        {
+            App.Run(1);
+            Assert.True(User.Sees("连接已断开") && User.Sees(shown));
+            User.Tap(Key.Escape);
+        }
+
+        User.Click("取消");
+        App.Run(2);
+        Assert.Equal((true, 0f), (User.Sees(shown), App.Game.Clock.Scale));
+
+        School.Faults.RefusesConnections = false;
+        User.WaitUntilGone("连接已断开");
+        App.Run(1);
+        Assert.Equal((false, 20f), (User.Sees(shown), App.Game.Clock.Scale));
+    }
+
     [Fact]
     public void The_loading_cover_has_a_way_back_that_leaves_the_room_and_goes_with_the_cover()
     {
