@@ -96,6 +96,7 @@ public sealed class RequestClientTests : AppTest
         Listen();
         var asked = requests.Split(' ').Select(request => request.Split(':')).ToList();
         var answers = new Queue<string>(asked.Select(request => request[1]));
+        var motorcycles = new CarModelSelect { CarModelList = { new CarModel { CarModel_ = "两轮摩托车" } } };
         App.School.Switchboard.On(Routes.ListVehicleModels, (visitor, _) =>
         {
             switch (answers.Dequeue())
@@ -107,7 +108,7 @@ public sealed class RequestClientTests : AppTest
                     visitor.Send(Routes.ListVehicleModels, new CarModelSelect());
                     break;
                 case "motorcycles":
-                    visitor.Send(Routes.ListVehicleModels, new() { CarModelList = { new CarModel { CarModel_ = "两轮摩托车" } } });
+                    visitor.Send(Routes.ListVehicleModels, motorcycles);
                     break;
             }
         });

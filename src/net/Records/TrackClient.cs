@@ -107,7 +107,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
 
     /// <summary>
     /// How many of the ends heard these streams can have sent, at most. An end is a stream's only if it came after the stream
-    /// was asked for, and, for the latest stream of a record, after that record's last chunk: a stream sends nothing after its end.
+    /// was asked for, and, for the latest stream of a record, after that record's last chunk: nothing follows a stream's end.
     /// </summary>
     private int MostEndsOwned(IEnumerable<TrackStream> owners)
     {
