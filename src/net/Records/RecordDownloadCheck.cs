@@ -38,8 +38,8 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
             {
                 var askedOn = client.Connection;
                 client.RequestTrack(recordId);
-                yield return Wait.Until(() => client.StreamEnded || client.Connection != askedOn || IsStalled);
-                if (client.StreamEnded)
+                yield return Wait.Until(() => client.HasAllFiles || client.Connection != askedOn || IsStalled);
+                if (client.HasAllFiles)
                     break;
                 if (client.Connection == askedOn)
                 {

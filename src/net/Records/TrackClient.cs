@@ -22,7 +22,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     public int num => received.GetValueOrDefault(askedFor)?.Files.Count ?? 0;
 
     /// <summary>Whether every file of the record last asked for has come.</summary>
-    internal bool StreamEnded => received.GetValueOrDefault(askedFor)?.Ended ?? false;
+    internal bool HasAllFiles => received.GetValueOrDefault(askedFor)?.Ended ?? false;
 
     /// <summary>When a track was last asked for or a frame of one heard, in real seconds.</summary>
     internal double LastHeard { get; private set; }
@@ -51,11 +51,11 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     {
         owner.Handle(trackRoute, GetCarRecordData);
         owner.Handle(endRoute, DataTransmissionCompleted);
-        Socket.instance.Link.Ended += GiveUpStreams;
+        Socket.instance.Link.Ended += ForgetStreams;
         owner.HandleRestoredLink(() =>
         {
             Connection++;
-            GiveUpStreams();
+            ForgetStreams();
         });
     }
 
@@ -80,8 +80,9 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
         Heard();
         ends.Add(++frames);
         Settle();
-        if (ends.Count == streams.Count && MostEndsOwned(streams) == ends.Count)
-            GiveUpStreams();
+        var everyStreamEnded = ends.Count == streams.Count && MostEndsOwned(streams) == ends.Count;
+        if (everyStreamEnded)
+            ForgetStreams();
         OneShot.Run(ref OnCarRecordLoadDone);
     }
 
@@ -98,7 +99,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
             tally.Ended = mostOwned > MostEndsOwned(streams.Where(stream => stream.Tally != tally));
     }
 
-    private void GiveUpStreams()
+    private void ForgetStreams()
     {
         streams.Clear();
         ends.Clear();
