@@ -57,13 +57,15 @@ public sealed class RecordDownloadTests : AppTest
         Assert.Equal(3, FilesOf(Record).Length);
     }
 
-    // Side by side, the first stream ends in the middle of the second, or the second ends in the middle of the first.
+    // Side by side, the first stream ends in the middle of the second, or the second ends in the middle of the first, or the
+    // first runs on for longer than anyone would wait.
     [Theory]
     [InlineData(Record, 3, 3, false)]
     [InlineData(OtherRecord, 3, 3, false)]
     [InlineData(Record, 3, 3, true)]
     [InlineData(OtherRecord, 3, 3, true)]
     [InlineData(OtherRecord, 6, 1, true)]
+    [InlineData(OtherRecord, 250, 1, true)]
     public void A_request_made_during_an_earlier_stream_is_answered_with_its_whole_record(
         long second, int firstChunks, int secondChunks, bool sideBySide)
     {
@@ -75,6 +77,7 @@ public sealed class RecordDownloadTests : AppTest
 
         Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(second));
         Assert.Equal(second == Record ? firstChunks : secondChunks, FilesOf(second).Length);
+        Assert.InRange(School.Timetable.Time, 0, streamEnd + 0.5);
     }
 
     [Fact]
@@ -99,6 +102,37 @@ public sealed class RecordDownloadTests : AppTest
         silent = false;
         Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(Record));
         Assert.Equal(3, FilesOf(Record).Length);
+    }
+
+    // The stream that was given up sends the rest of its record and its end before the next request's stream ends.
+    [Theory]
+    [InlineData(Record)]
+    [InlineData(OtherRecord)]
+    public void A_stream_given_up_that_goes_on_later_ends_no_download_but_its_own_record(long next)
+    {
+        chunkStarts = Starts(6);
+        var stalled = true;
+        School.Switchboard.On(Routes.GetRecordTrack, (visitor, id) =>
+        {
+            if (stalled)
+            {
+                foreach (var start in chunkStarts[..4])
+                    visitor.Send(Routes.GetRecordTrack, Chunk(Record, start));
+                stalled = false;
+                return;
+            }
+            foreach (var (start, delay) in chunkStarts[4..].Zip([0.05, 0.1]))
+                School.Timetable.After(delay, () => visitor.Send(Routes.GetRecordTrack, Chunk(Record, start)));
+            School.Timetable.After(0.15, () => visitor.Send(Routes.RecordTrackSent));
+            Stream(visitor, id.ToInt64());
+        });
+        check.Ensure(Record, answers.Add);
+        App.Run(21);
+        Assert.True(Assert.Single(answers).Stalled);
+
+        Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(next));
+        Assert.Equal(6, FilesOf(next).Length);
+        Assert.Equal(new(HasSamples: true, JustDownloaded: false), Ensure(next));
     }
 
     [Fact]

@@ -79,6 +79,47 @@ public sealed class RequestClientTests : AppTest
         Assert.Equal((0, 1), (models.GetCarModel().CarModelList.Count, models.GetMoTuoModel().CarModelList.Count));
     }
 
+    // Each request is "type:answer": the school answers with an error, not at all, a list without models or motorcycles.
+    [Theory]
+    [InlineData("car:error motorcycle:empty", "motorcycles")]
+    [InlineData("car:dropped motorcycle:motorcycles car:empty", "motorcycles cars")]
+    [InlineData("motorcycle:error car:dropped motorcycle:motorcycles motorcycle:empty", "motorcycles motorcycles")]
+    public void An_error_or_an_unanswered_request_shifts_no_later_list_into_the_wrong_slot(string requests, string slots)
+    {
+        List<string> calls = [];
+        var models = Socket.carModelSelect;
+        void Listen()
+        {
+            models.SetOnCarModelLoadDone(() => { calls.Add("cars"); Listen(); });
+            models.SetOnMotuoModelLoadDone(() => { calls.Add("motorcycles"); Listen(); });
+        }
+        Listen();
+        var asked = requests.Split(' ').Select(request => request.Split(':')).ToList();
+        var answers = new Queue<string>(asked.Select(request => request[1]));
+        var motorcycles = new CarModelSelect { CarModelList = { new CarModel { CarModel_ = "两轮摩托车" } } };
+        App.School.Switchboard.On(Routes.ListVehicleModels, (visitor, _) =>
+        {
+            switch (answers.Dequeue())
+            {
+                case "error":
+                    visitor.Send(new MyExternalMessage(Envelope.For(Routes.ListVehicleModels)) { ResponseStatus = -1 });
+                    break;
+                case "empty":
+                    visitor.Send(Routes.ListVehicleModels, new CarModelSelect());
+                    break;
+                case "motorcycles":
+                    visitor.Send(Routes.ListVehicleModels, motorcycles);
+                    break;
+            }
+        });
+
+        foreach (var request in asked)
+            models.SendGetCarAndMoTuoModel(request[0] == "car" ? VehicleType.Car : VehicleType.Motorcycle);
+        App.Run(1);
+
+        Assert.Equal(slots.Split(' '), calls);
+    }
+
     [Fact]
     public void A_bare_scan_status_leaves_the_stored_offer_alone()
     {

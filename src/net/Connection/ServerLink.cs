@@ -34,6 +34,9 @@ internal sealed class ServerLink : Component
     /// <summary>A new connection has logged in by token behind the scene that the user is in.</summary>
     public event Action? Restored;
 
+    /// <summary>The school answered a request on this route with an error status, which no handler is given.</summary>
+    public event Action<int>? Refused;
+
     public bool firstConnect { get; private set; }
 
     public SocketState State => socket.State;
@@ -76,6 +79,8 @@ internal sealed class ServerLink : Component
     public void OnHeartbeatReply() => myLock.OnReply();
 
     public void OnRestored() => Guard.Raise(Restored);
+
+    public void OnRefused(int route) => Guard.Raise(Refused, route);
 
     public void RevealLoginForm() => logOnLoadObj?.Active = false;
 

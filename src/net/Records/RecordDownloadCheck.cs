@@ -6,7 +6,7 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
     private const double SecondsBetweenChecks = 0.5;
     private const int MostAttempts = 3;
 
-    // Silence this long, in real seconds, with a stream's end still to come, means that it will not come.
+    // Silence this long, in real seconds, with a stream's end still to come, gives the download up.
     private const double StallSeconds = 20;
 
     private Routine? download;
@@ -34,19 +34,17 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
     {
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
-            var streamEnded = false;
-            AwaitEndOfAll(() => streamEnded = true);
-            while (!streamEnded)
+            while (true)
             {
                 var askedOn = client.Connection;
                 client.RequestTrack(recordId);
-                yield return Wait.Until(() => streamEnded || client.Connection != askedOn || IsStalled);
-                if (!streamEnded && client.Connection == askedOn)
+                yield return Wait.Until(() => client.HasAllFiles || client.Connection != askedOn || IsStalled);
+                if (client.HasAllFiles)
+                    break;
+                if (client.Connection == askedOn)
                 {
+                    // What has come is kept: the stream may yet go on, and a new request goes on from there.
                     Log.Info("回放数据下载超时");
-                    client.OnCarRecordLoadDone = null;
-                    client.GiveUpStreams();
-                    client.Forget(recordId);
                     done(new(HasSamples: false, JustDownloaded: false, Stalled: true));
                     yield break;
                 }
@@ -71,16 +69,4 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
         yield return Wait.For(RecordFiles.Work);
         done(new(HasSamples: false, JustDownloaded: false, DiskRefused: true));
     }
-
-    /// <summary>
-    /// Lets the ends of streams asked for earlier go by. As no end says whose it is, the record's own stream is surely over only
-    /// once all of them have ended.
-    /// </summary>
-    private void AwaitEndOfAll(Action ended) => client.OnCarRecordLoadDone = () =>
-    {
-        if (client.StreamsEnded)
-            ended();
-        else
-            AwaitEndOfAll(ended);
-    };
 }

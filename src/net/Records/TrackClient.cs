@@ -4,22 +4,25 @@ namespace Chenglan.Net;
 /// <remarks>Screens fetch a track through a <see cref="RecordDownloadCheck"/>.</remarks>
 public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRoute, NoticeRoute endRoute) : RequestClient
 {
-    // The files received for each record whose download is unfinished. A chunk that arrives twice is one file.
-    private readonly Dictionary<long, HashSet<string>> received = [];
+    // What has come of each record whose download is unfinished.
+    private readonly Dictionary<long, Tally> received = [];
     private long askedFor;
 
-    // The streams asked for on this connection whose end has yet to come. The server streams them side by side, and an end
-    // push does not say which of them it closes.
-    private int streamsUnderway;
+    // The streams asked for on this connection, and when their chunks and ends came, counted in frames. The server streams
+    // them side by side, and an end push does not say which of them it closes; only the order of the frames tells.
+    private readonly List<TrackStream> streams = [];
+    private readonly List<int> ends = [];
+    private readonly Dictionary<long, int> lastChunkOf = [];
+    private int frames;
 
     /// <summary>Runs at the end of a stream, while its files may still be being written.</summary>
     public Action? OnCarRecordLoadDone;
 
     /// <summary>How many files the record last asked for has come to.</summary>
-    public int num => received.GetValueOrDefault(askedFor)?.Count ?? 0;
+    public int num => received.GetValueOrDefault(askedFor)?.Files.Count ?? 0;
 
-    /// <summary>Whether every stream asked for has ended, and so surely the one of the record last asked for.</summary>
-    internal bool StreamsEnded => streamsUnderway == 0;
+    /// <summary>Whether every file of the record last asked for has come.</summary>
+    internal bool HasAllFiles => received.GetValueOrDefault(askedFor)?.Ended ?? false;
 
     /// <summary>When a track was last asked for or a frame of one heard, in real seconds.</summary>
     internal double LastHeard { get; private set; }
@@ -31,9 +34,12 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     internal void RequestTrack(long recordId)
     {
         askedFor = recordId;
-        if (received.TryAdd(recordId, []))
+        if (!received.TryGetValue(recordId, out var tally))
+        {
+            received[recordId] = tally = new();
             RecordFiles.Begin(recordId);
-        streamsUnderway++;
+        }
+        streams.Add(new(recordId, tally, ++frames));
         Heard();
         Socket.Send(trackRoute, recordId);
     }
@@ -41,30 +47,29 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     /// <summary>Makes the next request for a record start from nothing.</summary>
     internal void Forget(long recordId) => received.Remove(recordId);
 
-    /// <summary>Stops waiting for the ends of the streams under way, which have fallen silent.</summary>
-    internal void GiveUpStreams() => streamsUnderway = 0;
-
     internal override void Register(Component owner)
     {
         owner.Handle(trackRoute, GetCarRecordData);
         owner.Handle(endRoute, DataTransmissionCompleted);
-        Socket.instance.Link.Ended += GiveUpStreams;
+        Socket.instance.Link.Ended += ForgetStreams;
         owner.HandleRestoredLink(() =>
         {
             Connection++;
-            GiveUpStreams();
+            ForgetStreams();
         });
     }
 
     private void GetCarRecordData(CarRecordListProto chunk)
     {
         Heard();
+        lastChunkOf[chunk.UserRealRecordId] = ++frames;
+        Settle();
         if (chunk.CarRecordList.Count == 0)
             return;
 
         var name = RecordFiles.NameOf(chunk);
-        if (received.TryGetValue(chunk.UserRealRecordId, out var names))
-            names.Add(name);
+        if (received.TryGetValue(chunk.UserRealRecordId, out var tally))
+            tally.Files.Add(name);
         else
             RecordFiles.AdmitStray(chunk.UserRealRecordId, name);
         RecordFiles.SaveDataAsJson(chunk, name, RecordFiles.FolderOf(chunk.UserRealRecordId));
@@ -73,9 +78,62 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     private void DataTransmissionCompleted()
     {
         Heard();
-        streamsUnderway = Math.Max(streamsUnderway - 1, 0);
+        ends.Add(++frames);
+        Settle();
+        var everyStreamEnded = ends.Count == streams.Count && MostEndsOwned(streams) == ends.Count;
+        if (everyStreamEnded)
+            ForgetStreams();
         OneShot.Run(ref OnCarRecordLoadDone);
     }
 
+    /// <summary>
+    /// A record has all its files once one of its streams has surely ended: once the ends heard are more than the other streams
+    /// can have sent. Any stream of the record will do whose chunks have all been counted, even one whose download was given up.
+    /// </summary>
+    private void Settle()
+    {
+        if (ends.Count == 0)
+            return;
+        var mostOwned = MostEndsOwned(streams);
+        foreach (var tally in received.Values.Where(tally => !tally.Ended))
+            tally.Ended = mostOwned > MostEndsOwned(streams.Where(stream => stream.Tally != tally));
+    }
+
+    private void ForgetStreams()
+    {
+        streams.Clear();
+        ends.Clear();
+        lastChunkOf.Clear();
+    }
+
+    /// <summary>
+    /// How many of the ends heard these streams can have sent, at most. An end is a stream's only if it came after the stream
+    /// was asked for, and, for the latest stream of a record, after that record's last chunk: nothing follows a stream's end.
+    /// </summary>
+    private int MostEndsOwned(IEnumerable<TrackStream> owners)
+    {
+        var possibleFrom = owners.Select(stream => stream == streams.FindLast(other => other.RecordId == stream.RecordId)
+            ? Math.Max(stream.AskedAt, lastChunkOf.GetValueOrDefault(stream.RecordId))
+            : stream.AskedAt).Order().ToList();
+        int owned = 0, possible = 0;
+        foreach (var end in ends)
+        {
+            while (possible < possibleFrom.Count && possibleFrom[possible] < end)
+                possible++;
+            if (owned < possible)
+                owned++;
+        }
+        return owned;
+    }
+
     private void Heard() => LastHeard = Game.Current.Clock.RealTime;
+
+    /// <summary>The files come for a record. A chunk that arrives twice is one file.</summary>
+    private sealed class Tally
+    {
+        public readonly HashSet<string> Files = [];
+        public bool Ended;
+    }
+
+    private sealed record TrackStream(long RecordId, Tally Tally, int AskedAt);
 }

@@ -25,6 +25,10 @@ internal static class FrameRouter
                     KeepCounters(frame, socket);
                     HandleMgr.packageHandler(frame.CmdMerge, frame.DataContent);
                     break;
+                // No handler is given an error answer, yet the client that asked may count it as answered.
+                case { CmdCode: Envelope.Business, CmdMerge: not 0 } refusal:
+                    socket.Link.OnRefused(refusal.CmdMerge);
+                    break;
             }
         }
         catch (Exception error) when (error is InvalidProtocolBufferException or FormatException or OverflowException)

@@ -16,13 +16,13 @@ public sealed class GetCarModelSelect : RequestClient
 
     // The types still awaiting their lists, oldest first: the school answers them in the order they were asked.
     // A request made while the link is down is never sent, and so awaits nothing.
-    private readonly Queue<int> awaited = [];
+    private readonly List<int> awaited = [];
 
     public void SendGetCarAndMoTuoModel(int vehicleType)
     {
         type = vehicleType;
         if (Socket.instance.Link.State == SocketState.Open)
-            awaited.Enqueue(vehicleType);
+            awaited.Add(vehicleType);
         Socket.Send(Routes.ListVehicleModels, vehicleType);
     }
 
@@ -49,15 +49,27 @@ public sealed class GetCarModelSelect : RequestClient
         owner.Handle(Routes.ListCarModels, ReceiveCarModels);
         owner.HandleNumber(Routes.ChooseCarModel, status => OneShot.Run(ref OnCarModelSelectLoadDone, status));
         Socket.instance.Link.Ended += awaited.Clear;
+        // An answer with an error status has no list, but it is the school's answer all the same.
+        Socket.instance.Link.Refused += route =>
+        {
+            if (route == Routes.ListVehicleModels.Code)
+                TakeOldest();
+        };
     }
 
     // A list without models cannot tell its kind by them, so it is taken for the kind of the request it answers.
     private void ReceiveVehicleModels(CarModelSelect reply)
     {
-        var asked = awaited.TryDequeue(out var oldest) ? oldest : type;
-        var isMotorcycles = reply.CarModelList is [var first, ..]
-            ? first.CarModel_.Contains(MotorcycleMark)
-            : asked == VehicleType.Motorcycle;
+        bool isMotorcycles;
+        if (reply.CarModelList is [var first, ..])
+        {
+            isMotorcycles = first.CarModel_.Contains(MotorcycleMark);
+            SettleUpTo(isMotorcycles);
+        }
+        else
+        {
+            isMotorcycles = (TakeOldest() ?? type) == VehicleType.Motorcycle;
+        }
         if (isMotorcycles)
             Store(out moTuoModelSelect, reply, ref OnMotuoModelLoadDone);
         else
@@ -65,4 +77,22 @@ public sealed class GetCarModelSelect : RequestClient
     }
 
     private void ReceiveCarModels(CarModelSelect reply) => Store(out carModelSelect, reply, ref OnCarModelLoadDone);
+
+    /// <summary>
+    /// A list answers the oldest request for its kind, or else the oldest of all; the requests asked before it will not be
+    /// answered now.
+    /// </summary>
+    private void SettleUpTo(bool motorcycles)
+    {
+        var answered = Math.Max(awaited.FindIndex(asked => (asked == VehicleType.Motorcycle) == motorcycles), 0);
+        awaited.RemoveRange(0, Math.Min(answered + 1, awaited.Count));
+    }
+
+    private int? TakeOldest()
+    {
+        if (awaited is not [var oldest, ..])
+            return null;
+        awaited.RemoveAt(0);
+        return oldest;
+    }
 }
