@@ -30,6 +30,23 @@ public sealed class ControlTests : ReplayTest
     }
 
     [Fact]
+    public void Escape_puts_the_open_speeds_away_and_only_the_next_one_offers_to_quit()
+    {
+        const string Quit = "确定要退出澄岚通吗？";
+        Open();
+        for (var round = 0; round < 2; round++)
+        {
+            User.Click("倍速");
+            Assert.True(User.Sees("1.5X"));
+            User.Tap(Key.Escape);
+            Assert.Equal((false, false), (User.Sees("1.5X"), User.Sees(Quit)));
+        }
+
+        User.Tap(Key.Escape);
+        Assert.True(User.Sees(Quit));
+    }
+
+    [Fact]
     public void The_slider_can_be_dragged_back_to_the_start_again_and_again()
     {
         Open();
