@@ -30,6 +30,23 @@ public sealed class ControlTests : ReplayTest
     }
 
     [Fact]
+    public void Escape_puts_the_open_speeds_away_and_only_the_next_one_offers_to_quit()
+    {
+        const string Quit = "确定要退出澄岚通吗？";
+        Open();
+        for (var round = 0; round < 2; round++)
+        {
+            User.Click("倍速");
+            Assert.True(User.Sees("1.5X"));
+            User.Tap(Key.Escape);
+            Assert.Equal((false, false), (User.Sees("1.5X"), User.Sees(Quit)));
+        }
+
+        User.Tap(Key.Escape);
+        Assert.True(User.Sees(Quit));
+    }
+
+    [Fact]
     public void The_slider_can_be_dragged_back_to_the_start_again_and_again()
     {
         Open();
@@ -65,7 +82,12 @@ public sealed class ControlTests : ReplayTest
     public void Each_wrong_item_is_listed_once_however_often_the_list_is_opened()
     {
         Socket.instance.userRealRecord.wrongProjectList[StoredDrive.Id] =
-            [new() { JudgeInfoStr = "中途停车", Time = StoredDrive.StartTime + 75_000 }, new() { JudgeInfoStr = "车身出线" }];
+        [
+            new() { JudgeInfoStr = "中途停车", Time = StoredDrive.StartTime + 75_000 },
+            new() { JudgeInfoStr = "车身出线" },
+            new() { JudgeInfoStr = "压线", Time = StoredDrive.StartTime + 3_725_000 },
+        ];
+        StoredDrive.Store(seconds: 3_730);
         Open();
 
         for (var clicks = 0; clicks < 3; clicks++)
@@ -73,5 +95,9 @@ public sealed class ControlTests : ReplayTest
 
         Assert.Equal(["01:15", "中途停车", "车身出线"], User.Sight.Texts.SkipWhile(text => text != "错误分析").Skip(1).Take(3));
         Assert.Single(User.Sight.Texts, "中途停车");
+
+        // The words start in one column, whatever the length of the time before them, or without one.
+        Assert.True(User.Sees("01:02:05"));
+        Assert.Single(new[] { "中途停车", "车身出线", "压线" }.Select(words => User.Reach(words).Bounds.Left).Distinct());
     }
 }

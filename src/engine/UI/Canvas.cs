@@ -30,8 +30,8 @@ public class Canvas : Element
     internal bool IsDrawn => Enabled && Ui is not null && (Parent as Element)?.Canvas?.IsDrawn != false;
 
     /// <summary>
-    /// Answers Escape while it is the frontmost canvas that keeps the keyboard from those behind, and returns whether it used
-    /// the key. One that does not leaves the key to the scene.
+    /// Answers Escape unless a canvas in front has used the key or keeps the keyboard from those behind, and returns whether it
+    /// used the key. When none does, the key is left to the scene.
     /// </summary>
     protected internal virtual bool OnEscape(bool isRepeat) => false;
 

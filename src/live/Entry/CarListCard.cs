@@ -22,17 +22,16 @@ public sealed class CarListCard : Card
     /// <summary>A car was picked, by the user or as the first that a list or a search leaves; null when none is left.</summary>
     public event Action<CarManager?>? Chosen;
 
-    /// <summary>Replaces the list, and picks the first car that the search leaves.</summary>
+    /// <summary>Replaces the list, back at its top, and picks the first car that the search leaves.</summary>
     public void Show(IReadOnlyList<CarManager> cars)
     {
-        deviceScroll.IsLoading = false;
-        deviceScroll.Clear();
-        foreach (var car in cars)
+        deviceScroll.Show(cars.Select(car =>
         {
-            var item = deviceScroll.Add(new DeviceEntityBtn());
+            var item = new DeviceEntityBtn();
             item.SetText(car);
             item.Selected += () => Chosen?.Invoke(car);
-        }
+            return item;
+        }));
         SearchInformation(search.Text);
     }
 

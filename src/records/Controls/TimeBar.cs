@@ -29,6 +29,15 @@ public sealed class TimeBar : HudBar
         Content = [toggle, currentTimeText, slider, allTimeText, multiplSelectTg, multipleSelectObj];
     }
 
+    /// <summary>Puts the list of speeds away, as Escape does a pop-up; returns whether it was open.</summary>
+    public bool CloseSpeeds()
+    {
+        if (!multipleSelectObj.Active)
+            return false;
+        multiplSelectTg.IsOn = false;
+        return true;
+    }
+
     /// <summary>On while paused. Its icon shows what a click will do.</summary>
     private sealed class PauseToggle : Toggle
     {

@@ -3,7 +3,10 @@ namespace Chenglan.Records;
 /// <summary>One wrong item of the replayed record.</summary>
 public sealed class WrongProjectText : ListRow
 {
-    private readonly Label timeText = new(style: Theme.Caption);
+    // Room for a time of hours, such as "01:31:38", so that the judge's words start in one column on every row.
+    private const float TimeWidth = 56;
+
+    private readonly Label timeText = new(style: Theme.Caption) { Width = TimeWidth, MaxLines = 1 };
     private readonly Label text = new() { Width = Length.Fill };
 
     public WrongProjectText()
@@ -25,7 +28,6 @@ public sealed class WrongProjectText : ListRow
     {
         var seconds = (time - startTime) / 1000;
         text.Text = jadugeInfo;
-        timeText.Text = PlayBackTime.GetTime(seconds);
-        timeText.Active = seconds >= 0 && seconds <= allTime;
+        timeText.Text = seconds >= 0 && seconds <= allTime ? PlayBackTime.GetTime(seconds) : "";
     }
 }

@@ -59,4 +59,6 @@ public sealed class PlayBackLayout : CarViewLayout
         plateText.Active = numberplate.Length > 0;
         whenText.Text = when;
     }
+
+    protected override bool OnEscape(bool isRepeat) => timeBar.CloseSpeeds();
 }

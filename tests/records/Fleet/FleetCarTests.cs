@@ -26,6 +26,22 @@ public sealed class FleetCarTests() : SchoolTest(new SchoolApp())
     }
 
     [Fact]
+    public void A_new_list_comes_back_at_its_top_where_its_first_car_is_chosen()
+    {
+        var cars = Enumerable.Range(10, 20).Select(n => new CarManager { DeviceId = n, Numberplate = $"浙A00{n}学" });
+        var fleet = new CarManagerListProto { CarManagerListProto_ = { cars } };
+        School.Switchboard.On(Routes.ListFleetCars, visitor => visitor.Send(Routes.ListFleetCars, fleet));
+        Open();
+        var list = (ListView)User.Reach("deviceScroll");
+        User.Click("浙A0029学");
+
+        User.ClickEach("场地", "车辆");
+        User.WaitUntilGone("加载中");
+        Assert.True(list.Rows.Bounds.Contains(list.Selection.Selected!.Bounds));
+        Assert.Equal("10", Socket.DeviceId);
+    }
+
+    [Fact]
     public void Only_a_car_with_a_live_view_can_be_watched_and_the_page_opens_again_afterwards()
     {
         Open();

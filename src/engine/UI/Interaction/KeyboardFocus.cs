@@ -34,7 +34,7 @@ internal sealed class KeyboardFocus(Ui ui)
         if (Focused?.OnKey(press) == true)
             return true;
         if (press.Key == Key.Escape)
-            return ui.Drawn.FindLast(canvas => canvas.IsModal)?.OnEscape(press.IsRepeat) == true;
+            return AnswerEscape(press.IsRepeat);
         if (press.Key is Key.Up or Key.Down && ui.TopCanvas is Popup)
             Step(press.Key == Key.Up ? -1 : 1);
         else if (press.Key == Key.Tab)
@@ -42,6 +42,19 @@ internal sealed class KeyboardFocus(Ui ui)
         else
             return false;
         return true;
+    }
+
+    /// <summary>Asks the canvases from the front, until one uses the key or keeps the keyboard from those behind it.</summary>
+    private bool AnswerEscape(bool isRepeat)
+    {
+        for (var i = ui.Drawn.Count - 1; i >= 0; i--)
+        {
+            if (ui.Drawn[i].OnEscape(isRepeat))
+                return true;
+            if (ui.Drawn[i].IsModal)
+                return false;
+        }
+        return false;
     }
 
     private void Step(int direction)
