@@ -18,14 +18,18 @@ public sealed class Recording(int seconds)
         }
     }
 
-    /// <summary>Copies the samples from a position on; those not yet recorded, or already overwritten, read as 0.</summary>
-    public void Read(long position, Span<float> samples)
+    /// <summary>
+    /// Copies the samples from a position on; those not yet recorded, or already overwritten, read as 0. Returns how many of
+    /// them, from the first, have been recorded by now.
+    /// </summary>
+    public int Read(long position, Span<float> samples)
     {
         lock (gate)
         {
-            var oldest = Math.Max(0, recorded - ring.Length);
+            var (oldest, start) = (Math.Max(0, recorded - ring.Length), position);
             for (var i = 0; i < samples.Length; i++, position++)
                 samples[i] = position >= oldest && position < recorded ? ring[position % ring.Length] : 0;
+            return (int)Math.Clamp(recorded - start, 0, samples.Length);
         }
     }
 }

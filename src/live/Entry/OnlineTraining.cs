@@ -24,15 +24,22 @@ public sealed class OnlineTraining(Button onlineTrainingBtn) : Component
         view.cars.Chosen += Choose;
         this.AskAgainIfLost(view.cars.deviceScroll, GoOnlineTraining);
 
-        // The user comes back from a live view that was entered here.
-        if (Globe.nextSceneName == SceneNames.Play && !Socket.instance.vehicleManagementJionLiveRoom)
+        // The user comes back from a live view that was entered here, and not by a scan or another page.
+        if (Globe.nextSceneName == SceneNames.Play && !Socket.instance.vehicleManagementJionLiveRoom
+            && Socket.instance.onlineTrainingJoinLiveRoom)
         {
             GoOnlineTraining();
             Globe.nextSceneName = "";
         }
     }
 
-    protected override void OnDestroy() => getCarManager.OnDeviceListLoadDone1 = null;
+    protected override void OnDestroy()
+    {
+        getCarManager.OnDeviceListLoadDone1 = null;
+
+        // Only the list's own button leaves the home scene while the list is open.
+        Socket.instance.onlineTrainingJoinLiveRoom = view.Active;
+    }
 
     private static void JoinLiveRoom()
     {

@@ -31,8 +31,7 @@ public sealed class RuleEvaluation(JudgeLayout view) : JudgeDisplay(view, second
 
     protected override void SetScrollViewContent(string text)
     {
-        base.SetScrollViewContent(text);
-        View.scrollView.ShowLast();
+        View.scrollView.Append(new Rule(text));
         Float(text);
     }
 

@@ -14,21 +14,9 @@ internal sealed class AudioSender(Button button, TalkingPanel countDwonObj) : Co
     private readonly float[] samples = new float[PieceSamples];
     private Routine? talk, notice;
 
-    /// <summary>Encodes a piece without the silence at its end, which is mostly what has not been recorded yet.</summary>
-    private static ReadOnlySpan<byte> ConvertAudioDataToByteArray(ReadOnlySpan<float> samples)
-    {
-        var bytes = Pcm16.Encode(samples).AsSpan();
-        var sounding = (bytes.TrimEnd(byte.MinValue).Length + 1) / Pcm16.SampleBytes;
-        return bytes[..(sounding * Pcm16.SampleBytes)];
-    }
-
-    /// <summary>Returns how many samples of the recording are thereby dealt with.</summary>
-    private static int SendAudioData(ReadOnlySpan<float> samples)
-    {
-        var sound = ConvertAudioDataToByteArray(samples);
-        SendGetRealRecord(sound.IsEmpty ? new byte[Pcm16.SampleBytes] : sound);
-        return sound.Length / Pcm16.SampleBytes;
-    }
+    /// <summary>Sends what has been recorded since the last piece, silence and all; when nothing has, one zero sample.</summary>
+    private static void SendAudioData(ReadOnlySpan<float> samples) =>
+        SendGetRealRecord(samples.IsEmpty ? new byte[Pcm16.SampleBytes] : Pcm16.Encode(samples));
 
     private static void SendGetRealRecord(ReadOnlySpan<byte> sound)
     {
@@ -80,8 +68,9 @@ internal sealed class AudioSender(Button button, TalkingPanel countDwonObj) : Co
         long position = FirstSample;
         talk = Repeat(2 * Interval, Interval, () =>
         {
-            recording.Read(position, samples);
-            position += SendAudioData(samples);
+            var recorded = recording.Read(position, samples);
+            SendAudioData(samples.AsSpan(0, recorded));
+            position += recorded;
             countDwonObj.ToggleImageVisibility();
         });
         return true;

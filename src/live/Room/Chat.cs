@@ -33,7 +33,6 @@ internal sealed class Chat(ChatLayout view) : Component
         if (lines.Children.Count >= MaxLines)
             lines.Children[0].Destroy();
         var text = Markup.Colored($"{comment.UserName}：", Theme.Speaker) + Markup.Escape(comment.Comment);
-        lines.Add(new Label(text) { Name = "聊天内容", Rich = true });
-        lines.ShowLast();
+        lines.Append(new Label(text) { Name = "聊天内容", Rich = true });
     }
 }

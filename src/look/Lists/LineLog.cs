@@ -12,7 +12,14 @@ public sealed class LineLog : ScrollView
     /// <summary>A line came or went.</summary>
     public event Action? Changed;
 
-    public void ShowLast() => Distance = Range;
+    /// <summary>Adds a line at the end, and scrolls to it unless the reader has scrolled back to older lines.</summary>
+    public void Append(Element line)
+    {
+        var atEnd = Range - Distance < 1;
+        Add(line);
+        if (atEnd)
+            Distance = Range;
+    }
 
     public void Clear() => DestroyChildren();
 

@@ -37,6 +37,7 @@ public sealed class Socket : Component
     public bool trainingplayBackBL; // the replay was entered from a live view
     public bool carTrainingRecordPlayBackBL; // the replay was entered from the records by car
     public bool vehicleManagementJionLiveRoom; // the fleet page was left for a live view or the devices, and opens again
+    public bool onlineTrainingJoinLiveRoom; // the list of online cars was left for a live view, and opens again
     public string lastSceneName = SceneNames.LogOn;
 
     // The record last chosen: a user's own, or a car's
@@ -129,7 +130,8 @@ public sealed class Socket : Component
     internal void ForgetWayBack()
     {
         Globe.Reset();
-        trainingRecordPlayBackBL = trainingplayBackBL = carTrainingRecordPlayBackBL = vehicleManagementJionLiveRoom = false;
+        trainingRecordPlayBackBL = trainingplayBackBL = carTrainingRecordPlayBackBL = false;
+        vehicleManagementJionLiveRoom = onlineTrainingJoinLiveRoom = false;
         recordDto = null;
         carRecordReplayDto = null;
     }

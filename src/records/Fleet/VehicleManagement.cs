@@ -51,6 +51,10 @@ public sealed class VehicleManagement : Component
         }
     }
 
+    // A watch that the school refused must not bring the page back after a live view entered elsewhere.
+    protected override void OnDestroy() =>
+        Socket.instance.vehicleManagementJionLiveRoom &= view.vehicleManagementObj.Active;
+
     /// <summary>Goes to the list of devices, from which the way back leads here again.</summary>
     private static void OpenDevices()
     {

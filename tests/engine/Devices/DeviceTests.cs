@@ -21,19 +21,22 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public void A_recording_that_has_looped_gives_silence_outside_what_it_holds()
+    public void A_recording_that_has_looped_gives_silence_outside_what_it_holds_and_tells_how_much_of_a_read_is_recorded()
     {
         const int rate = Recording.SampleRate;
         var recording = new Recording(seconds: 1);
         recording.Append([.. Enumerable.Range(0, rate + 2).Select(i => (float)i)]);
+        List<int> recorded = [];
 
         Assert.Equal([0, 2, 3, 4], Read(1));
         Assert.Equal([rate - 1, rate, rate + 1, 0], Read(rate - 1));
+        Assert.Equal([0, 0, 0, 0], Read(rate + 2));
+        Assert.Equal([4, 3, 0], recorded);
 
         float[] Read(long position)
         {
             var samples = new float[4];
-            recording.Read(position, samples);
+            recorded.Add(recording.Read(position, samples));
             return samples;
         }
     }

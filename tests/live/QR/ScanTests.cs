@@ -107,6 +107,22 @@ public sealed class ScanTests : SchoolTest
         Assert.Equal("next", Assert.Single(App.Sent(Routes.JoinLiveRoom)).Value);
     }
 
+    [Fact]
+    public void The_way_back_from_a_scanned_cars_live_view_leads_home_and_leaves_the_car_chosen()
+    {
+        ScanAndHear(Envelope.For(Routes.ScanCar, Offer("scanned", SubjectTwoOnly, [1])));
+        User.ClickThrough("线路1 学习模式");
+        App.Push(Routes.StartTraining, "0");
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel());
+        User.WaitForScene(SceneNames.Play);
+        App.Push(Routes.LeaveLiveRoom, "0");
+        User.WaitForScene(SceneNames.SelectMap);
+        App.Run(1);
+
+        Assert.Equal((0, "scanned"), (App.TimesSent(Routes.ListOnlineCars), Socket.UniqueId));
+        Assert.False(User.Sees("观看直播"));
+    }
+
     private static SendMapDto Offer(string car, int project, long[] subjectTwo, long[]? subjectThree = null) => new()
     {
         UniqueId = car,

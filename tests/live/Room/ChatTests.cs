@@ -1,3 +1,5 @@
+using Chenglan.Look;
+
 namespace Chenglan.Live.Tests;
 
 public sealed class ChatTests() : LiveScreenTest(Account.Student)
@@ -25,5 +27,40 @@ public sealed class ChatTests() : LiveScreenTest(Account.Student)
         var lines = App.Scene.Require<Node>("聊天内容").Parent!.Children.Cast<Label>().ToList();
         Assert.Equal((10, "张华：1"), (lines.Count, lines[0].DrawnText));
         Assert.True(User.Sees("</color>：<link=x>a&lt;b"));
+    }
+
+    // A reader who has scrolled back to an older line is left there; one at the end sees each new line come.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void New_lines_pull_a_list_down_only_while_it_is_at_its_end(bool comments)
+    {
+        var lines = 0;
+        Say(10);
+        var list = App.Scene.Roots.Active.Tree().OfType<LineLog>().Single(log => log.Children.Count > 0);
+        Assert.Equal(list.Range, list.Distance);
+
+        User.TurnWheel(list.Centre, 1);
+        var reading = list.Distance;
+        Assert.InRange(reading, 1, list.Range - 1);
+        Say(1);
+        Assert.Equal(reading, list.Distance);
+
+        User.TurnWheel(list.Centre, -100);
+        Say(1);
+        Assert.Equal(list.Range, list.Distance);
+
+        void Say(int count)
+        {
+            for (var i = 0; i < count; i++, lines++)
+            {
+                var text = $"第{lines}条";
+                if (comments)
+                    App.Push(Routes.Comment, new LiveComment { UserName = "张华", Comment = text });
+                else
+                    App.Push(Routes.JudgeEvents, new CarJudge { JudgeInfoList = { new JudgeInfo { JudgeInfoStr = text } } });
+            }
+            App.Frame();
+        }
     }
 }

@@ -4,21 +4,27 @@ namespace Chenglan.Live.Tests;
 
 public sealed class VoiceTests() : LiveScreenTest(Account.Coach)
 {
-    private const int Skipped = 1601;
+    private const int Skipped = 1601, ReadSamples = 3900;
 
     [Fact]
-    public void Speech_with_pauses_is_sent_once_and_silence_moves_nothing()
+    public void Speech_and_silence_are_sent_once_and_what_is_not_yet_recorded_moves_nothing()
     {
-        float[] speech = [0.5f, 0, 0, 0, 0.25f, 0, 1 / 128f], more = [-0.5f, 0.75f];
+        float[] speech = [0.5f, 0, 0, 0, 0.25f, 0, 1 / 128f], more = [-0.5f, 0.75f, 0];
+
+        // Exact silence, as a muted microphone gives, for longer than a piece, and then speech again.
+        float[] hush = new float[ReadSamples + 100], after = [0.25f];
         var button = PressTalk();
         App.Fake.Microphone.Feed([.. Enumerable.Repeat(1f, Skipped), .. speech]);
         User.WaitUntil(() => App.TimesSent(Routes.Voice) == 2);
         App.Fake.Microphone.Feed(more);
         User.WaitUntil(() => App.TimesSent(Routes.Voice) == 3);
+        App.Fake.Microphone.Feed([.. hush, .. after]);
+        User.WaitUntil(() => App.TimesSent(Routes.Voice) == 5);
         User.Send(new PointerReleased(Input.MouseFinger, button));
 
         Assert.Equal(
-            [Pcm16.Encode(speech), [0, 0], Pcm16.Encode(more)],
+            [Pcm16.Encode(speech), [0, 0], Pcm16.Encode(more), Pcm16.Encode(hush[..ReadSamples]),
+                Pcm16.Encode([.. hush[ReadSamples..], .. after])],
             App.Sent(Routes.Voice).Select(piece => piece.AudioByte_.ToByteArray()));
         Assert.False(App.Fake.Microphone.IsRecording);
     }

@@ -60,6 +60,25 @@ public sealed class FleetCarTests() : SchoolTest(new SchoolApp())
     }
 
     [Fact]
+    public void A_watch_that_the_school_refused_leaves_the_way_back_to_a_live_view_entered_elsewhere()
+    {
+        Open();
+        School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        User.Click(FreeCar);
+        User.Click("carViewBtn");
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = JoinStatus.CarOffline });
+        User.ClickThrough("确定 back 在线实训 观看直播");
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel());
+        User.WaitForScene(SceneNames.Play);
+        User.Click("backButton");
+        User.WaitForScene(SceneNames.SelectMap);
+        App.Run(1);
+
+        Assert.Equal(2, App.TimesSent(Routes.ListOnlineCars));
+        Assert.False(User.Sees("二维码") || Socket.instance.vehicleManagementJionLiveRoom);
+    }
+
+    [Fact]
     public void The_picture_saved_after_two_quick_renewals_holds_the_code_that_works()
     {
         Open();

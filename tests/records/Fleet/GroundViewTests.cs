@@ -1,3 +1,4 @@
+using Chenglan.Look;
 using Google.Protobuf;
 
 namespace Chenglan.Records.Tests;
@@ -278,6 +279,35 @@ public sealed class GroundViewTests : SchoolTest
         Assert.IsType<CameraMap>(Camera.Main?.Node);
         Assert.False(User.Sees(School.Service<FleetService>().WithDeviceId(FirstCar)!.Plate));
         Assert.Equal(3, Stream.deviceCars.Count);
+    }
+
+    [Fact]
+    public void A_car_picked_in_the_list_stays_picked_while_another_leaves_the_ground_and_comes_back()
+    {
+        const string Picked = "品牌：越野教练车";
+        Open(cars: 5);
+        User.Click(Picked);
+        var plate = School.Service<FleetService>().WithDeviceId(FirstCar)!.Plate;
+        var silent = new HashSet<string> { $"{FirstCar}" };
+        App.Wire = frame => [Without(silent, frame)];
+        App.Run(31);
+        Assert.False(Listed(plate));
+        silent.Clear();
+        var asked = App.TimesSent(Routes.GetGround);
+        WaitForCars(5);
+        User.WaitUntil(() => Listed(plate), "the list to be rebuilt");
+
+        var ring = Assert.Single(App.Scene.All<DisplayRing>(), ring => ring.display);
+        Assert.Equal($"{FirstCar + 1}", ring.Node.GetInParents<CarsData>()?.DeviceId);
+        Assert.True(Rows().Single(row => row.SearchTexts.Contains(Picked)).IsOn);
+        Assert.True(App.TimesSent(Routes.GetGround) > asked);
+
+        User.Click("品牌：两轮摩托车");
+        ring = Assert.Single(App.Scene.All<DisplayRing>(), ring => ring.display);
+        Assert.Equal($"{FirstCar + 3}", ring.Node.GetInParents<CarsData>()?.DeviceId);
+
+        IEnumerable<SearchableRow> Rows() => App.Scene.Roots.Active.Tree().OfType<SearchableRow>();
+        bool Listed(string text) => Rows().Any(row => row.SearchTexts.Contains(text));
     }
 
     [Fact]

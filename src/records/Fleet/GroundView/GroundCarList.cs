@@ -31,12 +31,19 @@ internal sealed class GroundCarList
         view.groundCarSearch.Text = "";
     }
 
-    /// <summary>Replaces the list, in which no car is picked then.</summary>
+    /// <summary>Replaces the list. The car picked in it stays picked if it is still listed.</summary>
     public void Show(IEnumerable<CarManager> cars)
     {
-        view.groundCarScrollRect.Selection.Selected?.IsOn = false;
+        var listed = cars.ToList();
+        var picked = groundCarListData.FirstOrDefault(item => item.Value.IsOn).Key;
+        if (!listed.Any(car => $"{car.DeviceId}" == picked))
+            view.groundCarScrollRect.Selection.Selected?.IsOn = false;
         groundCarListData.Clear();
-        view.groundCarScrollRect.Show(cars.Select(CreateItem));
+        view.groundCarScrollRect.Show(listed.Select(CreateItem));
+
+        // Its ring and its mark are on already, and its camera on its way.
+        if (picked is not null)
+            groundCarListData.GetValueOrDefault(picked)?.IsOn = true;
         ApplyFilter();
     }
 
