@@ -311,6 +311,27 @@ public sealed class GroundViewTests : SchoolTest
     }
 
     [Fact]
+    public void A_car_coming_back_to_the_ground_leaves_a_reader_where_he_scrolled_the_list()
+    {
+        ListCars([.. Enumerable.Range(0, 20).Select(car => Car(FirstCar + car))]);
+        Open(cars: 5);
+        var silent = new HashSet<string> { $"{FirstCar}" };
+        App.Wire = frame => [Without(silent, frame)];
+        App.Run(31);
+        var list = App.Scene.Roots.Active.Tree().OfType<ListView>().Single(list => list.Rows.Children.Count >= 19).Rows;
+        User.TurnWheel(list.Centre, -2);
+        var reading = list.Distance;
+        Assert.InRange(reading, 1, list.Range - 1);
+
+        var asked = App.TimesSent(Routes.GetGround);
+        silent.Clear();
+        WaitForCars(5);
+        User.WaitUntil(() => App.TimesSent(Routes.GetGround) > asked, "the list to be asked for again");
+        App.Run(0.5);
+        Assert.Equal(reading, list.Distance);
+    }
+
+    [Fact]
     public void Only_an_accepted_reply_opens_or_closes_the_view_and_a_silent_ground_says_so()
     {
         School.Switchboard.Ignore(Routes.JoinGroundView, Routes.LeaveGroundView);

@@ -31,7 +31,7 @@ internal sealed class GroundCarList
         view.groundCarSearch.Text = "";
     }
 
-    /// <summary>Replaces the list. The car picked in it stays picked if it is still listed.</summary>
+    /// <summary>Replaces the list where the reader left it. The car picked in it stays picked if it is still listed.</summary>
     public void Show(IEnumerable<CarManager> cars)
     {
         var listed = cars.ToList();
@@ -39,7 +39,9 @@ internal sealed class GroundCarList
         if (!listed.Any(car => $"{car.DeviceId}" == picked))
             view.groundCarScrollRect.Selection.Selected?.IsOn = false;
         groundCarListData.Clear();
+        var scrolled = view.groundCarScrollRect.Rows.Distance;
         view.groundCarScrollRect.Show(listed.Select(CreateItem));
+        view.groundCarScrollRect.Rows.Distance = scrolled;
 
         // Its ring and its mark are on already, and its camera on its way.
         if (picked is not null)
