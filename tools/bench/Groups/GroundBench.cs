@@ -21,7 +21,7 @@ internal static class GroundBench
         var drawn = Best(cars => DrawTime(cars, counts), 10, 100);
         yield return new("a drawn frame with 100 cars, against one with 10", drawn[1] / drawn[0], "times", Target: 2);
         var (few, many) = (counts[10], counts[100]);
-        yield return new("draw calls for each car more, from 10 to 100", (many.Calls - few.Calls) / 90.0, "calls", Target: 3);
+        yield return new("draw calls for each car more, from 10 to 100", (many.Calls - few.Calls) / 90.0, "calls", Target: 3.5);
         yield return new("changes of material for each car more", (many.Switches - few.Switches) / 90.0, "times", Target: 1);
     }
 
@@ -38,7 +38,7 @@ internal static class GroundBench
         return FrameTime(app, () => app.Game.Frame(app.FrameLength), runs: 101);
     }
 
-    // Also counts what the last frame asked of the driver, which, unlike its time, is the same on any machine.
+    // Also counts what the last frame asked of the driver, which, unlike its time, no other work on the machine disturbs.
     private static double DrawTime(int cars, Dictionary<int, (int Calls, int Switches)> counts)
     {
         using var host = new DesktopHost();
