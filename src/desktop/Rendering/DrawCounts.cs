@@ -1,6 +1,6 @@
 namespace Chenglan.Desktop;
 
-/// <summary>What the renderer asked of the driver in the last frame that it drew, so that the cost of more things shows.</summary>
+/// <summary>What the renderer asked of the driver in the last frame that it drew, so that the cost of each thing shows.</summary>
 public sealed class DrawCounts
 {
     /// <summary>The calls that draw, each with its own pose.</summary>
