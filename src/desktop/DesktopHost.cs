@@ -28,6 +28,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Whether the user has closed the window, or the game has asked to quit.</summary>
     public bool IsClosed { get; private set; }
 
+    /// <summary>What the last 3D picture cost the driver.</summary>
+    public DrawCounts Drawn => compositor.Scenes.Counts;
+
     /// <summary>The meshes, textures and camera pictures held in the driver. Unused ones go within a few seconds.</summary>
     public int ResourceCount => compositor.Scenes.ResourceCount;
 

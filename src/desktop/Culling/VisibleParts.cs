@@ -47,8 +47,7 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
 
     protected override void Consider(Component component, Branch branch)
     {
-        // A car's lit lamps and its markers show at every distance.
-        if (component is Visual { Material: var material } visual && (!branch.IsReplaced || material.Unlit || material.Glows))
+        if (component is Visual { Material: var material } visual && (!branch.IsReplaced || ShowsAtEveryDistance(visual)))
         {
             AddIfSeen(visual.Mesh, material, visual.Transform, branch);
         }
@@ -87,6 +86,12 @@ internal sealed class VisibleParts(Viewpoint viewpoint, GpuAssets assets) : Part
                 RemoveAt(i);
         }
     }
+
+    // A car's lit lamps, its markers and the shade beneath it: what glows, and what is unlit but no solid part of the car, as it
+    // casts no shadow or is seen through. Its inside is unlit too, as its light is painted on, but the simpler version's dark
+    // windows hide it, and from afar it would cost more than all the rest of the car.
+    private static bool ShowsAtEveryDistance(Visual visual) => visual.Material is var material
+        && (material.Glows || material.Unlit && (!visual.CastsShadow || material.Color.Alpha < byte.MaxValue));
 
     private bool IsLegible(SurfaceText text) =>
         text.Size.Y * Viewpoint.PixelsPerMetre(Vector3.Distance(Viewpoint.Eye, text.Transform.Position)) >= 1;

@@ -1,9 +1,11 @@
 namespace Chenglan.Desktop;
 
 /// <summary>All that the renderer keeps for the scene's meshes, pictures and texts.</summary>
-internal sealed class GpuAssets(GL gl)
+internal sealed class GpuAssets(GL gl, DrawCounts counts)
 {
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
+    public DrawCounts Counts => counts;
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh, counts));
 
     public GpuCache<Bitmap, GpuTexture> Textures { get; } = new(bitmap => new(gl, bitmap));
 

@@ -5,16 +5,18 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
     private readonly Mesh mesh;
+    private readonly DrawCounts counts;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
     private MeshPatch[] patches = [];
     private int uploadedVersion;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, Mesh mesh, DrawCounts counts)
     {
         this.gl = gl;
         this.mesh = mesh;
+        this.counts = counts;
         layout = gl.GenVertexArray();
         vertices = gl.GenBuffer();
         indices = gl.GenBuffer();
@@ -71,7 +73,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void DrawRun(int start, int end)
     {
         var offset = (void*)(start * sizeof(int));
-        if (end > start)
-            gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, offset);
+        if (end <= start)
+            return;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, offset);
+        counts.CountCall();
     }
 }

@@ -15,6 +15,7 @@ internal sealed class CameraRenderer
     private readonly HaloPass halos;
     private readonly ShadowMap shadowMap;
     private readonly CoveringShader sky;
+    private readonly DrawCounts counts;
     private readonly uint constants;
 
     public CameraRenderer(GL gl, GpuAssets assets)
@@ -25,6 +26,7 @@ internal sealed class CameraRenderer
         halos = new(gl, assets);
         shadowMap = new(gl, assets);
         sky = new(gl, "sky");
+        counts = assets.Counts;
         constants = gl.GenBuffer();
     }
 
@@ -85,6 +87,7 @@ internal sealed class CameraRenderer
     {
         gl.Enable(EnableCap.ClipDistance0);
         sky.Draw();
+        counts.CountCall();
         gl.Disable(EnableCap.ClipDistance0);
     }
 }

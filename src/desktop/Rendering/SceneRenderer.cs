@@ -20,7 +20,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(GL gl, GRContext skia)
     {
         this.gl = gl;
-        assets = new(gl);
+        assets = new(gl, Counts);
         Budget = new(gl.IsSoftware());
         window = new(gl, skia, null);
         pictures = new(texture => new(gl, skia, texture));
@@ -31,12 +31,15 @@ internal sealed class SceneRenderer
     /// <summary>Whether the last call of <see cref="Draw(Game, Camera?, SKSizeI)"/> had any camera to draw.</summary>
     public bool WasBusy { get; private set; }
 
+    public DrawCounts Counts { get; } = new();
+
     /// <summary>The meshes, textures and camera pictures that are held in the driver's memory.</summary>
     public int ResourceCount => assets.Count + pictures.Count;
 
     /// <summary>Draws the main camera, if any, into the window, and the render textures on screen.</summary>
     public void Draw(Game game, Camera? main, SKSizeI windowSize)
     {
+        Counts.Clear();
         FindShown(game.Scene);
         WasBusy = main is not null || shown.Count > 0;
         if (!WasBusy)

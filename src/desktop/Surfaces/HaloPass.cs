@@ -57,6 +57,7 @@ internal sealed class HaloPass
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Halo>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(halos), BufferUsageARB.StreamDraw);
         gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)halos.Count);
+        assets.Counts.CountCall();
     }
 
     private void Add(LampSpot spot, in Part part, Viewpoint viewpoint)

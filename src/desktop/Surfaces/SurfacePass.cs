@@ -65,6 +65,7 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets)
         gl.Switch(EnableCap.CullFace, !material.DoubleSided);
         gl.Switch(EnableCap.PolygonOffsetFill, material.Decal > 0);
         gl.PolygonOffset(-0.5f - 0.25f * material.Decal, -8f * material.Decal);
+        assets.Counts.CountSwitch();
         return program;
     }
 

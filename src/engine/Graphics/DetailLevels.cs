@@ -2,7 +2,8 @@ namespace Chenglan.Engine;
 
 /// <summary>
 /// Lets each camera draw one version of a model, by distance: the last level whose distance is reached, or else all of the
-/// model that belongs to no level. Glowing and unlit surfaces outside the levels, its lamps and markers, show at any distance.
+/// model that belongs to no level. Outside the levels, what glows, and what is unlit and casts no shadow or is seen through
+/// (its lamps, markers and shade), shows at any distance.
 /// </summary>
 public sealed class DetailLevels(IReadOnlyList<DetailLevel> levels) : Component
 {

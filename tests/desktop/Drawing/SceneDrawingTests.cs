@@ -79,25 +79,33 @@ public sealed class SceneDrawingTests
     }
 
     [WindowFact]
-    public void A_far_model_gives_way_to_its_simpler_version_but_keeps_its_lamps()
+    public void A_far_model_gives_way_to_its_simpler_version_but_keeps_its_lamps_and_markers()
     {
         using var game = new WindowedGame();
         game.Camera.Background = SKColors.Black;
         var (body, simpler, lamp) = (new Vector3(-4, 0, 0), new Vector3(4, 0, 0), Vector3.Zero);
+        var (inside, marker, shade) = (new Vector3(0, 3, 0), new Vector3(0, -3, 0), new Vector3(-3, -3, 0));
         var level = Sheet(new("Simpler"), simpler, 1);
+        var mark = Sheet(Flat(SKColors.Yellow), marker, 1);
+        mark.Get<Visual>()!.CastsShadow = false;
         game.Scene.Add<Node>(
         [
             Sheet(new("Body"), body, 1),
             Sheet(new("Lamp") { Emission = SKColors.Red }, lamp, 0.12f),
+            Sheet(Flat(SKColors.Gray), inside, 1),
+            mark,
+            Sheet(Flat(SKColors.Gray.WithAlpha(144)), shade, 1),
             level,
             new DetailLevels([new(level, 20)]),
         ]);
         var besideLamp = lamp + Vector3.UnitX * 0.1f;
 
+        Vector3[] points = [body, simpler, besideLamp, inside, marker, shade];
+
         game.Look(new(0, 0, -10), default);
-        Assert.Equal([true, false, true], new[] { body, simpler, besideLamp }.Select(IsDrawn));
+        Assert.Equal([true, false, true, true, true, true], points.Select(IsDrawn));
         game.Look(new(0, 0, -30), default);
-        Assert.Equal([false, true, true], new[] { body, simpler, besideLamp }.Select(IsDrawn));
+        Assert.Equal([false, true, true, false, true, true], points.Select(IsDrawn));
 
         bool IsDrawn(Vector3 point) => game.ColorAt(point) != SKColors.Black;
     }

@@ -17,8 +17,12 @@ internal static class GroundBench
         yield return new("a frame's work with 100 cars, without drawing", work[0], "ms", Target: 5);
         yield return new("the same with 200 cars, against 100", work[1] / work[0], "times", Target: 2.2);
         yield return new("the same with 800 cars, against 100", work[2] / work[0], "times", Target: 16);
-        var drawn = Best(DrawTime, 10, 100);
+        Dictionary<int, (int Calls, int Switches)> counts = [];
+        var drawn = Best(cars => DrawTime(cars, counts), 10, 100);
         yield return new("a drawn frame with 100 cars, against one with 10", drawn[1] / drawn[0], "times", Target: 2);
+        var (few, many) = (counts[10], counts[100]);
+        yield return new("draw calls for each car more, from 10 to 100", (many.Calls - few.Calls) / 90.0, "calls", Target: 3.5);
+        yield return new("changes of material for each car more", (many.Switches - few.Switches) / 90.0, "times", Target: 1);
     }
 
     // Only one app runs at a time, so the sizes take turns by whole rounds, and the least disturbed round of each counts.
@@ -34,11 +38,14 @@ internal static class GroundBench
         return FrameTime(app, () => app.Game.Frame(app.FrameLength), runs: 101);
     }
 
-    private static double DrawTime(int cars)
+    // Also counts what the last frame asked of the driver, which, unlike its time, no other work on the machine disturbs.
+    private static double DrawTime(int cars, Dictionary<int, (int Calls, int Switches)> counts)
     {
         using var host = new DesktopHost();
         using var app = Open(cars);
-        return FrameTime(app, () => host.Tick(app.Game, app.FrameLength), runs: 5);
+        var time = FrameTime(app, () => host.Tick(app.Game, app.FrameLength), runs: 5);
+        counts[cars] = (host.Drawn.Calls, host.Drawn.Switches);
+        return time;
     }
 
     private static double FrameTime(SchoolApp app, Action frame, int runs) => Measure.Median(() =>
