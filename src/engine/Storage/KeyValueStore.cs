@@ -46,7 +46,7 @@ public sealed class KeyValueStore(string path)
                 writer.WriteString(key, value);
             writer.WriteEndObject();
         }
-        AtomicFile.TryWrite(path, json.WrittenSpan.ToArray());
+        AtomicFile.TryReplace(path, json.WrittenSpan.ToArray());
     }
 
     private static Dictionary<string, string> Read(string path)

@@ -67,6 +67,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("139", new KeyValueStore(folder["store"]).GetString("number"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_in_place_of_the_store_gives_way_to_it_but_what_a_link_leads_to_stays(bool link)
+    {
+        var path = folder["preferences.json"];
+        var inside = Path.Combine(Directory.CreateDirectory(link ? folder["elsewhere"] : path).FullName, "inside");
+        File.WriteAllText(inside, "");
+        if (link)
+            File.CreateSymbolicLink(path, folder["elsewhere"]);
+        var store = KeyValueStore.In(folder.Path);
+
+        store.Set("number", "139");
+        store.Set("asked", 1);
+
+        var next = KeyValueStore.In(folder.Path);
+        Assert.Equal(("139", 1, link), (next.GetString("number"), next.GetInt("asked"), File.Exists(inside)));
+    }
+
     [Fact]
     public void A_store_that_cannot_be_saved_keeps_its_values_for_this_run()
     {
