@@ -137,7 +137,7 @@ public sealed class PackageUpdaterTests : AppTest
     /// <summary>Random bytes, a list cut short, one with a bad line, and a sound one, as four downloads leave them.</summary>
     public static TheoryData<byte[], string> StoredLists => new()
     {
-        { RandomBytesWithoutSeparator(3000), "\n60-1|a\n60-2|b\n越野A|c\n60-3|d" },
+        { RandomBytes(3000), "\n60-1|a\n60-2|b\n越野A|c\n60-3|d" },
         { Bytes("\n60-9|x\n越野B|y\n60-"), "\n60-9|x\n越野B|y\n60-1|a\n60-2|b\n越野A|c\n60-3|d" },
         { Bytes("60-9|x\n60-8|x|y\n越野B|y"), "60-9|x\n越野B|y\n60-1|a\n60-2|b\n越野A|c\n60-3|d" },
         { Bytes("\n越野A|old\r\n60-9|x\r"), "\n越野A|c\n60-9|x\r\n60-1|a\n60-2|b\n60-3|d" },
@@ -175,11 +175,11 @@ public sealed class PackageUpdaterTests : AppTest
 
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
-    private static byte[] RandomBytesWithoutSeparator(int length)
+    private static byte[] RandomBytes(int length)
     {
         var bytes = new byte[length];
         new Random(7).NextBytes(bytes);
-        return [.. bytes.Select(b => b == '|' ? (byte)'/' : b)];
+        return bytes;
     }
 
     private Loader AddLoader(long ground) => App.Scene.Keep(new Node()).Attach(new Loader(ground));

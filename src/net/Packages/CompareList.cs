@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Chenglan.Net;
 
-/// <summary>The text that lists packages as lines of "name|checksum". Nothing is trimmed; other lines are ignored.</summary>
+/// <summary>
+/// The text that lists packages as lines of "name|checksum". Nothing is trimmed; other lines, and those whose name is no
+/// plain file name, are ignored.
+/// </summary>
 internal static class CompareList
 {
     private const char LineEnd = '\n';
@@ -31,6 +34,7 @@ internal static class CompareList
 
     private static string[] Lines(byte[] file) => Encoding.UTF8.GetString(file).TrimStart(ByteOrderMark).Split(LineEnd);
 
+    // No package is stored under a name that is no plain file name, so a line that gives one is damage.
     private static (string Name, string Checksum)? Entry(string line) =>
-        line.Split(Separator) is [var name, var checksum] ? (name, checksum) : null;
+        line.Split(Separator) is [var name, var checksum] && FileName.IsPlain(name) ? (name, checksum) : null;
 }
