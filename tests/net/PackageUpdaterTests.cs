@@ -134,6 +134,54 @@ public sealed class PackageUpdaterTests : AppTest
         Assert.Equal(4, ListRequests);
     }
 
+    /// <summary>Random bytes, a list cut short, one with a bad line, and a sound one, as four downloads leave them.</summary>
+    public static TheoryData<byte[], string> StoredLists => new()
+    {
+        { RandomBytes(3000), "\n60-1|a\n60-2|b\n越野A|c\n60-3|d" },
+        { Bytes("\n60-9|x\n越野B|y\n60-"), "\n60-9|x\n越野B|y\n60-1|a\n60-2|b\n越野A|c\n60-3|d" },
+        { Bytes("60-9|x\n60-8|x|y\n越野B|y"), "60-9|x\n越野B|y\n60-1|a\n60-2|b\n越野A|c\n60-3|d" },
+        { Bytes("\n越野A|old\r\n60-9|x\r"), "\n越野A|c\n60-9|x\r\n60-1|a\n60-2|b\n60-3|d" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredLists))]
+    public void The_stored_list_is_written_back_from_its_entries_so_that_damage_goes_rather_than_grows(
+        byte[] list, string afterFourDownloads)
+    {
+        AtomicFile.Write(InData(LocalList), list);
+        Serve("60-1|a\n60-2|b\n越野A|c\n60-3|d");
+
+        AssetBundleUpdater.instance.CheckModelName("60-1", PackageType.MapPiece);
+        AssetBundleUpdater.instance.CheckModelName("60-2", PackageType.MapPiece);
+        AssetBundleUpdater.instance.CheckModelName("越野A", PackageType.CarModel);
+        AssetBundleUpdater.instance.CheckModelName("60-3", PackageType.MapPiece);
+        App.Run(1);
+
+        Assert.Equal(afterFourDownloads, File.ReadAllText(InData(LocalList)));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_stored_list_gives_way_to_it()
+    {
+        Directory.CreateDirectory(InData($"{LocalList}/inside"));
+        Serve("60-1|a\n60-2|b");
+
+        AssetBundleUpdater.instance.CheckModelName("60-1", PackageType.MapPiece);
+        AssetBundleUpdater.instance.CheckModelName("60-2", PackageType.MapPiece);
+        App.Run(1);
+
+        Assert.Equal("\n60-1|a\n60-2|b", File.ReadAllText(InData(LocalList)));
+    }
+
+    private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
+
+    private static byte[] RandomBytes(int length)
+    {
+        var bytes = new byte[length];
+        new Random(7).NextBytes(bytes);
+        return bytes;
+    }
+
     private Loader AddLoader(long ground) => App.Scene.Keep(new Node()).Attach(new Loader(ground));
 
     private void Store(string list, params string[] packages)

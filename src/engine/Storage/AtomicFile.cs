@@ -31,6 +31,21 @@ public static class AtomicFile
     public static bool TryWrite(string path, byte[] content) =>
         FileError.Outlive($"Cannot write {path}", () => Write(path, content));
 
+    /// <summary>
+    /// Like <see cref="Write(string, byte[])"/>, for a file that only this program keeps: a folder standing in its place,
+    /// which would refuse every later write, is deleted first. A link to a folder goes, but not what it leads to.
+    /// </summary>
+    public static void Replace(string path, byte[] content)
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        Write(path, content);
+    }
+
+    /// <summary>Like <see cref="Replace"/>, but a refusal of the disk is logged and gives false.</summary>
+    public static bool TryReplace(string path, byte[] content) =>
+        FileError.Outlive($"Cannot write {path}", () => Replace(path, content));
+
     /// <summary>Deletes what killed processes were writing in a folder and its immediate subfolders.</summary>
     public static void SweepLeftovers(string folder)
     {

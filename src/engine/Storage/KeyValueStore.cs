@@ -46,7 +46,7 @@ public sealed class KeyValueStore(string path)
                 writer.WriteString(key, value);
             writer.WriteEndObject();
         }
-        AtomicFile.TryWrite(path, json.WrittenSpan.ToArray());
+        AtomicFile.TryReplace(path, json.WrittenSpan.ToArray());
     }
 
     private static Dictionary<string, string> Read(string path)
@@ -56,7 +56,10 @@ public sealed class KeyValueStore(string path)
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllText(path));
-            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+            // Every value is saved as text; one of another kind is damage, and reads as missing.
+            return json.RootElement.EnumerateObject()
+                .Where(entry => entry.Value.ValueKind == JsonValueKind.String)
+                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or ArgumentException || FileError.Is(error))

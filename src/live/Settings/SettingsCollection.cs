@@ -28,5 +28,5 @@ internal sealed record SettingsCollection(IReadOnlyList<SettingItem?>? settings,
         }
     }
 
-    public void Write(string path) => AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(this, Json));
+    public void Write(string path) => AtomicFile.TryReplace(path, JsonSerializer.SerializeToUtf8Bytes(this, Json));
 }

@@ -23,16 +23,9 @@ internal static class Fetch
         {
             if (convert(bytes) is not { } content)
                 Log.Info($"Cannot decode {url}");
-            else if (Write(path, content))
+            else if (AtomicFile.TryReplace(path, content))
                 stored?.Invoke();
         });
-
-    public static bool Write(string path, byte[] content)
-    {
-        if (Directory.Exists(path))
-            Directory.Delete(path, recursive: true);
-        return AtomicFile.TryWrite(path, content);
-    }
 
     private static IEnumerable<Wait> Refuse(string url)
     {

@@ -61,7 +61,7 @@ public sealed class WebRequest : Component
 
     /// <summary>Stores a clip as 16-bit WAV, and tells whether it could.</summary>
     public static bool Save(string fileName, SoundClip clip, string directoryName) =>
-        CacheFiles.Sound(directoryName, fileName) is { } path && Fetch.Write(path, clip.ToWav());
+        CacheFiles.Sound(directoryName, fileName) is { } path && AtomicFile.TryReplace(path, clip.ToWav());
 
     /// <summary>Reads the profile saved in the data folder, if there is one.</summary>
     public static void ControllerStart()

@@ -93,7 +93,7 @@ public sealed class AssetBundleUpdater : Component
         foreach (var (name, checksum) in CompareList.Parse(serverList))
             serverMD5Dictionary[name.ToUpperInvariant()] = checksum;
         hasServerList = true;
-        if (File.Exists(localTxtFilePath) || AtomicFile.TryWrite(localTxtFilePath, []))
+        if (File.Exists(localTxtFilePath) || AtomicFile.TryReplace(localTxtFilePath, []))
         {
             modelNames = GetModelsName();
             CompareAndUpdateAssets();
@@ -157,8 +157,8 @@ public sealed class AssetBundleUpdater : Component
     {
         try
         {
-            var list = File.Exists(localTxtFilePath) ? File.ReadAllText(localTxtFilePath) : "";
-            AtomicFile.Write(localTxtFilePath, CompareList.With(list, modelName, newMD5));
+            var list = File.Exists(localTxtFilePath) ? File.ReadAllBytes(localTxtFilePath) : [];
+            AtomicFile.Replace(localTxtFilePath, CompareList.With(list, modelName, newMD5));
         }
         catch (Exception error) when (FileError.Is(error))
         {

@@ -67,6 +67,40 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("139", new KeyValueStore(folder["store"]).GetString("number"));
     }
 
+    [Theory]
+    [InlineData("""{"a": "13800000001"}""")]
+    [InlineData("13800000001")]
+    [InlineData("""["13800000001"]""")]
+    [InlineData("true")]
+    [InlineData("null")]
+    public void A_stored_value_that_is_no_text_reads_as_missing_and_leaves_the_others(string value)
+    {
+        File.WriteAllText(folder["store"], $$"""{"number": {{value}}, "asked": "1"}""");
+        var store = new KeyValueStore(folder["store"]);
+
+        Assert.Equal((false, "", 0), (store.Has("number"), store.GetString("number"), store.GetInt("number")));
+        Assert.Equal(1, store.GetInt("asked"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_in_place_of_the_store_gives_way_to_it_but_what_a_link_leads_to_stays(bool link)
+    {
+        var path = folder["preferences.json"];
+        var inside = Path.Combine(Directory.CreateDirectory(link ? folder["elsewhere"] : path).FullName, "inside");
+        File.WriteAllText(inside, "");
+        if (link)
+            File.CreateSymbolicLink(path, folder["elsewhere"]);
+        var store = KeyValueStore.In(folder.Path);
+
+        store.Set("number", "139");
+        store.Set("asked", 1);
+
+        var next = KeyValueStore.In(folder.Path);
+        Assert.Equal(("139", 1, link), (next.GetString("number"), next.GetInt("asked"), File.Exists(inside)));
+    }
+
     [Fact]
     public void A_store_that_cannot_be_saved_keeps_its_values_for_this_run()
     {

@@ -29,6 +29,19 @@ public sealed class SettingTests() : LiveScreenTest(Account.Student)
         Assert.Equal((false, true, true, 200), Shown());
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_file_gives_way_to_the_first_save_and_the_second()
+    {
+        Directory.CreateDirectory(Path.Combine(SettingsFile, "inside"));
+        SetUpView();
+        User.ClickEach("settingBtn", "阴影", "保存");
+        User.ClickEach("settingBtn", "模型设置", "绿植", "保存");
+
+        Enter();
+        SetUpView();
+        Assert.Equal((false, true, false, 300), Shown());
+    }
+
     [Theory]
     [InlineData("""{"settings":[{"name":"阴影","value":false},{"name":"天气"},null],"fieldViewValue":150}""", false, 150)]
     [InlineData("""{"settings":[{"name":"阴影","value":false}],"fieldViewValue":0}""", false, 300)]
