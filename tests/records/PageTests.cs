@@ -120,6 +120,31 @@ public sealed class PageTests() : SchoolTest(Account.Student)
     }
 
     [Fact]
+    public void A_replay_that_met_a_damaged_chunk_has_the_next_one_fetch_the_record_again()
+    {
+        User.Click("trainingRecordBtn");
+        User.Click("实训记录数据");
+        User.Click("观看回放");
+        User.WaitForScene(SceneNames.PlayBack);
+        var chunk = Directory.GetFiles(RecordFiles.FolderOf(Socket.instance.userRealRecord.recordId))[0];
+        var sound = File.ReadAllBytes(chunk);
+        User.Click("backButton");
+
+        File.WriteAllText(chunk, "{\"carRecordList\":[");
+        for (var replays = 0; replays < 2; replays++)
+        {
+            User.Click("观看回放");
+            User.WaitForScene(SceneNames.PlayBack);
+            User.WaitUntil(() => !App.Scene.Require<SimpleMultiThread>().IsLoading);
+            App.Run(0.5);
+            User.Click("backButton");
+        }
+
+        Assert.Equal(2, App.TimesSent(Routes.GetRecordTrack));
+        Assert.Equal(sound, File.ReadAllBytes(chunk));
+    }
+
+    [Fact]
     public void The_chosen_day_holds_for_the_next_car_also_after_a_typed_and_a_picked_date()
     {
         User.Click("carTrainingRecordBtn");
