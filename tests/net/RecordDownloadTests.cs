@@ -146,6 +146,25 @@ public sealed class RecordDownloadTests : AppTest
         Assert.Equal((2, 3), (App.TimesSent(Routes.GetRecordTrack), FilesOf(Record).Length));
     }
 
+    // A file stands where the record's folder should be: the disk will neither list it nor clear it away as a folder.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_folder_that_cannot_be_listed_or_cleared_ends_the_wait_at_once_with_a_refusal(bool reload, int requests)
+    {
+        Directory.CreateDirectory(InData("Data"));
+        File.WriteAllText(RecordFiles.FolderOf(Record), "");
+
+        if (reload)
+            check.Reload(Record, answers.Add);
+        else
+            check.Ensure(Record, answers.Add);
+        User.WaitUntil(() => answers.Count > 0);
+
+        Assert.Equal(new(HasSamples: false, JustDownloaded: false, DiskRefused: true), Assert.Single(answers));
+        Assert.Equal(requests, App.TimesSent(Routes.GetRecordTrack));
+    }
+
     private static CarRecordListProto Chunk(long id, long start) =>
         new() { UserRealRecordId = id, CarRecordList = { new CarRecord { Time = start }, new CarRecord { Time = start + 99 } } };
 

@@ -97,6 +97,53 @@ public sealed class PageTests() : SchoolTest(Account.Student)
         User.WaitForScene(SceneNames.PlayBack);
     }
 
+    // A file stands where the record's folder should be: the disk will neither list it nor clear it away as a folder.
+    [Theory]
+    [InlineData("trainingRecordBtn", "实训记录数据")]
+    [InlineData("carTrainingRecordBtn", "车辆实训记录数据")]
+    public void A_record_folder_that_the_disk_refuses_ends_each_wait_with_the_storage_message(string page, string entry)
+    {
+        User.Click(page);
+        User.Click(entry);
+        var folder = RecordFiles.FolderOf(Socket.instance.userRealRecord.recordId);
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "");
+
+        foreach (var clicks in (string[][])[["观看回放"], ["回放数据", "重新下载"]])
+        {
+            User.ClickEach(clicks);
+            User.WaitFor("回放数据无法保存");
+            Assert.False(User.Sees("正在下载回放数据"));
+            User.Click("确定");
+        }
+        Assert.Equal(1, App.TimesSent(Routes.GetRecordTrack) + App.TimesSent(Routes.GetDriveTrack));
+    }
+
+    [Fact]
+    public void A_replay_that_met_a_damaged_chunk_has_the_next_one_fetch_the_record_again()
+    {
+        User.Click("trainingRecordBtn");
+        User.Click("实训记录数据");
+        User.Click("观看回放");
+        User.WaitForScene(SceneNames.PlayBack);
+        var chunk = Directory.GetFiles(RecordFiles.FolderOf(Socket.instance.userRealRecord.recordId))[0];
+        var sound = File.ReadAllBytes(chunk);
+        User.Click("backButton");
+
+        File.WriteAllText(chunk, "{\"carRecordList\":[");
+        for (var replays = 0; replays < 2; replays++)
+        {
+            User.Click("观看回放");
+            User.WaitForScene(SceneNames.PlayBack);
+            User.WaitUntil(() => !App.Scene.Require<SimpleMultiThread>().IsLoading);
+            App.Run(0.5);
+            User.Click("backButton");
+        }
+
+        Assert.Equal(2, App.TimesSent(Routes.GetRecordTrack));
+        Assert.Equal(sound, File.ReadAllBytes(chunk));
+    }
+
     [Fact]
     public void The_chosen_day_holds_for_the_next_car_also_after_a_typed_and_a_picked_date()
     {

@@ -80,6 +80,22 @@ public sealed class PlayerTests : ReplayTest
         Assert.InRange(Position, 60, 61);
         Play(61);
         Assert.True(User.Sees("回放结束"));
+        Assert.False(RecordFiles.IsWhole(StoredDrive.Id));
+    }
+
+    // A chunk without samples is none that a download leaves either.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_record_with_a_chunk_that_holds_nothing_to_play_counts_as_incomplete(bool emptied)
+    {
+        var files = StoredDrive.Store(seconds: 130);
+        if (emptied)
+            File.WriteAllText(files[1], "{}");
+        Open();
+        Play(1);
+
+        Assert.Equal(!emptied, RecordFiles.IsWhole(StoredDrive.Id));
     }
 
     [Fact]

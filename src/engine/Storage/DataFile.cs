@@ -16,4 +16,23 @@ public static class DataFile
             return null;
         }
     }
+
+    /// <summary>
+    /// The files directly in a folder, none when nothing stands at its path; null, with a line in the log, when it cannot be
+    /// listed, as when it is out of reach or something other than a folder stands there.
+    /// </summary>
+    public static string[]? TryList(string folder)
+    {
+        if (!Path.Exists(folder))
+            return [];
+        try
+        {
+            return Directory.GetFiles(folder);
+        }
+        catch (Exception error) when (FileError.Is(error))
+        {
+            Log.Info($"Cannot list {folder}: {error.Message}");
+            return null;
+        }
+    }
 }

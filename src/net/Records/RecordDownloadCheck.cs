@@ -15,10 +15,12 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
     public void Ensure(long recordId, Action<StoredRecord> done)
     {
         download?.Stop();
-        if (RecordFiles.IsWhole(recordId))
-            done(new(RecordFiles.CountFiles(recordId) > 0, JustDownloaded: false));
-        else
+        if (!RecordFiles.IsWhole(recordId))
             Reload(recordId, done);
+        else if (RecordFiles.CountFiles(recordId) is { } files)
+            done(new(files > 0, JustDownloaded: false));
+        else
+            done(new(HasSamples: false, JustDownloaded: false, DiskRefused: true));
     }
 
     /// <summary>Downloads the record in place of whatever is stored of it.</summary>
@@ -52,11 +54,15 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
             yield return Wait.For(RecordFiles.Work);
 
             var files = client.num;
-            for (var checks = 0; checks <= files && RecordFiles.CountFiles(recordId) != files; checks++)
+            for (var checks = 0; checks <= files && RecordFiles.CountFiles(recordId) is { } stored && stored != files; checks++)
                 yield return Wait.RealSeconds(SecondsBetweenChecks);
 
             client.Forget(recordId);
-            if (RecordFiles.CountFiles(recordId) == files)
+            // A folder that the disk will not list or clear stays so: no download will fare better.
+            var count = RecordFiles.CountFiles(recordId);
+            if (count is null)
+                break;
+            if (count == files)
             {
                 RecordFiles.Finish(recordId);
                 done(new(files > 0, JustDownloaded: true));

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Chenglan.Net;
 
 /// <summary>Recorded tracks on disk: a folder for each record, with a "first time-last time.json" file for each chunk.</summary>
@@ -8,16 +10,23 @@ public static class RecordFiles
     // Holds the marks of downloads under way and the files being written, so that a record's folder holds whole chunks only.
     private const string WorkFolder = "Downloading";
 
+    // The folders that the disk would not clear for their latest download: they may hold anything.
+    private static readonly ConcurrentDictionary<string, bool> uncleared = new();
+
     /// <summary>Ends once the disk work queued so far is done. It is done in order, one piece at a time, on the pool.</summary>
     public static Task Work { get; private set; } = Task.CompletedTask;
 
     public static string FolderOf(long recordId) => PathIn(RecordsFolder, $"{recordId}");
 
     /// <summary>Whether the record is here, and not merely what an interrupted download left of it.</summary>
-    public static bool IsWhole(long recordId) => Directory.Exists(FolderOf(recordId)) && !File.Exists(MarkOf(recordId));
+    public static bool IsWhole(long recordId) => Path.Exists(FolderOf(recordId)) && !File.Exists(MarkOf(recordId));
 
-    public static int CountFiles(long recordId) =>
-        Directory.Exists(FolderOf(recordId)) ? Directory.GetFiles(FolderOf(recordId)).Length : 0;
+    /// <summary>The files in the record's folder; null when the disk will not list it, or would not clear it away.</summary>
+    public static int? CountFiles(long recordId) =>
+        uncleared.ContainsKey(FolderOf(recordId)) ? null : DataFile.TryList(FolderOf(recordId))?.Length;
+
+    /// <summary>Has the next request for the record fetch it again, as after an interrupted download.</summary>
+    public static void MarkIncomplete(long recordId) => AtomicFile.TryWrite(MarkOf(recordId), []);
 
     internal static string NameOf(CarRecordListProto chunk) =>
         $"{chunk.CarRecordList[0].Time}-{chunk.CarRecordList[^1].Time}.json";
@@ -26,11 +35,14 @@ public static class RecordFiles
     internal static void Begin(long recordId)
     {
         var folder = FolderOf(recordId);
-        AtomicFile.TryWrite(MarkOf(recordId), []);
+        MarkIncomplete(recordId);
         Queue(() =>
         {
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, recursive: true);
+            void Clear() => Directory.Delete(folder, recursive: true);
+            if (!Path.Exists(folder) || FileError.Outlive("Cannot clear a record", Clear))
+                uncleared.TryRemove(folder, out _);
+            else
+                uncleared[folder] = true;
         });
     }
 
@@ -38,7 +50,7 @@ public static class RecordFiles
     internal static void AdmitStray(long recordId, string name)
     {
         if (!File.Exists(Path.Combine(FolderOf(recordId), name)))
-            AtomicFile.TryWrite(MarkOf(recordId), []);
+            MarkIncomplete(recordId);
     }
 
     /// <summary>Lifts the mark. A record without samples is left as an empty folder.</summary>

@@ -23,16 +23,20 @@ internal sealed class ChunkBuffer
     public void LoadDataAsJson(string path) => parse = Worker.Run(() => Read(path));
 
     /// <summary>Reads a chunk on the calling thread.</summary>
-    public static CarRecordListProto Read(string path)
+    public static CarRecordListProto Read(string path) => TryRead(path) ?? new();
+
+    /// <summary>Reads a chunk on the calling thread; null unless it holds samples, as every file of a download does.</summary>
+    public static CarRecordListProto? TryRead(string path)
     {
         try
         {
-            return DataFile.TryRead(path) is { } text ? MessageJson.Read<CarRecordListProto>(text) : new();
+            var chunk = DataFile.TryRead(path) is { } text ? MessageJson.Read<CarRecordListProto>(text) : null;
+            return chunk is { CarRecordList.Count: > 0 } ? chunk : null;
         }
         catch (JsonException error)
         {
             Log.Info($"Skipping the damaged chunk {path}: {error.Message}");
-            return new();
+            return null;
         }
     }
 }

@@ -5,10 +5,12 @@ namespace Chenglan.Records;
 /// <summary>A file of a recorded drive, named after the times of its first and last sample in milliseconds.</summary>
 public readonly record struct ChunkFile(string Path, long First, long Last)
 {
-    /// <summary>The chunks of a folder in time order. Files with other names are no part of the drive.</summary>
+    /// <summary>
+    /// The chunks of a folder in time order, none if it cannot be listed. Files with other names are no part of the drive.
+    /// </summary>
     public static ChunkFile[] In(string folder, string extension)
     {
-        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+        var paths = DataFile.TryList(folder) ?? [];
         return [.. paths.Select(path => Parse(path, extension)).OfType<ChunkFile>().OrderBy(file => file.First)];
     }
 

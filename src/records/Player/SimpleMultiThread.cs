@@ -61,11 +61,21 @@ public sealed class SimpleMultiThread(PlayBackTime backTime, ReceiveCarDataPlayB
             endTimeLong = Math.Max(files[^1].First, files[^1].Last);
             player = new ChunkPlayer(this, this, files);
             history = JudgeHistory.Read(files, startTimeLong);
+            Run(DistrustIfDamaged(history, record.recordId));
         }
         record.allTime = (endTimeLong - startTimeLong) / 1000;
     }
 
     protected override void OnStart() => player?.Start();
+
+    // Reading what the judge said meets every chunk. One that cannot be played is skipped quietly, and has the next request for
+    // the record fetch it again.
+    private static IEnumerable<Wait> DistrustIfDamaged(Task<JudgeHistory> history, long recordId)
+    {
+        yield return Wait.For(history);
+        if (history is { IsCompletedSuccessfully: true, Result.MetDamage: true })
+            RecordFiles.MarkIncomplete(recordId);
+    }
 
     private static IEnumerable<Wait> Seek(ChunkPlayer player, Task<JudgeHistory> history, long targetTime)
     {
