@@ -29,17 +29,19 @@ public sealed class ControlTests : ReplayTest
         Assert.True(User.Sees("1.5X"));
     }
 
-    [Fact]
-    public void Escape_puts_the_open_speeds_away_and_only_the_next_one_offers_to_quit()
+    [Theory]
+    [InlineData("倍速", "1.5X")]
+    [InlineData("assayBtn", "暂无错误分析")]
+    public void Escape_puts_the_open_list_or_panel_away_and_only_the_next_one_offers_to_quit(string opener, string shown)
     {
         const string Quit = "确定要退出澄岚通吗？";
         Open();
         for (var round = 0; round < 2; round++)
         {
-            User.Click("倍速");
-            Assert.True(User.Sees("1.5X"));
+            User.Click(opener);
+            Assert.True(User.Sees(shown));
             User.Tap(Key.Escape);
-            Assert.Equal((false, false), (User.Sees("1.5X"), User.Sees(Quit)));
+            Assert.Equal((false, false), (User.Sees(shown), User.Sees(Quit)));
         }
 
         User.Tap(Key.Escape);
