@@ -28,8 +28,9 @@ public sealed class ControlTests : ScreenTest
         var (tip, question) = (new TipDialog(), new ConfirmDialog());
         var (closable, lasting, passing) =
             (new Dialog("可关闭") { CloseButton = new(Icon.Close) }, new Dialog("须作答"), new Dialog("等待中") { PassesEscape = true });
+        var (under, over) = (HiddenCard(), HiddenCard());
         var scene = new EscapeCount();
-        Show(new Card { With = [scene], Content = [tip, question, closable, lasting, passing] });
+        Show(new Card { With = [scene], Content = [tip, question, closable, lasting, passing, under, over] });
         tip.Ok.Clicked += () => heard.Add("ok");
         question.Cancel.Clicked += () => heard.Add("cancelled");
         question.Confirm.Clicked += () => heard.Add("confirmed");
@@ -57,6 +58,19 @@ public sealed class ControlTests : ScreenTest
         passing.Active = true;
         User.Tap(Key.Escape);
         Assert.Equal((true, 2), (passing.Active, scene.Heard));
+        passing.Active = false;
+
+        // Cards that Escape puts away go one a press, the one in front first, once no dialog lies in front of them.
+        under.Active = over.Active = true;
+        tip.Show("卡片前面");
+        List<(bool, bool, bool)> shown = [];
+        for (var i = 0; i < 3; i++)
+        {
+            User.Tap(Key.Escape);
+            shown.Add((tip.Active, over.Active, under.Active));
+        }
+        Assert.Equal([(false, true, true), (false, false, true), (false, false, false)], shown);
+        Assert.Equal(2, scene.Heard);
     }
 
     [Fact]
@@ -163,6 +177,8 @@ public sealed class ControlTests : ScreenTest
         list.Clear();
         Assert.Equal(["没有车辆"], User.Sight.Texts);
     }
+
+    private static Card HiddenCard() => new() { Active = false, HidesOnEscape = true };
 
     /// <summary>Counts the presses of Escape that the scene is left to hear.</summary>
     private sealed class EscapeCount : Component

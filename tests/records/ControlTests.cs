@@ -2,6 +2,8 @@ namespace Chenglan.Records.Tests;
 
 public sealed class ControlTests : ReplayTest
 {
+    private const string LongWords = "起步时车门未完全关闭，行驶中又打开车门，不合格";
+
     public ControlTests() => StoredDrive.Store(seconds: 125.8);
 
     [Fact]
@@ -29,17 +31,19 @@ public sealed class ControlTests : ReplayTest
         Assert.True(User.Sees("1.5X"));
     }
 
-    [Fact]
-    public void Escape_puts_the_open_speeds_away_and_only_the_next_one_offers_to_quit()
+    [Theory]
+    [InlineData("倍速", "1.5X")]
+    [InlineData("assayBtn", "暂无错误分析")]
+    public void Escape_puts_the_open_list_or_panel_away_and_only_the_next_one_offers_to_quit(string opener, string shown)
     {
         const string Quit = "确定要退出澄岚通吗？";
         Open();
         for (var round = 0; round < 2; round++)
         {
-            User.Click("倍速");
-            Assert.True(User.Sees("1.5X"));
+            User.Click(opener);
+            Assert.True(User.Sees(shown));
             User.Tap(Key.Escape);
-            Assert.Equal((false, false), (User.Sees("1.5X"), User.Sees(Quit)));
+            Assert.Equal((false, false), (User.Sees(shown), User.Sees(Quit)));
         }
 
         User.Tap(Key.Escape);
@@ -86,6 +90,7 @@ public sealed class ControlTests : ReplayTest
             new() { JudgeInfoStr = "中途停车", Time = StoredDrive.StartTime + 75_000 },
             new() { JudgeInfoStr = "车身出线" },
             new() { JudgeInfoStr = "压线", Time = StoredDrive.StartTime + 3_725_000 },
+            new() { JudgeInfoStr = LongWords, Time = StoredDrive.StartTime + 90_000 },
         ];
         StoredDrive.Store(seconds: 3_730);
         Open();
@@ -99,5 +104,10 @@ public sealed class ControlTests : ReplayTest
         // The words start in one column, whatever the length of the time before them, or without one.
         Assert.True(User.Sees("01:02:05"));
         Assert.Single(new[] { "中途停车", "车身出线", "压线" }.Select(words => User.Reach(words).Bounds.Left).Distinct());
+
+        // Words that wrap keep their time on their first line.
+        var (words, time) = ((Label)User.Reach(LongWords), User.Reach("01:30"));
+        Assert.True(words.Bounds.Height >= 2 * words.LineHeight);
+        Assert.Equal(words.Bounds.Top + words.LineHeight / 2, time.Bounds.MidY, tolerance: 1);
     }
 }

@@ -37,15 +37,24 @@ public sealed class ProfileTests() : SchoolTest(new SchoolApp())
         User.WaitFor("真车实训");
     }
 
-    [Fact]
-    public void The_drop_down_list_closes_at_a_press_elsewhere()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_drop_down_list_closes_at_a_press_elsewhere_or_at_Escape_before_quitting_is_offered(bool byEscape)
     {
+        const string Quit = "确定要退出澄岚通吗？";
         App.LogIn(Account.Student);
         User.Click("profileBtn");
         User.Click("更多");
         User.WaitFor("切换账号");
-        User.Click("真车实训");
-        Assert.False(User.Sees("切换账号"));
+        if (byEscape)
+            User.Tap(Key.Escape);
+        else
+            User.Click("真车实训");
+        Assert.Equal((false, false), (User.Sees("切换账号"), User.Sees(Quit)));
+
+        User.Tap(Key.Escape);
+        Assert.True(User.Sees(Quit));
     }
 
     [Fact]

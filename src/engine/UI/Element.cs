@@ -71,6 +71,9 @@ public class Element : Node
     /// <summary>Keeps the keyboard from reaching anything painted before it.</summary>
     public bool IsModal { get; init; }
 
+    /// <summary>Escape hides it, before its canvas hears the key: for a card that floats over a screen until put away.</summary>
+    public bool HidesOnEscape { get; init; }
+
     public PointerEvents Pointer => pointer ??= new PointerEvents();
 
     /// <summary>Its size as laid out, which is brought up to date first.</summary>

@@ -29,10 +29,7 @@ internal sealed class Chat(ChatLayout view) : Component
 
     private void UserChat(LiveComment comment)
     {
-        var lines = view.scrollRect;
-        if (lines.Children.Count >= MaxLines)
-            lines.Children[0].Destroy();
         var text = Markup.Colored($"{comment.UserName}：", Theme.Speaker) + Markup.Escape(comment.Comment);
-        lines.Append(new Label(text) { Name = "聊天内容", Rich = true });
+        view.scrollRect.Append(new Label(text) { Name = "聊天内容", Rich = true }, MaxLines);
     }
 }

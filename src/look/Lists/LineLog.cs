@@ -12,13 +12,21 @@ public sealed class LineLog : ScrollView
     /// <summary>A line came or went.</summary>
     public event Action? Changed;
 
-    /// <summary>Adds a line at the end, and scrolls to it unless the reader has scrolled back to older lines.</summary>
-    public void Append(Element line)
+    /// <summary>
+    /// Adds a line at the end, and scrolls to it unless the reader has scrolled back to older lines. The oldest lines go so that
+    /// it keeps no more than <paramref name="most"/>, and the lines in view stay where they are.
+    /// </summary>
+    public void Append(Element line, int most = int.MaxValue)
     {
         var atEnd = Range - Distance < 1;
+        var reading = Distance;
+        while (Children.Count >= most && Children is [Element oldest, ..])
+        {
+            reading -= oldest.Size.Y + Gap;
+            oldest.Destroy();
+        }
         Add(line);
-        if (atEnd)
-            Distance = Range;
+        Distance = atEnd ? Range : reading;
     }
 
     public void Clear() => DestroyChildren();

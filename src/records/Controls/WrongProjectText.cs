@@ -13,7 +13,11 @@ public sealed class WrongProjectText : ListRow
     {
         Name = "错误分析";
         MinHeight = Theme.ControlHeight;
-        Padding = (Theme.Gap, Theme.SmallGap);
+
+        // The time stands on the first line of the words, however many they take; a row of one line is as high as a control.
+        Align = Align.Start;
+        timeText.Height = text.LineHeight;
+        Padding = (Theme.Gap, (Theme.ControlHeight - text.LineHeight) / 2);
         Content = [timeText, text];
     }
 

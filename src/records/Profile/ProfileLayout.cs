@@ -25,6 +25,7 @@ internal sealed class ProfileLayout : Stack
         AttachList = new Card(gap: 0)
         {
             Active = false,
+            HidesOnEscape = true,
             Anchor = Anchor.TopRight,
             Margin = (16, Theme.SmallGap),
             Width = MenuWidth,

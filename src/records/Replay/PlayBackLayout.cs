@@ -29,6 +29,7 @@ public sealed class PlayBackLayout : CarViewLayout
         assayObj = Corner.Add(new HudPanel
         {
             Active = false,
+            HidesOnEscape = true,
             Width = 392,
             Height = 232,
             Padding = Theme.SmallGap,

@@ -29,7 +29,8 @@ public sealed class ChatTests() : LiveScreenTest(Account.Student)
         Assert.True(User.Sees("</color>：<link=x>a&lt;b"));
     }
 
-    // A reader who has scrolled back to an older line is left there; one at the end sees each new line come.
+    // A reader who has scrolled back to an older line is left there, even while the oldest lines of a full list go; one at the
+    // end sees each new line come.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -41,10 +42,11 @@ public sealed class ChatTests() : LiveScreenTest(Account.Student)
         Assert.Equal(list.Range, list.Distance);
 
         User.TurnWheel(list.Centre, 1);
-        var reading = list.Distance;
-        Assert.InRange(reading, 1, list.Range - 1);
-        Say(1);
-        Assert.Equal(reading, list.Distance);
+        Assert.InRange(list.Distance, 1, list.Range - 1);
+        var read = list.Children.Cast<Element>().First(line => line.Bounds.Bottom > list.Centre.Y);
+        var place = read.Bounds;
+        Say(2);
+        Assert.Equal((false, place), (read.IsDestroyed, read.Bounds));
 
         User.TurnWheel(list.Centre, -100);
         Say(1);

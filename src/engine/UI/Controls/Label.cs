@@ -56,6 +56,9 @@ public class Label : Element
     /// <summary>A colour of its own, in place of the inherited ink.</summary>
     public SKColor? Color { get; set => Repaint(ref field, value); }
 
+    /// <summary>The height of each line of its text.</summary>
+    public float LineHeight => Font.Of(Style).LineHeight;
+
     /// <summary>The width of the text if nothing made it wrap.</summary>
     public float PreferredWidth => Shaped.Break(float.PositiveInfinity).X;
 

@@ -44,17 +44,39 @@ internal sealed class KeyboardFocus(Ui ui)
         return true;
     }
 
-    /// <summary>Asks the canvases from the front, until one uses the key or keeps the keyboard from those behind it.</summary>
+    /// <summary>
+    /// Asks the canvases from the front, until one uses the key or keeps the keyboard from those behind it. Within a canvas, the
+    /// frontmost of its cards that Escape hides goes before the canvas is asked.
+    /// </summary>
     private bool AnswerEscape(bool isRepeat)
     {
         for (var i = ui.Drawn.Count - 1; i >= 0; i--)
         {
-            if (ui.Drawn[i].OnEscape(isRepeat))
+            var canvas = ui.Drawn[i];
+            if (FrontmostHiddenByEscape(canvas.Box) is { } card)
+            {
+                // A key held down puts away one card alone.
+                if (!isRepeat)
+                    card.Active = false;
                 return true;
-            if (ui.Drawn[i].IsModal)
+            }
+            if (canvas.OnEscape(isRepeat))
+                return true;
+            if (canvas.IsModal)
                 return false;
         }
         return false;
+    }
+
+    // What is painted later lies in front.
+    private static Element? FrontmostHiddenByEscape(Box box)
+    {
+        var found = box.Element.HidesOnEscape ? box.Element : null;
+        foreach (var child in box.Flowing)
+            found = FrontmostHiddenByEscape(child) ?? found;
+        foreach (var child in box.Floating)
+            found = FrontmostHiddenByEscape(child) ?? found;
+        return found;
     }
 
     private void Step(int direction)
