@@ -37,11 +37,15 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
             while (true)
             {
                 var askedOn = client.Connection;
+                var doubts = client.DoubtfulEnds;
                 client.RequestTrack(recordId);
-                yield return Wait.Until(() => client.HasAllFiles || client.Connection != askedOn || IsStalled);
+                yield return Wait.Until(() =>
+                    client.HasAllFiles || client.Connection != askedOn || client.DoubtfulEnds != doubts || IsStalled);
                 if (client.HasAllFiles)
                     break;
-                if (client.Connection == askedOn)
+
+                // An end that may be the record's own or a silent stream's is settled sooner by asking again than by the silence.
+                if (client.Connection == askedOn && client.DoubtfulEnds == doubts)
                 {
                     // What has come is kept: the stream may yet go on, and a new request goes on from there.
                     Log.Info("回放数据下载超时");

@@ -24,6 +24,13 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     /// <summary>Whether every file of the record last asked for has come.</summary>
     internal bool HasAllFiles => received.GetValueOrDefault(askedFor)?.Ended ?? false;
 
+    /// <summary>
+    /// How many ends have come that may have closed the latest stream of the record last asked for, but did not settle it, as a
+    /// stream that fell silent may have sent them instead. Asking again settles such a doubt: the new stream's end is one more
+    /// than the other streams can own.
+    /// </summary>
+    internal int DoubtfulEnds { get; private set; }
+
     /// <summary>When a track was last asked for or a frame of one heard, in real seconds.</summary>
     internal double LastHeard { get; private set; }
 
@@ -80,6 +87,9 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
         Heard();
         ends.Add(++frames);
         Settle();
+        var latest = streams.FindLast(stream => stream.RecordId == askedFor);
+        if (latest is not null && !HasAllFiles && EarliestEndOf(latest) < frames)
+            DoubtfulEnds++;
         var everyStreamEnded = ends.Count == streams.Count && MostEndsOwned(streams) == ends.Count;
         if (everyStreamEnded)
             ForgetStreams();
@@ -112,9 +122,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     /// </summary>
     private int MostEndsOwned(IEnumerable<TrackStream> owners)
     {
-        var possibleFrom = owners.Select(stream => stream == streams.FindLast(other => other.RecordId == stream.RecordId)
-            ? Math.Max(stream.AskedAt, lastChunkOf.GetValueOrDefault(stream.RecordId))
-            : stream.AskedAt).Order().ToList();
+        var possibleFrom = owners.Select(EarliestEndOf).Order().ToList();
         int owned = 0, possible = 0;
         foreach (var end in ends)
         {
@@ -125,6 +133,11 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
         }
         return owned;
     }
+
+    private int EarliestEndOf(TrackStream stream) =>
+        stream == streams.FindLast(other => other.RecordId == stream.RecordId)
+            ? Math.Max(stream.AskedAt, lastChunkOf.GetValueOrDefault(stream.RecordId))
+            : stream.AskedAt;
 
     private void Heard() => LastHeard = Game.Current.Clock.RealTime;
 
