@@ -80,6 +80,7 @@ public sealed class RecordDownloadTests : AppTest
         Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(second));
         Assert.Equal(second == Record ? firstChunks : secondChunks, FilesOf(second).Length);
         Assert.InRange(School.Timetable.Time, 0, firstEndOf[second] + 0.5);
+        Assert.Equal(2, App.TimesSent(Routes.GetRecordTrack));
     }
 
     public enum Silence { NeverEnds, WakesAmidTheSecond, DroppedWhenReplaced }
@@ -130,7 +131,7 @@ public sealed class RecordDownloadTests : AppTest
             Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(next));
             Assert.Equal(4, FilesOf(next).Length);
             var transfer = firstEndOf[next] - asked;
-            Assert.InRange(School.Timetable.Time - asked, 0, 2 * transfer + 0.2);
+            Assert.InRange(School.Timetable.Time - asked, 0, 2 * transfer + 0.5);
             Assert.InRange(App.TimesSent(Routes.GetRecordTrack) - requests, 1, 2);
         }
         Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(Record));

@@ -14,6 +14,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     private readonly List<int> ends = [];
     private readonly Dictionary<long, int> lastChunkOf = [];
     private int frames;
+    private double lastEndHeard;
 
     /// <summary>Runs at the end of a stream, while its files may still be being written.</summary>
     public Action? OnCarRecordLoadDone;
@@ -25,11 +26,19 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     internal bool HasAllFiles => received.GetValueOrDefault(askedFor)?.Ended ?? false;
 
     /// <summary>
-    /// How many ends have come that may have closed the latest stream of the record last asked for, but did not settle it, as a
-    /// stream that fell silent may have sent them instead. Asking again settles such a doubt: the new stream's end is one more
-    /// than the other streams can own.
+    /// Since when, in real seconds, an end has stood that may have closed the latest stream of the record last asked for, but
+    /// did not settle it, as a stream that fell silent may have sent it instead; null while there is none. A chunk of the record
+    /// that follows shows the end to be another's. Asking again settles the doubt: the new stream's end is one more than the
+    /// other streams can own.
     /// </summary>
-    internal int DoubtfulEnds { get; private set; }
+    internal double? DoubtfulSince
+    {
+        get
+        {
+            var latest = streams.FindLast(stream => stream.RecordId == askedFor);
+            return latest is not null && !HasAllFiles && ends.Count > 0 && ends[^1] > EarliestEndOf(latest) ? lastEndHeard : null;
+        }
+    }
 
     /// <summary>When a track was last asked for or a frame of one heard, in real seconds.</summary>
     internal double LastHeard { get; private set; }
@@ -86,10 +95,8 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     {
         Heard();
         ends.Add(++frames);
+        lastEndHeard = LastHeard;
         Settle();
-        var latest = streams.FindLast(stream => stream.RecordId == askedFor);
-        if (latest is not null && !HasAllFiles && EarliestEndOf(latest) < frames)
-            DoubtfulEnds++;
         var everyStreamEnded = ends.Count == streams.Count && MostEndsOwned(streams) == ends.Count;
         if (everyStreamEnded)
             ForgetStreams();
