@@ -2,14 +2,16 @@ namespace Chenglan.Net.Tests;
 
 public sealed class RecordDownloadTests : AppTest
 {
-    private const long Record = 7, OtherRecord = 8, EmptyRecord = 9;
+    private const long Record = 7, OtherRecord = 8, EmptyRecord = 9, ThirdRecord = 10;
 
     private readonly List<StoredRecord> answers = [];
     private readonly RecordDownloadCheck check;
     private long[] chunkStarts = [100, 200, 300];
     private readonly Dictionary<long, long[]> chunkStartsOf = [];
-    private bool sideBySide;
+    private bool sideBySide, dropsReplaced;
     private double streamEnd;
+    private int streamsSent;
+    private readonly Dictionary<long, double> firstEndOf = [];
 
     public RecordDownloadTests()
     {
@@ -77,7 +79,63 @@ public sealed class RecordDownloadTests : AppTest
 
         Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(second));
         Assert.Equal(second == Record ? firstChunks : secondChunks, FilesOf(second).Length);
-        Assert.InRange(School.Timetable.Time, 0, streamEnd + 0.5);
+        Assert.InRange(School.Timetable.Time, 0, firstEndOf[second] + 0.5);
+        Assert.Equal(2, App.TimesSent(Routes.GetRecordTrack));
+    }
+
+    public enum Silence { NeverEnds, WakesAmidTheSecond, DroppedWhenReplaced }
+
+    // The first stream stalls for good, or wakes amid the second later record to send the rest of its record and its end, or
+    // is dropped without its end by a server that streams only the latest request.
+    [Theory]
+    [InlineData(Silence.NeverEnds)]
+    [InlineData(Silence.WakesAmidTheSecond)]
+    [InlineData(Silence.DroppedWhenReplaced)]
+    public void A_stream_that_never_ends_costs_a_later_record_at_most_its_transfer_again(Silence silence)
+    {
+        chunkStarts = Starts(4);
+        dropsReplaced = silence == Silence.DroppedWhenReplaced;
+        Action wake = () => { };
+        School.Switchboard.On(Routes.GetRecordTrack, (visitor, id) =>
+        {
+            if (id.ToInt64() != Record || dropsReplaced || App.TimesSent(Routes.GetRecordTrack) > 1)
+            {
+                Stream(visitor, id.ToInt64());
+                return;
+            }
+            foreach (var start in chunkStarts[..2])
+                visitor.Send(Routes.GetRecordTrack, Chunk(Record, start));
+            wake = () =>
+            {
+                foreach (var (start, delay) in chunkStarts[2..].Zip([0, 0.1]))
+                    School.Timetable.After(delay, () => visitor.Send(Routes.GetRecordTrack, Chunk(Record, start)));
+                School.Timetable.After(0.2, () => visitor.Send(Routes.RecordTrackSent));
+            };
+        });
+        check.Ensure(Record, answers.Add);
+        if (dropsReplaced)
+        {
+            App.Run(0.25);
+        }
+        else
+        {
+            App.Run(21);
+            Assert.True(Assert.Single(answers).Stalled);
+        }
+
+        foreach (var next in new[] { OtherRecord, ThirdRecord })
+        {
+            var (asked, requests) = (School.Timetable.Time, App.TimesSent(Routes.GetRecordTrack));
+            if (next == ThirdRecord && silence == Silence.WakesAmidTheSecond)
+                School.Timetable.After(0.15, () => wake());
+            Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(next));
+            Assert.Equal(4, FilesOf(next).Length);
+            var transfer = firstEndOf[next] - asked;
+            Assert.InRange(School.Timetable.Time - asked, 0, 2 * transfer + 0.5);
+            Assert.InRange(App.TimesSent(Routes.GetRecordTrack) - requests, 1, 2);
+        }
+        Assert.Equal(new(HasSamples: true, JustDownloaded: true), Ensure(Record));
+        Assert.Equal(4, FilesOf(Record).Length);
     }
 
     [Fact]
@@ -111,19 +169,21 @@ public sealed class RecordDownloadTests : AppTest
     public void A_stream_given_up_that_goes_on_later_ends_no_download_but_its_own_record(long next)
     {
         chunkStarts = Starts(6);
-        var stalled = true;
+        var requests = 0;
         School.Switchboard.On(Routes.GetRecordTrack, (visitor, id) =>
         {
-            if (stalled)
+            if (++requests == 1)
             {
                 foreach (var start in chunkStarts[..4])
                     visitor.Send(Routes.GetRecordTrack, Chunk(Record, start));
-                stalled = false;
                 return;
             }
-            foreach (var (start, delay) in chunkStarts[4..].Zip([0.05, 0.1]))
-                School.Timetable.After(delay, () => visitor.Send(Routes.GetRecordTrack, Chunk(Record, start)));
-            School.Timetable.After(0.15, () => visitor.Send(Routes.RecordTrackSent));
+            if (requests == 2)
+            {
+                foreach (var (start, delay) in chunkStarts[4..].Zip([0.05, 0.1]))
+                    School.Timetable.After(delay, () => visitor.Send(Routes.GetRecordTrack, Chunk(Record, start)));
+                School.Timetable.After(0.15, () => visitor.Send(Routes.RecordTrackSent));
+            }
             Stream(visitor, id.ToInt64());
         });
         check.Ensure(Record, answers.Add);
@@ -173,14 +233,26 @@ public sealed class RecordDownloadTests : AppTest
 
     private static long[] Starts(int chunks) => [.. Enumerable.Range(1, chunks).Select(n => n * 100L)];
 
-    /// <summary>Sends a frame every tenth of a second, and one stream after another unless side by side.</summary>
+    /// <summary>
+    /// Sends a frame every tenth of a second, and one stream after another unless side by side, or unless a new request drops
+    /// the stream under way without its end.
+    /// </summary>
     private void Stream(Visitor visitor, long id)
     {
         var chunks = id == EmptyRecord ? [] : chunkStartsOf.GetValueOrDefault(id, chunkStarts).Select(start => Chunk(id, start));
         var frames = chunks.Append(new()).Select(chunk => Envelope.For(Routes.GetRecordTrack, chunk));
-        streamEnd = sideBySide ? School.Timetable.Time : Math.Max(streamEnd, School.Timetable.Time);
+        var now = School.Timetable.Time;
+        streamEnd = sideBySide || dropsReplaced ? now : Math.Max(streamEnd, now);
+        var stream = ++streamsSent;
         foreach (var frame in frames.Append(Envelope.For(Routes.RecordTrackSent)))
-            School.Timetable.After((streamEnd += 0.1) - School.Timetable.Time, () => visitor.Send(frame));
+        {
+            School.Timetable.After((streamEnd += 0.1) - now, () =>
+            {
+                if (stream == streamsSent || !dropsReplaced)
+                    visitor.Send(frame);
+            });
+        }
+        firstEndOf.TryAdd(id, streamEnd);
     }
 
     private StoredRecord Ensure(long id)

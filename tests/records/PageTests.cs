@@ -145,6 +145,29 @@ public sealed class PageTests() : SchoolTest(Account.Student)
     }
 
     [Fact]
+    public void A_cars_record_is_not_held_up_by_a_stream_that_fell_silent_before_its_download_was_cancelled()
+    {
+        User.Click("carTrainingRecordBtn");
+        User.Click("浙A6035学");
+        User.Click("昨天");
+        User.Click("14:54-15:01");
+        int[] track = [Routes.GetDriveTrack.Code, Routes.DriveTrackSent.Code];
+        App.Wire = frame => track.Contains(MyExternalMessage.Parser.ParseFrom(frame).CmdMerge) ? [] : [frame];
+        User.Click("观看回放");
+        App.Run(1);
+        App.Wire = frame => [frame];
+        User.Click("取消");
+
+        User.Tap(Key.Escape);
+        User.Click("14:38-14:47");
+        User.Click("观看回放");
+        var asked = School.Timetable.Time;
+        User.WaitUntil(() => App.Scene.Name == SceneNames.PlayBack || User.Sees("回放数据下载超时"));
+        Assert.Equal(SceneNames.PlayBack, App.Scene.Name);
+        Assert.InRange(School.Timetable.Time - asked, 0, 3);
+    }
+
+    [Fact]
     public void The_chosen_day_holds_for_the_next_car_also_after_a_typed_and_a_picked_date()
     {
         User.Click("carTrainingRecordBtn");

@@ -10,11 +10,17 @@ public static class AtomicFile
 
     public static void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Makes the folder if it is missing. On failure it throws, and what stood at the path is untouched.</summary>
-    public static void Write(string path, Action<Stream> fill)
+    /// <summary>
+    /// Makes the folder if it is missing. On failure it throws, and what stood at the path is untouched. The file is written
+    /// first under a name of its own beside the path, or in the folder aside if one is given, so that its own folder never
+    /// holds a part of it. Writers may share that folder.
+    /// </summary>
+    public static void Write(string path, Action<Stream> fill, string? asideFolder = null)
     {
         var folder = Directory.GetParent(path)?.FullName ?? throw new IOException($"{path} is not the path of a file.");
-        var aside = Path.Combine(Directory.CreateDirectory(folder).FullName, $".{Guid.NewGuid():N}{AsideExtension}");
+        Directory.CreateDirectory(folder);
+        asideFolder = Directory.CreateDirectory(asideFolder ?? folder).FullName;
+        var aside = Path.Combine(asideFolder, $".{Guid.NewGuid():N}{AsideExtension}");
         try
         {
             using (var stream = File.Create(aside))

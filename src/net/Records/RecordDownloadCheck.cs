@@ -9,6 +9,10 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
     // Silence this long, in real seconds, with a stream's end still to come, gives the download up.
     private const double StallSeconds = 20;
 
+    // An end that may be the record's own stands this long, in real seconds, before the record is asked for again. A stream
+    // under way sends its next chunk sooner, which shows the end to be another's.
+    private const double DoubtSeconds = 0.2;
+
     private Routine? download;
 
     /// <summary>Answers at once when the record is here; downloads it when it is missing or was interrupted.</summary>
@@ -30,6 +34,8 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
         download = screen.Run(Download(recordId, done));
     }
 
+    private bool IsInDoubt => client.DoubtfulSince is { } since && Game.Current.Clock.RealTime - since > DoubtSeconds;
+
     private bool IsStalled => Game.Current.Clock.RealTime - client.LastHeard > StallSeconds;
 
     private IEnumerable<Wait> Download(long recordId, Action<StoredRecord> done)
@@ -40,10 +46,12 @@ public sealed class RecordDownloadCheck(Component screen, TrackClient client)
             {
                 var askedOn = client.Connection;
                 client.RequestTrack(recordId);
-                yield return Wait.Until(() => client.HasAllFiles || client.Connection != askedOn || IsStalled);
+                yield return Wait.Until(() => client.HasAllFiles || client.Connection != askedOn || IsInDoubt || IsStalled);
                 if (client.HasAllFiles)
                     break;
-                if (client.Connection == askedOn)
+
+                // An end that may be the record's own or a silent stream's is settled sooner by asking again than by the silence.
+                if (client.Connection == askedOn && !IsInDoubt)
                 {
                     // What has come is kept: the stream may yet go on, and a new request goes on from there.
                     Log.Info("回放数据下载超时");

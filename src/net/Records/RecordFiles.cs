@@ -61,16 +61,9 @@ public static class RecordFiles
     });
 
     /// <summary>Hands the chunk over to the pool; the caller must not touch it again.</summary>
-    internal static void SaveDataAsJson(CarRecordListProto chunk, string name, string folder)
-    {
-        var aside = PathIn(WorkFolder, "chunk.json");
-        Queue(() =>
-        {
-            AtomicFile.Write(aside, MessageJson.Write(chunk));
-            Directory.CreateDirectory(folder);
-            File.Move(aside, Path.Combine(folder, name), overwrite: true);
-        });
-    }
+    /// <remarks>Another client on the same data folder may be staging its chunks beside this one's.</remarks>
+    internal static void SaveDataAsJson(CarRecordListProto chunk, string name, string folder) => Queue(() =>
+        AtomicFile.Write(Path.Combine(folder, name), stream => stream.Write(MessageJson.Write(chunk)), PathIn(WorkFolder, "")));
 
     private static string MarkOf(long recordId) => PathIn(WorkFolder, $"{recordId}");
 

@@ -14,6 +14,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     private readonly List<int> ends = [];
     private readonly Dictionary<long, int> lastChunkOf = [];
     private int frames;
+    private double lastEndHeard;
 
     /// <summary>Runs at the end of a stream, while its files may still be being written.</summary>
     public Action? OnCarRecordLoadDone;
@@ -23,6 +24,21 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
 
     /// <summary>Whether every file of the record last asked for has come.</summary>
     internal bool HasAllFiles => received.GetValueOrDefault(askedFor)?.Ended ?? false;
+
+    /// <summary>
+    /// Since when, in real seconds, an end has stood that may have closed the latest stream of the record last asked for, but
+    /// did not settle it, as a stream that fell silent may have sent it instead; null while there is none. A chunk of the record
+    /// that follows shows the end to be another's. Asking again settles the doubt: the new stream's end is one more than the
+    /// other streams can own.
+    /// </summary>
+    internal double? DoubtfulSince
+    {
+        get
+        {
+            var latest = streams.FindLast(stream => stream.RecordId == askedFor);
+            return latest is not null && !HasAllFiles && ends.Count > 0 && ends[^1] > EarliestEndOf(latest) ? lastEndHeard : null;
+        }
+    }
 
     /// <summary>When a track was last asked for or a frame of one heard, in real seconds.</summary>
     internal double LastHeard { get; private set; }
@@ -79,6 +95,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     {
         Heard();
         ends.Add(++frames);
+        lastEndHeard = LastHeard;
         Settle();
         var everyStreamEnded = ends.Count == streams.Count && MostEndsOwned(streams) == ends.Count;
         if (everyStreamEnded)
@@ -112,9 +129,7 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
     /// </summary>
     private int MostEndsOwned(IEnumerable<TrackStream> owners)
     {
-        var possibleFrom = owners.Select(stream => stream == streams.FindLast(other => other.RecordId == stream.RecordId)
-            ? Math.Max(stream.AskedAt, lastChunkOf.GetValueOrDefault(stream.RecordId))
-            : stream.AskedAt).Order().ToList();
+        var possibleFrom = owners.Select(EarliestEndOf).Order().ToList();
         int owned = 0, possible = 0;
         foreach (var end in ends)
         {
@@ -125,6 +140,11 @@ public abstract class TrackClient(Route<StringValue, CarRecordListProto> trackRo
         }
         return owned;
     }
+
+    private int EarliestEndOf(TrackStream stream) =>
+        stream == streams.FindLast(other => other.RecordId == stream.RecordId)
+            ? Math.Max(stream.AskedAt, lastChunkOf.GetValueOrDefault(stream.RecordId))
+            : stream.AskedAt;
 
     private void Heard() => LastHeard = Game.Current.Clock.RealTime;
 

@@ -24,6 +24,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Writes_staged_at_once_in_one_folder_aside_each_land_whole_where_they_belong()
+    {
+        var aside = folder["Staging"];
+        string[] paths = [folder["7/100-199.json"], folder["8/100-199.json"]];
+        AtomicFile.Write(paths[0], stream =>
+        {
+            stream.Write("seven"u8);
+            AtomicFile.Write(paths[1], other => other.Write("eight"u8), aside);
+        }, aside);
+
+        Assert.Equal(["seven", "eight"], paths.Select(File.ReadAllText));
+        Assert.Equal([paths[0]], Directory.GetFiles(folder["7"]));
+        Assert.Empty(Directory.GetFileSystemEntries(aside));
+    }
+
+    [Fact]
     public void Only_names_that_stay_inside_their_folder_are_plain()
     {
         string[] plain = ["捷达VA3", "12-1", "a.b.wav", "CONSOLE", "two words"];
