@@ -46,6 +46,19 @@ public sealed class VehicleChoiceTests : SettingsTest
         Assert.Equal("8", App.Sent(Routes.ChooseCarModel).Single().Value);
     }
 
+    [Fact]
+    public void A_change_is_asked_for_once_until_its_answer()
+    {
+        User.Click($"澄岚-{Suv}");
+        var sent = App.PressImpatiently("changeModelBtn", Routes.ChooseCarModel, () =>
+        {
+            App.Push(Routes.ChooseCarModel, "1");
+            Acknowledge("更改车辆模型失败");
+        });
+
+        Assert.Equal([1, 2, 3], sent);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
