@@ -28,7 +28,10 @@ public sealed class CarListCard : Card
     /// <summary>On the way back from a live view, the next list chooses the car watched, and shows it, if it lists it.</summary>
     public void ComeBack() => watched = ChosenCar.StoredDeviceId;
 
-    /// <summary>Replaces the list, back at its top, and picks the first car that the search leaves.</summary>
+    /// <summary>
+    /// Replaces the list, back at its top, and picks the first car that the search leaves; on the way back from a live view,
+    /// the car watched, in sight.
+    /// </summary>
     public void Show(IReadOnlyList<CarManager> cars)
     {
         var chosen = watched;
