@@ -47,7 +47,7 @@ public sealed class VehicleChoiceTests : SettingsTest
     }
 
     [Fact]
-    public void A_change_is_asked_for_once_until_its_answer()
+    public void A_change_is_asked_for_once_until_its_answer_or_an_error_in_its_place()
     {
         User.Click($"澄岚-{Suv}");
         var sent = App.PressImpatiently("changeModelBtn", Routes.ChooseCarModel, () =>
@@ -55,8 +55,16 @@ public sealed class VehicleChoiceTests : SettingsTest
             App.Push(Routes.ChooseCarModel, "1");
             Acknowledge("更改车辆模型失败");
         });
-
         Assert.Equal([1, 2, 3], sent);
+
+        App.Push(new MyExternalMessage
+        {
+            CmdCode = Envelope.Business,
+            CmdMerge = Routes.ChooseCarModel.Code,
+            ResponseStatus = -1,
+        });
+        User.ClickEach("changeModelBtn", "changeModelBtn");
+        Assert.Equal(4, App.TimesSent(Routes.ChooseCarModel));
     }
 
     [Theory]
