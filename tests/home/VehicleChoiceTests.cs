@@ -46,6 +46,27 @@ public sealed class VehicleChoiceTests : SettingsTest
         Assert.Equal("8", App.Sent(Routes.ChooseCarModel).Single().Value);
     }
 
+    [Fact]
+    public void A_change_is_asked_for_once_until_its_answer_or_an_error_in_its_place()
+    {
+        User.Click($"澄岚-{Suv}");
+        var sent = App.PressImpatiently("changeModelBtn", Routes.ChooseCarModel, () =>
+        {
+            App.Push(Routes.ChooseCarModel, "1");
+            Acknowledge("更改车辆模型失败");
+        });
+        Assert.Equal([1, 2, 3], sent);
+
+        App.Push(new MyExternalMessage
+        {
+            CmdCode = Envelope.Business,
+            CmdMerge = Routes.ChooseCarModel.Code,
+            ResponseStatus = -1,
+        });
+        User.ClickEach("changeModelBtn", "changeModelBtn");
+        Assert.Equal(4, App.TimesSent(Routes.ChooseCarModel));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

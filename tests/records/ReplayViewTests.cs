@@ -147,4 +147,22 @@ public sealed class ReplayViewTests : ReplayTest
         Assert.Equal(scene == SceneNames.Play, Socket.instance.trainingplayBackBL); // it has the live view reopen the sheet
         Assert.Equal("car-1", Assert.Single(App.Sent(Routes.JoinLiveRoom)).Value);
     }
+
+    [Fact]
+    public void The_way_back_to_a_live_view_asks_to_join_once_until_the_answer_or_a_lost_link()
+    {
+        App.School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        StoredDrive.Store(seconds: 60);
+        Socket.instance.trainingplayBackBL = true;
+        Open();
+        User.ClickEach("backButton", "backButton", "backButton");
+        Assert.Equal(1, App.TimesSent(Routes.JoinLiveRoom));
+
+        App.Visitor.Cut();
+        User.WaitUntil(() => App.School.Visitors is [{ IsLoggedIn: true }]);
+        User.Click("backButton");
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel());
+        User.WaitForScene(SceneNames.Play);
+        Assert.Equal(2, App.TimesSent(Routes.JoinLiveRoom));
+    }
 }

@@ -95,6 +95,32 @@ public sealed class SchoolApp : HeadlessGame
 
     public int TimesSent(IRoute route) => FramesOn(route).Count();
 
+    /// <summary>
+    /// Presses a button three times while the school leaves its route unanswered, has the request refused and presses once
+    /// more, then cuts the connection and, logged in again, presses again. Returns how many requests had been sent on the
+    /// route after each of the three.
+    /// </summary>
+    /// <param name="reshow">Brings the button back into sight after the new login, if that took it away.</param>
+    public int[] PressImpatiently(string button, IRoute route, Action refuse, Action? reshow = null)
+    {
+        School.Switchboard.Ignore(route);
+        List<int> sent = [];
+        for (var press = 0; press < 3; press++)
+            User.Click(button);
+        sent.Add(TimesSent(route));
+
+        refuse();
+        User.Click(button);
+        sent.Add(TimesSent(route));
+
+        Visitor.Cut();
+        User.WaitUntil(() => School.Visitors is [{ IsLoggedIn: true }], "a login after the lost connection");
+        reshow?.Invoke();
+        User.Click(button);
+        sent.Add(TimesSent(route));
+        return [.. sent];
+    }
+
     public override void Frame()
     {
         Fake.Network.Server = School.Faults.RefusesConnections ? null : Admit;

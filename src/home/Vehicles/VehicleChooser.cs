@@ -14,6 +14,8 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
 
     private static GetCarModelSelect getCarModelSelect => Socket.instance.carModelSelect;
 
+    private OneRequest Changing => field ??= new(this, Routes.ChooseCarModel);
+
     public void Open()
     {
         AskForCars(then: SetCarModel);
@@ -141,14 +143,16 @@ internal sealed class VehicleChooser(VehicleLayout ui) : Component
         ui.preview.Models.InstantiateCarModel(model.CarModel_, "");
     }
 
-    private void ChangeModel()
+    private void ChangeModel() => Changing.Send(() =>
     {
         getCarModelSelect.SetOnCarModelSelectLoadDone(GetCarModelSelectData);
         getCarModelSelect.SendGetCarModelSelect(carModelAdminId);
-    }
+    });
 
     private void GetCarModelSelectData(int status)
     {
+        Changing.Answered();
+
         // Whatever is not a change, the server's own failure or a status it does not speak of, leaves the vehicle as it was.
         ui.changeModelTiShiObj.Show(status == Changed ? "更改车辆模型成功" : "更改车辆模型失败");
         if (status != Changed)

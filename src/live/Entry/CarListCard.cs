@@ -8,6 +8,9 @@ public sealed class CarListCard : Card
 
     private readonly Label carCount = new("0", Theme.Caption);
 
+    // The car that the next list chooses in place of its first.
+    private long? watched;
+
     public CarListCard(string emptyText)
     {
         Width = Theme.ListWidth;
@@ -22,17 +25,31 @@ public sealed class CarListCard : Card
     /// <summary>A car was picked, by the user or as the first that a list or a search leaves; null when none is left.</summary>
     public event Action<CarManager?>? Chosen;
 
-    /// <summary>Replaces the list, back at its top, and picks the first car that the search leaves.</summary>
+    /// <summary>On the way back from a live view, the next list chooses the car watched, and shows it, if it lists it.</summary>
+    public void ComeBack() => watched = ChosenCar.StoredDeviceId;
+
+    /// <summary>
+    /// Replaces the list, back at its top, and picks the first car that the search leaves; on the way back from a live view,
+    /// the car watched, in sight.
+    /// </summary>
     public void Show(IReadOnlyList<CarManager> cars)
     {
+        var chosen = watched;
+        watched = null;
+        DeviceEntityBtn? kept = null;
         deviceScroll.Show(cars.Select(car =>
         {
             var item = new DeviceEntityBtn();
             item.SetText(car);
             item.Selected += () => Chosen?.Invoke(car);
+            if (car.DeviceId == chosen)
+                kept ??= item;
             return item;
         }));
+        kept?.IsOn = true;
         SearchInformation(search.Text);
+        if (kept is { IsOn: true })
+            kept.ScrollIntoView();
     }
 
     /// <summary>Filters the list; a car that the search hides is no longer the one chosen.</summary>

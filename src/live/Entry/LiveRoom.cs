@@ -16,15 +16,21 @@ public sealed class LiveRoom : Component
     /// <summary>The last answer to a join from the ground view.</summary>
     public long status { get; private set; }
 
+    /// <summary>Whether a join is on its way, which no way into a room may send again before its answer.</summary>
+    public bool IsJoining => Joining.IsAwaited;
+
+    private OneRequest Joining => field ??= new(this, Routes.JoinLiveRoom);
+
     public void SetAction(Action<long> joined) => groundModeJoinLiveRoom = joined;
 
-    public void RequestJoinLiveRoom(int value)
+    /// <summary>Asks to join the chosen car's room, unless the answer to a join is still awaited.</summary>
+    public void RequestJoinLiveRoom(int value) => Joining.Send(() =>
     {
         SendJoin(Socket.UniqueId);
         chooseJoinedCar = ChosenCar.Remember();
         groundViewCar = value == InGroundView;
         Socket.instance.joinLiveRoomBL = groundViewCar;
-    }
+    });
 
     /// <summary>Only sends the request: the caller's scene handles the reply.</summary>
     public static void SendJoin(string uniqueId)
@@ -42,6 +48,10 @@ public sealed class LiveRoom : Component
     private void JoinLiveRoom(IntoLiveSendModel reply)
     {
         Socket.instance.functionLoadObj.Active = false;
+
+        // A join that leads on to the live scene stays held until the scene goes.
+        if (groundViewCar || !JoinStatus.IsJoined(reply.Status))
+            Joining.Answered();
         if (groundViewCar)
         {
             status = reply.Status;

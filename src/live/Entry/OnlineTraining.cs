@@ -28,6 +28,7 @@ public sealed class OnlineTraining(Button onlineTrainingBtn) : Component
         if (Globe.nextSceneName == SceneNames.Play && !Socket.instance.vehicleManagementJionLiveRoom
             && Socket.instance.onlineTrainingJoinLiveRoom)
         {
+            view.cars.ComeBack();
             GoOnlineTraining();
             Globe.nextSceneName = "";
         }

@@ -3,7 +3,6 @@ namespace Chenglan.Live;
 /// <summary>What a car has in the ground view only: its mark, its ring, and the way into its live room.</summary>
 public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundModeCanvas groundModeCanvas) : Component
 {
-
     private readonly DisplayRing ring = new(groundModeCanvas.CameraMap.moveCamera);
 
     /// <summary>The car's item in the list, once that has been picked.</summary>
@@ -19,9 +18,13 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
         ring.display = item.IsOn;
     }
 
-    /// <summary>Asks to join the car's live room.</summary>
+    /// <summary>Asks to join the car's live room, unless a join is on its way already.</summary>
     public void HandleCarSelection()
     {
+        var liveRoom = Scene.Require<LiveRoom>();
+        if (liveRoom.IsJoining)
+            return;
+
         var cars = Socket.instance.trainGroundCarList.trainGroundCar?.CarManagerList;
         if (cars?.FirstOrDefault(listed => $"{listed.DeviceId}" == car.DeviceId) is not { } chosen)
         {
@@ -38,7 +41,6 @@ public sealed class GroundCar(CarsData car, GroundCarMark groundCarMark, GroundM
 
         // An offline car reports no status, and must not be shown with that of the car before.
         Socket.instance.deviceStatus = "";
-        var liveRoom = Scene.Require<LiveRoom>();
         liveRoom.SetAction(GroundModeJoinLiveRoom);
         liveRoom.RequestJoinLiveRoom(LiveRoom.InGroundView);
     }

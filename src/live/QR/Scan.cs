@@ -3,7 +3,6 @@ namespace Chenglan.Live;
 /// <summary>Leads from a scanned code, through the choice of subject, routes and study type, into the car's live view.</summary>
 public sealed class Scan : Component
 {
-
     // The "isPad" of a scan that is complete in itself.
     private const int NeedsNoChoice = 2;
 
@@ -19,6 +18,8 @@ public sealed class Scan : Component
         scanner = view.scanObj.Attach(new QRCodeScanner(view.scanObj, view.viewfinder));
         routes = new(view.lineScroll);
     }
+
+    private OneRequest Starting => field ??= new(this, Routes.StartTraining);
 
     public void GoScan()
     {
@@ -113,7 +114,7 @@ public sealed class Scan : Component
             view.ExamTrainingConfirmBtn.Interactable = true;
     }
 
-    private void SendReceiveMap(int studyType)
+    private void SendReceiveMap(int studyType) => Starting.Send(() =>
     {
         Socket.instance.receiveMap.OnReceiveMapLoadDone = ReceiveMap;
         Socket.instance.receiveMap.SendReceiveMap(new ReceiveMapDto
@@ -123,10 +124,11 @@ public sealed class Scan : Component
             ProjectRouteMapDataIdList = { routes.RouteIds },
             StudyType = studyType,
         });
-    }
+    });
 
     private void ReceiveMap()
     {
+        Starting.Answered();
         if (Socket.instance.receiveMap.status == ScanStatus.Accepted)
             JoinLiveRoom();
         else

@@ -36,6 +36,8 @@ public sealed class CarUIMain : Component, ILiveScreen
 
     private static bool IsLiveScene => Scene.Name == SceneNames.Play;
 
+    private OneRequest Leaving => field ??= new(this, Routes.LeaveLiveRoom);
+
     public static void RequestExitLiveRoom() => ChosenCar.Ask(Routes.LeaveLiveRoom);
 
     public static void SendNumberPlate() => Socket.Send(Routes.GetNumberplate, Socket.DeviceId);
@@ -115,7 +117,8 @@ public sealed class CarUIMain : Component, ILiveScreen
         this.HandleText(Routes.GetNumberplate, GetNumberPlate);
         this.Handle(Routes.GetTrainingRouteMaps, GetProjectLine);
         this.HandleRestoredLink(Rejoin);
-        view.backButton.Clicked += RequestExitLiveRoom;
+        // The ground view's way back is at once; the live scene waits for the answer to its leave.
+        view.backButton.Clicked += IsLiveScene ? () => Leaving.Send(RequestExitLiveRoom) : RequestExitLiveRoom;
         view.carOffLineBtn.Clicked += Socket.CarLeaveRoom;
         Game.Quitting += RequestExitLiveRoom;
     }
@@ -178,6 +181,8 @@ public sealed class CarUIMain : Component, ILiveScreen
     {
         if (Socket.instance.trainingplayBackBL)
             return;
+        if (!JoinStatus.IsSettled(value))
+            Leaving.Answered();
         if (value > 0)
             audience.LiveRoomPeopleCount($"{value}");
         if (!IsLiveScene && !view.Enabled)

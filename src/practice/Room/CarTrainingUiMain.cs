@@ -17,6 +17,10 @@ public sealed class CarTrainingUiMain : Component
 
     private CarTrainingReceiveData carTrainingReceiveData => field ??= Scene.Require<CarTrainingReceiveData>();
 
+    private OneRequest Ending => field ??= new(this, Routes.LeaveRoom);
+
+    private OneRequest StartingOver => field ??= new(this, Routes.RestartPractice);
+
     public static void SendAgain() => Socket.Send(Routes.RestartPractice);
 
     public static void PauseGame() => Clock.Scale = 0;
@@ -82,10 +86,10 @@ public sealed class CarTrainingUiMain : Component
         view.projectBtn.Clicked += () => PauseUnder(view.protjectSelectObj);
         view.settingBtn.Clicked += setting.Open;
         view.puaseObj.continueBtn.Clicked += ContinueGame;
-        view.endBtn.Clicked += EndSimulationTraining;
+        view.endBtn.Clicked += () => Ending.Send(EndSimulationTraining);
         view.quitBtn.Clicked += Quit;
         view.protjectSelectObj.closeBtn.Clicked += ContinueGame;
-        view.againBtn.Clicked += SendAgain;
+        view.againBtn.Clicked += () => StartingOver.Send(SendAgain);
         view.leaveBtn.Clicked += Quit;
         view.backButton.Clicked += Quit;
     }
@@ -130,6 +134,7 @@ public sealed class CarTrainingUiMain : Component
 
     private void ExitCarTraining(string status)
     {
+        Ending.Answered();
         againBl = true;
         if (status == Refused)
             Quit();
@@ -151,8 +156,13 @@ public sealed class CarTrainingUiMain : Component
     {
         Log.Info($"收到34,26:{status}");
         if (status == Accepted)
+        {
             Again();
-        else if (status == Refused)
+            return;
+        }
+
+        StartingOver.Answered();
+        if (status == Refused)
             Quit();
     }
 }

@@ -47,6 +47,7 @@ public sealed class VehicleManagement : Component
         {
             Globe.nextSceneName = "";
             Socket.instance.vehicleManagementJionLiveRoom = false;
+            cars.ComeBack();
             GoVehicleManagement();
         }
     }

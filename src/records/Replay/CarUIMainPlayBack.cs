@@ -9,6 +9,8 @@ public sealed class CarUIMainPlayBack(PlayBackLayout view, ReceiveCarDataPlayBac
 
     public Node loadObj => view.loadObj;
 
+    private OneRequest Rejoining => field ??= new(this, Routes.JoinLiveRoom);
+
     /// <summary>Shows the routes that a user's record followed; for a car's drive, all of the ground's.</summary>
     public static void GetProjectLine()
     {
@@ -34,7 +36,7 @@ public sealed class CarUIMainPlayBack(PlayBackLayout view, ReceiveCarDataPlayBac
     protected override void OnCreate()
     {
         this.Handle(Routes.JoinLiveRoom, JoinLiveRoom);
-        view.backButton.Clicked += LoadScene;
+        view.backButton.Clicked += () => Rejoining.Send(LoadScene);
         view.replayBtn.Clicked += () => keepsWayBack = true;
         view.assayBtn.Clicked += () => view.assayObj.Active = !view.assayObj.Active;
         view.ShowRecord(ChosenRecord.Numberplate, ChosenRecord.When);
@@ -62,8 +64,12 @@ public sealed class CarUIMainPlayBack(PlayBackLayout view, ReceiveCarDataPlayBac
     {
         keepsWayBack = JoinStatus.IsRejoined(reply.Status);
         if (keepsWayBack)
+        {
             Game.Scenes.Load(SceneNames.Loading);
-        else
-            Socket.instance.trainingplayBackBL = false; // the live view is gone, so the next press leads home
+            return;
+        }
+
+        Rejoining.Answered();
+        Socket.instance.trainingplayBackBL = false; // the live view is gone, so the next press leads home
     }
 }

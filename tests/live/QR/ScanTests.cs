@@ -108,6 +108,20 @@ public sealed class ScanTests : SchoolTest
     }
 
     [Fact]
+    public void A_training_is_asked_to_start_once_until_the_answer()
+    {
+        ScanAndHear(Envelope.For(Routes.ScanCar, Offer("car", SubjectTwoOnly, [1])));
+        User.Click("线路1");
+        var sent = App.PressImpatiently("学习模式", Routes.StartTraining, () =>
+        {
+            App.Push(Routes.StartTraining, "-7");
+            User.Click("确定");
+        });
+
+        Assert.Equal([1, 2, 3], sent);
+    }
+
+    [Fact]
     public void The_way_back_from_a_scanned_cars_live_view_leads_home_and_leaves_the_car_chosen()
     {
         ScanAndHear(Envelope.For(Routes.ScanCar, Offer("scanned", SubjectTwoOnly, [1])));

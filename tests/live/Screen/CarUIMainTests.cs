@@ -21,6 +21,15 @@ public sealed class CarUIMainTests() : LiveScreenTest(Account.Student)
         Assert.Equal(reply == "5", User.Sees("5人"));
     }
 
+    [Fact]
+    public void The_back_button_asks_to_leave_once_until_the_answer()
+    {
+        School.Switchboard.Ignore(Routes.JoinLiveRoom);
+        var sent = App.PressImpatiently("backButton", Routes.LeaveLiveRoom, () => App.Push(Routes.LeaveLiveRoom, "-3"));
+
+        Assert.Equal([1, 2, 3], sent);
+    }
+
     [Theory]
     [InlineData(JoinStatus.CarOffline, "当前车辆不在线")]
     [InlineData(JoinStatus.CarOffGround, "当前车辆不在训练场")]

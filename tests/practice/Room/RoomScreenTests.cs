@@ -28,6 +28,24 @@ public sealed class RoomScreenTests : RoomTest
     }
 
     [Fact]
+    public void Ending_and_starting_over_are_each_asked_once_until_the_answer()
+    {
+        Join();
+        App.School.Switchboard.Ignore(Routes.LeaveRoom, Routes.RestartPractice);
+        User.Click("pauseBtn");
+        User.ClickEach("endBtn", "endBtn", "endBtn");
+        App.Push(Routes.LeaveRoom, "1");
+        User.Click("endBtn");
+        Assert.Equal(2, App.TimesSent(Routes.LeaveRoom));
+
+        App.Push(Routes.PracticeResult, new UserRealRecordDto());
+        User.ClickEach("再练一次", "再练一次", "再练一次");
+        App.Push(Routes.RestartPractice, "1");
+        User.Click("再练一次");
+        Assert.Equal(2, App.TimesSent(Routes.RestartPractice));
+    }
+
+    [Fact]
     public void A_practice_ended_before_any_item_scores_0_and_lasts_the_minutes_of_its_record()
     {
         Join();

@@ -78,6 +78,27 @@ public sealed class FleetCarTests() : SchoolTest(new SchoolApp())
         Assert.False(User.Sees("二维码") || Socket.instance.vehicleManagementJionLiveRoom);
     }
 
+    [Theory]
+    [InlineData("vehicleManagementBtn", "carViewBtn")]
+    [InlineData("在线实训", "viewBtn")]
+    public void Watching_live_asks_once_until_the_answer_and_not_behind_the_live_view(string page, string watch)
+    {
+        App.LogIn(Account.Coach);
+        User.Click(page);
+        User.Click(FreeCar);
+        var sent = App.PressImpatiently(watch, Routes.JoinLiveRoom, () =>
+        {
+            App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel { Status = JoinStatus.CarOffline });
+            User.Click("确定");
+        });
+        Assert.Equal([1, 2, 3], sent);
+
+        App.Push(Routes.JoinLiveRoom, new IntoLiveSendModel());
+        ((Button)User.Reach(watch)).Click();
+        User.WaitForScene(SceneNames.Play);
+        Assert.Equal(3, App.TimesSent(Routes.JoinLiveRoom));
+    }
+
     [Fact]
     public void The_picture_saved_after_two_quick_renewals_holds_the_code_that_works()
     {

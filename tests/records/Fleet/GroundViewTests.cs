@@ -348,6 +348,56 @@ public sealed class GroundViewTests : SchoolTest
         User.Reach("groundViewBtn");
     }
 
+    [Theory]
+    [InlineData("groundViewBtn")]
+    [InlineData("进入车辆")]
+    [InlineData("backButton")]
+    public void Joining_riding_and_leaving_each_ask_once_until_the_answer(string button)
+    {
+        var refused = new IntoLiveSendModel { Status = -3 };
+        var (route, refusal) = button switch
+        {
+            "groundViewBtn" => (Routes.JoinGroundView, Envelope.For(Routes.JoinGroundView, refused)),
+            "进入车辆" => (Routes.JoinLiveRoom, Envelope.For(Routes.JoinLiveRoom, refused)),
+            _ => ((IRoute)Routes.LeaveGroundView, Envelope.For(Routes.LeaveGroundView, StringValue.Of(-1))),
+        };
+        if (button != "groundViewBtn")
+            Open(cars: 5);
+        // By its mark on the map, which stays picked while the ride is asked for.
+        void PickCar()
+        {
+            if (button != "进入车辆" || User.Sees(button))
+                return;
+            if (User.Sees("品牌："))
+                User.Click("carListToggle");
+            User.Click("浙A6035学");
+            App.Run(2.1);
+        }
+        PickCar();
+
+        var sent = App.PressImpatiently(button, route, () =>
+        {
+            App.Push(refusal);
+            if (button == "进入车辆")
+                User.Click("确定");
+        }, PickCar);
+        Assert.Equal([1, 2, 3], sent);
+        if (button == "进入车辆")
+            Assert.Equal(3, App.TimesSent(Routes.GetNumberplate));
+    }
+
+    [Fact]
+    public void A_ground_left_by_its_way_back_is_not_left_again_when_the_scene_ends()
+    {
+        Open(cars: 5);
+        User.Click("backButton");
+        User.Reach("groundViewBtn");
+        App.Game.Scenes.Load(SceneNames.SelectMap);
+        App.Run(0.5);
+
+        Assert.Equal(1, App.TimesSent(Routes.LeaveGroundView));
+    }
+
     private static CarManager Car(long id, int status = WorkStatus.Online) =>
         new() { DeviceId = id, UniqueId = $"room{id}", Numberplate = $"车{id}", WorkStatus = status };
 

@@ -9,6 +9,9 @@ internal sealed class CarTab(CarTabLayout view, OnlineRecordsLayout recordsPage)
 
     private static GetCarManagerData getCarManager => Socket.instance.carManagerData;
 
+    /// <summary>The page opens again after a live view.</summary>
+    public void ComeBack() => view.cars.ComeBack();
+
     public void AskForCars()
     {
         view.cars.deviceScroll.IsLoading = true;

@@ -19,6 +19,9 @@ internal sealed class GroundView : Component, IGroundView
     private Node? trainingGroundModel;
     private Routine? waiting;
 
+    // Whether the ground's room was asked to be left since it was last joined; the scene's end then need not ask again.
+    private bool left;
+
     public GroundView()
     {
         groundModeCanvas = new(view, cameraMap, receiveCarData, carUIMain);
@@ -42,13 +45,14 @@ internal sealed class GroundView : Component, IGroundView
 
     private static GetTrainGroundCarList trainGroundCarList => Socket.instance.trainGroundCarList;
 
+    private OneRequest Joining => field ??= new(this, Routes.JoinGroundView);
+
+    private OneRequest Leaving => field ??= new(this, Routes.LeaveGroundView);
+
     private string trainId => $"{Ground?.TrainingGroundId}";
 
-    public void JoinLiveRoom()
-    {
-        Platform.Store.Set(Socket.lastTrainId, trainId);
-        Socket.Send(Routes.JoinGroundView, trainId);
-    }
+    /// <summary>Asks to join the ground's room, unless the answer to the last join is still awaited.</summary>
+    public void JoinLiveRoom() => Joining.Send(SendJoin);
 
     /// <summary>Frames the ground as it grows, under the cover until it stands or can no longer be waited for.</summary>
     public void ShowGround(Node ground, float mapHigh)
@@ -86,7 +90,7 @@ internal sealed class GroundView : Component, IGroundView
         this.AskAgainIfLost(view.groundCarScrollRect, GetTrainGroundCarProto);
         receiveCarData.action1 = GetTrainGroundCarProto;
         receiveCarData.groundCarScroollBtn = carList.GroundCarListDataClear;
-        view.backButton.Clicked += ExitLiveRoom;
+        view.backButton.Clicked += () => Leaving.Send(ExitLiveRoom);
         view.resetCamera.Clicked += () => cameraMap.SetCameraRange(trainingGroundModel);
         carUIMain.backButton.Clicked += groundModeCanvas.CanvasChangeUi;
         carUIMain.backButton.Clicked += carList.ApplyFilter;
@@ -95,7 +99,7 @@ internal sealed class GroundView : Component, IGroundView
     protected override void OnDestroy()
     {
         trainGroundCarList.OnTrainGroundCarLoadDone = null;
-        if (Ground is not null)
+        if (Ground is not null && !left)
             ExitLiveRoom();
     }
 
@@ -114,13 +118,25 @@ internal sealed class GroundView : Component, IGroundView
     private void Rejoin()
     {
         if (IsOpen)
-            JoinLiveRoom();
+            SendJoin();
     }
 
-    private void ExitLiveRoom() => Socket.Send(Routes.LeaveGroundView, trainId);
+    private void SendJoin()
+    {
+        left = false;
+        Platform.Store.Set(Socket.lastTrainId, trainId);
+        Socket.Send(Routes.JoinGroundView, trainId);
+    }
+
+    private void ExitLiveRoom()
+    {
+        left = true;
+        Socket.Send(Routes.LeaveGroundView, trainId);
+    }
 
     private void GetJoinLiveRoomData(IntoLiveSendModel reply)
     {
+        Joining.Answered();
         if (IsOpen || Ground is null || !JoinStatus.IsJoined(reply.Status))
             return;
 
@@ -147,6 +163,7 @@ internal sealed class GroundView : Component, IGroundView
 
     private void GetExitLiveRoomData(string reply)
     {
+        Leaving.Answered();
         if (!IsOpen || !int.TryParse(reply, out var status) || !JoinStatus.IsSettled(status))
             return;
 
