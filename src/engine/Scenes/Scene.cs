@@ -47,6 +47,9 @@ public sealed class Scene
 
     public Node? FindTagged(string tag) => byTag[tag].Find(static node => !node.IsDestroyed);
 
+    /// <summary>The nodes of a tag, oldest first, inactive ones too; those destroyed in this frame are still listed.</summary>
+    public IReadOnlyList<Node> AllTagged(string tag) => byTag[tag];
+
     /// <summary>The oldest component of a class or an interface.</summary>
     public T? Find<T>() where T : class
     {

@@ -12,6 +12,9 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
     // In metres behind the pivot.
     private const float Nearest = 3.5f, Farthest = 40;
 
+    // How far the orbiting camera keeps in front of scenery that stands between it and the vehicle, clear of its near plane.
+    private const float Clearance = 0.5f, SightBreadth = 1.5f;
+
     private const float DegreesPerPixel = 0.1f, PixelsPerMetre = 60;
     private const float MouseAxisPerPixel = 0.1f, DegreesPerMouseAxis = 1.5f;
     internal const string MouseX = "Mouse X", MouseY = "Mouse Y";
@@ -21,6 +24,9 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
 
     // The orbit's pitch and yaw against the vehicle.
     private Vector3 look;
+
+    // Where the orbiting camera would be but for scenery in the way: the zoom is the distance behind the pivot.
+    private Vector3 wanted;
 
     // The one-finger and the two-finger gesture are blocked until every finger has lifted.
     private bool isTouchUi0, isTouchUi1;
@@ -57,6 +63,7 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
     {
         look = pivot.LocalAngles with { X = FirstPitch };
         pivot.LocalAngles = look;
+        wanted = orbiting.Transform.LocalPosition;
     }
 
     protected override void OnEnable()
@@ -78,6 +85,27 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
         // The orbit climbs a slope with the vehicle, but keeps the horizon level.
         pivot.LocalAngles = look;
         pivot.Angles = pivot.Angles with { Z = 0 };
+        if (cameraSelect == CameraSelect.TPP)
+            KeepInSight();
+    }
+
+    // A tree or a wall between the vehicle and the camera, or about the camera, would fill the view, so the camera comes in
+    // front of it. The sight lines run to the camera and to either side of it and above it, for the camera sees more than a
+    // line; none runs below it, where the ground is.
+    private void KeepInSight()
+    {
+        var from = pivot.Position;
+        var to = pivot.ToWorld(wanted);
+        var (across, up) = (orbiting.Transform.Right * SightBreadth, orbiting.Transform.Up * SightBreadth);
+        var clear = 1f;
+        foreach (var aside in (ReadOnlySpan<Vector3>)[Vector3.Zero, across, -across, up])
+        {
+            var away = to + aside - from;
+            var length = away.Length();
+            if (length > 0 && SceneryRay.Reach(from, away / length, length + Clearance) is { } reach)
+                clear = MathF.Min(clear, MathF.Max(reach - Clearance, 0) / length);
+        }
+        orbiting.Transform.LocalPosition = wanted * clear;
     }
 
     private void FollowGestures()
@@ -129,9 +157,8 @@ public sealed class CameraRotate(Transform pivot, Camera orbiting, Camera driver
 
     private void ApkCameraRotation2()
     {
-        var place = orbiting.Transform.LocalPosition;
-        place.Z = Math.Clamp(place.Z + Input.Pinch / PixelsPerMetre, -Farthest, -Nearest);
-        orbiting.Transform.LocalPosition = place;
+        wanted.Z = Math.Clamp(wanted.Z + Input.Pinch / PixelsPerMetre, -Farthest, -Nearest);
+        orbiting.Transform.LocalPosition = wanted;
     }
 
     /// <param name="degrees">To the right and down.</param>

@@ -73,6 +73,7 @@ public sealed class Socket : Component
 
     private readonly SharedPanels panels = new();
     private readonly StrayPushGuard guard = new();
+    private bool hasEndedSinceLogin;
 
     /// <summary>The gearbox of a car.</summary>
     public enum CarGearType { Automatic, Manual }
@@ -89,6 +90,12 @@ public sealed class Socket : Component
     public Node permissionPromptObj => panels.permissionPromptObj;
 
     public bool IsOpen => Link.State == SocketState.Open;
+
+    /// <summary>
+    /// From the loss of the connection until a login on a new one has brought the user back, also in the moments in which
+    /// the reconnection panel hides for an attempt.
+    /// </summary>
+    public bool IsLinkLost => hasEndedSinceLogin || !IsOpen;
 
     /// <summary>Connects, keeps the connection alive, reconnects and logs in again by token.</summary>
     internal ServerLink Link { get; } = new();
@@ -124,6 +131,7 @@ public sealed class Socket : Component
             carModelSelect.ForgetLists();
         userIdStr = userId.ToString();
         userIdType = UserId.Classify(userId);
+        hasEndedSinceLogin = false;
     }
 
     /// <summary>Keeps the next user's home scene from opening the page, or the record, that the last one came from.</summary>
@@ -151,7 +159,11 @@ public sealed class Socket : Component
         Node.Add(panels);
         Node.Add(Link);
         Node.Add(guard);
-        Link.Ended += () => functionLoadObj.Active = false;
+        Link.Ended += () =>
+        {
+            hasEndedSinceLogin = true;
+            functionLoadObj.Active = false;
+        };
         this.Handle(Routes.GetOwnCarModel, GetCarModelData);
         RequestClient[] clients =
         [

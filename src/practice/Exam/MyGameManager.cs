@@ -65,7 +65,7 @@ public sealed class MyGameManager(DrivingKernel playerCarModel, CourseLayout scr
         screen.pauseBtn.Clicked += SettingGamePause;
         gameState.continueBtn.Clicked += SettingGameContinue;
         GameSettlement.reviewBtn.Clicked += Review;
-        Node.Add(new HeldWhileCovered(screen));
+        Node.Add(new HeldWhileCovered(needsLink: false));
         foreach (var exits in (ReadOnlySpan<ExitButtons>)[screen.exits, GameSettlement.exits])
         {
             exits.restartBtn.Clicked += Restart;

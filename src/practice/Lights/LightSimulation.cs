@@ -26,9 +26,9 @@ public sealed class LightSimulation(Button lightSimulationBtn) : Component
 
     private int QuestionNumber => questionIndex + 1;
 
-    // A dialog in front, such as the quit panel or the lost connection's, holds the drill where it is: no voice starts, the
-    // answer's time stands still, and nothing is sent.
-    private bool IsCovered => Dialog.IsOpenOver(drill);
+    // A dialog in front, such as the quit panel, or a lost link, even while its panel hides for an attempt, holds the drill
+    // where it is: no voice starts, the answer's time stands still, and nothing is sent.
+    private bool IsCovered => Socket.instance.IsLinkLost || Dialog.IsOpenOver(drill);
 
     public static string RemoveDuplicateCommas(string text) =>
         string.Join(',', text.Split(',', StringSplitOptions.RemoveEmptyEntries));

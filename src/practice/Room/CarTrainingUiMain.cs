@@ -51,7 +51,7 @@ public sealed class CarTrainingUiMain : Component
         Node.Add(view);
         Node.Add(setting);
         Node.Add(new RuleEvaluation(view.judge));
-        Node.Add(new HeldWhileCovered(Node));
+        Node.Add(new HeldWhileCovered(needsLink: true));
         view.ShowRoom(room);
         BindButtons();
         this.HandleText(Routes.StartJudging, StartRuleEvaluation);

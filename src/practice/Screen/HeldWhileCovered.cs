@@ -1,26 +1,40 @@
 namespace Chenglan.Practice;
 
 /// <summary>
-/// Stops the clock of a drive while a dialog from elsewhere covers its screen, so that the car does not roll on behind it, and
-/// lets it go on at the pace it had once none does.
+/// Stops the clock of a drive while it cannot be driven: while any panel covers its screen, its own or one from elsewhere,
+/// and, where it needs the server, from the loss of the link until the link is back, whether or not the lost link's panel
+/// shows at the moment. Then it lets the drive go on at the pace it had, unless a pace was set meanwhile, as a pause panel's
+/// way back does.
 /// </summary>
-internal sealed class HeldWhileCovered(Node screen) : Component
+internal sealed class HeldWhileCovered(bool needsLink) : Component
 {
     private float? heldScale;
 
     // After every other component, so that a panel that the back key opens in this frame is up by then.
     protected override void OnLateFrame()
     {
-        var isCovered = Dialog.IsOpenOver(screen);
-        if (isCovered && heldScale is null)
+        if (IsAnyPanelOpen() || needsLink && Socket.instance.IsLinkLost)
         {
-            heldScale = Clock.Scale;
+            if (Clock.Scale != 0 || heldScale is null)
+                heldScale = Clock.Scale;
             Clock.Scale = 0;
         }
-        else if (!isCovered && heldScale is { } scale)
+        else if (heldScale is { } scale)
         {
             heldScale = null;
-            Clock.Scale = scale;
+            if (Clock.Scale == 0)
+                Clock.Scale = scale;
         }
+    }
+
+    private static bool IsAnyPanelOpen()
+    {
+        var canvases = Game.Ui.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i] is Dialog)
+                return true;
+        }
+        return false;
     }
 }

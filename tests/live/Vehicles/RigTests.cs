@@ -106,6 +106,39 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void The_orbiting_camera_comes_in_front_of_scenery_between_it_and_the_car_and_goes_back_once_it_is_gone()
+    {
+        using var view = With(Watched);
+        view.HoldUntil(() => !view.App.User.Sees("正在加载"), Watched);
+        var rig = view.Car.Vehicle!.cameraRotate!;
+        var (camera, pivot) = (rig.TPCamera.Transform, rig.TPCamera.Node.Parent!.Transform);
+        var wanted = camera.LocalPosition;
+        var (from, to) = (pivot.Position, camera.Position);
+        var middle = Vector3.Lerp(from, to, 0.5f);
+        var (inFront, scene) = (Vector3.Distance(from, middle) - 0.49f, view.App.Scene);
+
+        // A collider of a building or a fence; the greenery, which has only its mesh; and the greenery switched off.
+        (Func<Node> Stand, bool IsInTheWay)[] cases =
+        [
+            (() => new Node { new BoxCollider(new(2)) }, true),
+            (() => Greenery(to - from, isShown: true), true),
+            (() => Greenery(to - from, isShown: false), false),
+        ];
+        foreach (var (stand, isInTheWay) in cases)
+        {
+            var obstacle = scene.Add(stand());
+            obstacle.Transform.Position = middle;
+            view.App.Frame();
+            var distance = Vector3.Distance(from, camera.Position);
+            Assert.True(isInTheWay ? distance is > 0.1f && distance <= inFront : camera.LocalPosition == wanted);
+
+            obstacle.Destroy();
+            view.App.Frame();
+            Assert.Equal(wanted, camera.LocalPosition);
+        }
+    }
+
+    [Fact]
     public void A_click_shows_the_view_from_above_larger_and_the_map_button_tells_whether_it_is_shown()
     {
         using var view = With(Watched);
@@ -133,6 +166,24 @@ public sealed class RigTests
         car.Angles = new(0, 30, 100);
         ground.Run(6);
         Assert.Equal(1, car.Up.Y, 0.01);
+    }
+
+    private static Node Greenery(Vector3 sight, bool isShown)
+    {
+        var greenery = new Node { Crown(sight) };
+        greenery.Tag = GroundParts.TreeTag;
+        greenery.Active = isShown;
+        return greenery;
+    }
+
+    // A square of leaves two metres across, upright across the line of sight.
+    private static Node Crown(Vector3 sight)
+    {
+        var across = Vector3.Normalize(Vector3.Cross(sight, Vector3.UnitY));
+        var up = Vector3.Normalize(Vector3.Cross(across, sight));
+        Vertex Corner(float x, float y) => new(across * x + up * y, -Vector3.Normalize(sight), SkiaSharp.SKColors.Green);
+        var leaves = new Mesh([Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1)], [0, 1, 2, 0, 2, 3]);
+        return new Node { new Visual(leaves, new Material("Leaves")) };
     }
 
     private static bool IsLit(CarsData car, string lamp) => car.car.Descendant(lamp)!.Active;

@@ -116,6 +116,31 @@ public sealed class LightDrillTests : SchoolTest
     }
 
     [Fact]
+    public void A_lost_link_holds_the_countdown_through_every_attempt_to_reconnect_also_while_the_panel_hides_for_one()
+    {
+        User.Click("开始模拟");
+        User.WaitFor("4 秒");
+        School.Faults.RefusesConnections = true;
+        App.Visitor.Cut();
+        App.Frame();
+        var countdown = (Look.ProgressBar)User.Reach("countdown");
+        var left = countdown.Value;
+        var framesUncovered = 0;
+        for (var frame = 0; frame < 12 / App.FrameLength; frame++)
+        {
+            App.Frame();
+            framesUncovered += User.Sees("连接已断开") ? 0 : 1;
+            Assert.Equal(left, countdown.Value);
+        }
+        Assert.InRange(framesUncovered, 2, 10);
+        Assert.Empty(Answers);
+
+        School.Faults.RefusesConnections = false;
+        User.WaitUntilGone("连接已断开");
+        Assert.Equal(1, Answer("").LightQuestionId);
+    }
+
+    [Fact]
     public void A_voice_that_cannot_be_fetched_holds_the_drill_until_it_is_started_again()
     {
         School.Faults.CutsShort = _ => true;

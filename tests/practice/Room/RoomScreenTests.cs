@@ -146,6 +146,55 @@ public sealed class RoomScreenTests : RoomTest
         School.Faults.RefusesConnections = false;
         User.WaitUntilGone("连接已断开");
         App.Run(1);
+        Assert.Equal((true, 0f), (User.Sees(shown), App.Game.Clock.Scale));
+
+        // The news that the practice is no longer judged covers the drive as well.
+        User.Click("知道了");
+        App.Run(1);
+        Assert.Equal((false, 20f), (User.Sees(shown), App.Game.Clock.Scale));
+    }
+
+    [Fact]
+    public void The_room_stands_still_through_every_attempt_to_reconnect_also_while_the_panel_hides_for_one()
+    {
+        Join();
+        App.Game.Clock.Scale = 20;
+        User.WaitFor("时长:00:01:0");
+        School.Faults.RefusesConnections = true;
+        App.Visitor.Cut();
+        App.Frame();
+        var shown = User.Sight.Texts.Single(text => text.StartsWith("时长:"));
+        var framesUncovered = 0;
+        for (var frame = 0; frame < 12 / App.FrameLength; frame++)
+        {
+            App.Frame();
+            framesUncovered += User.Sees("连接已断开") ? 0 : 1;
+            Assert.Equal((true, 0f), (User.Sees(shown), App.Game.Clock.Scale));
+        }
+        Assert.InRange(framesUncovered, 2, 10);
+
+        School.Faults.RefusesConnections = false;
+        User.WaitUntilGone("连接已断开");
+        User.Click("知道了");
+        App.Run(1);
+        Assert.Equal((false, 20f), (User.Sees(shown), App.Game.Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData("settingBtn", "cancelBtn"), InlineData("settingBtn", "saveBtn"), InlineData("fushi", "closeTopView")]
+    public void The_rooms_own_panels_hold_it_and_give_back_its_pace(string opens, string closes)
+    {
+        Join();
+        App.Game.Clock.Scale = 20;
+        User.WaitFor("时长:00:01:0");
+        User.Click(opens);
+        App.Frame();
+        var shown = User.Sight.Texts.Single(text => text.StartsWith("时长:"));
+        App.Run(3);
+        Assert.Equal((true, 0f), (User.Sees(shown), App.Game.Clock.Scale));
+
+        User.Click(closes);
+        App.Run(1);
         Assert.Equal((false, 20f), (User.Sees(shown), App.Game.Clock.Scale));
     }
 
