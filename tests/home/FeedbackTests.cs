@@ -130,6 +130,42 @@ public sealed class FeedbackTests : SettingsTest
         Assert.Equal(("3/300", "1/6"), (User.TextOf("opinionDescriptionTextCount"), User.TextOf("imageCountText")));
     }
 
+    [Theory]
+    [InlineData("a delete", true, false)]
+    [InlineData("a new pick", false, true)]
+    [InlineData("a success", true, true)]
+    [InlineData("a refusal", false, false)]
+    [InlineData("leaving", true, true)]
+    public void Pictures_that_leave_the_form_give_their_memory_back(string after, bool firstGone, bool secondGone)
+    {
+        Pick(2, PictureOf(1), PictureOf(2));
+        Bitmap[] shown = [ShownIn(0), ShownIn(1)];
+        switch (after)
+        {
+            case "a delete":
+                User.Click("deleteMark[0]");
+                break;
+            case "a new pick":
+                App.Fake.Gallery.NextPick = [PictureOf(3)];
+                User.Click("imageDisplays[1]");
+                User.WaitUntil(() => ShownIn(1) != shown[1]);
+                break;
+            case "a success":
+                Submit("有问题", "提交反馈成功");
+                break;
+            case "a refusal":
+                App.School.Switchboard.On(Routes.SubmitFeedback, (visitor, _) => visitor.Send(Routes.SubmitFeedback, -1));
+                Submit("有问题", "提交反馈失败");
+                break;
+            default:
+                App.OpenLogin();
+                break;
+        }
+
+        App.Run(0.5);
+        Assert.Equal([firstGone, secondGone], shown.Select(bitmap => bitmap.Image.Handle == IntPtr.Zero));
+    }
+
     [Fact]
     public void Neither_an_empty_feedback_nor_the_fourth_of_a_day_is_sent()
     {
@@ -147,6 +183,8 @@ public sealed class FeedbackTests : SettingsTest
         File.WriteAllBytes(path, new Bitmap(surface.Snapshot()).ToPng());
         return path;
     }
+
+    private Bitmap ShownIn(int slot) => (Bitmap)User.Reach($"imageDisplays[{slot}]").Tree().OfType<Picture>().Single().Texture!;
 
     private void Pick(int filledAfterwards, params string[] paths)
     {

@@ -1,3 +1,5 @@
+using Google.Protobuf;
+
 namespace Chenglan.Net.Tests;
 
 public sealed class LoginTests : AppTest
@@ -61,6 +63,107 @@ public sealed class LoginTests : AppTest
 
         User.Type("1234");
         User.Tap(Key.Enter);
+        User.WaitForScene(SceneNames.SelectMap);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_second_press_on_a_slow_line_sends_nothing_and_the_first_logs_in(bool firstByEnter)
+    {
+        RequestCode();
+        SlowLine();
+        User.Type("1234");
+        if (firstByEnter)
+            User.Tap(Key.Enter);
+        else
+            User.Click("logOn");
+        User.Click("logOn");
+
+        User.WaitForScene(SceneNames.SelectMap);
+        Assert.Equal((1, 1), (App.TimesSent(Routes.GetLoginChallenge), App.TimesSent(Routes.LogIn)));
+    }
+
+    [Fact]
+    public void A_press_in_the_frame_that_brings_a_good_login_asks_for_no_second_challenge()
+    {
+        RequestCode();
+        List<byte[]> held = [];
+        App.Wire = frame =>
+        {
+            if (held.Count == 0 && MyExternalMessage.Parser.ParseFrom(frame).CmdMerge != Routes.LogIn.Code)
+                return [frame];
+            held.Add(frame);
+            return [];
+        };
+        User.Type("1234");
+        User.Click("logOn");
+        User.WaitUntil(() => held.Count > 0);
+
+        var logOn = User.CentreOf("logOn");
+        User.Press(logOn);
+        held.ForEach(App.Fake.Network.Connection!.Send);
+        User.Send(new PointerReleased(Input.MouseFinger, logOn));
+        User.WaitForScene(SceneNames.SelectMap);
+        Assert.Equal(1, App.TimesSent(Routes.GetLoginChallenge));
+    }
+
+    [Fact]
+    public void A_refused_code_frees_the_login_for_another_try()
+    {
+        RequestCode();
+        SlowLine();
+        User.Type("9999");
+        User.Click("logOn");
+        User.Click("logOn");
+        User.WaitFor("输入验证码有误，请重新输入");
+        User.Click("确定");
+
+        User.Type("1234");
+        User.Click("logOn");
+        User.WaitForScene(SceneNames.SelectMap);
+        Assert.Equal((2, 2), (App.TimesSent(Routes.GetLoginChallenge), App.TimesSent(Routes.LogIn)));
+    }
+
+    [Fact]
+    public void An_error_in_place_of_the_challenge_frees_the_login_for_another_try()
+    {
+        RequestCode();
+        var spoiled = false;
+        App.Wire = frame =>
+        {
+            var message = MyExternalMessage.Parser.ParseFrom(frame);
+            if (spoiled || message.CmdMerge != Routes.GetLoginChallenge.Code)
+                return [frame];
+            spoiled = true;
+            message.ResponseStatus = -3;
+            return [message.ToByteArray()];
+        };
+        User.Type("1234");
+        User.Click("logOn");
+        App.Run(0.5);
+
+        User.Click("logOn");
+        User.WaitForScene(SceneNames.SelectMap);
+    }
+
+    [Fact]
+    public void A_line_cut_during_the_login_frees_it_to_say_so()
+    {
+        RequestCode();
+        SlowLine();
+        User.Type("1234");
+        User.Click("logOn");
+        App.Fake.Network.Connection!.Break();
+        User.Click("logOn");
+        User.WaitFor("已与服务器断开连接，请重新获取验证码");
+        User.Click("确定");
+
+        App.Run(60);
+        User.Click("重新获取");
+        User.WaitFor("验证码已发送");
+        User.Type("1234");
+        User.Click("logOn");
         User.WaitForScene(SceneNames.SelectMap);
     }
 
@@ -255,6 +358,14 @@ public sealed class LoginTests : AppTest
         User.Tap(Key.Escape);
         Assert.Equal((false, false), (User.Sees(Quit), App.Fake.Device.HasQuit));
     }
+
+    /// <summary>What the school sends reaches the app so many seconds later.</summary>
+    private void SlowLine(double seconds = 0.15) => App.Wire = frame =>
+    {
+        var connection = App.Fake.Network.Connection;
+        School.Timetable.After(seconds, () => connection?.Send(frame));
+        return [];
+    };
 
     private void RequestCode()
     {

@@ -16,7 +16,13 @@ public sealed class FeedbackService : Service
 
     private static ReadOnlySpan<byte> JpegStart => [0xFF, 0xD8];
 
-    private static bool IsJpeg(ByteString file) => file.Span.StartsWith(JpegStart) && Bitmap.Decode(file.Span) is not null;
+    private static bool IsJpeg(ByteString file)
+    {
+        if (!file.Span.StartsWith(JpegStart))
+            return false;
+        using var picture = Bitmap.Decode(file.Span);
+        return picture is not null;
+    }
 
     private int Quota(Account account) =>
         received.Count(entry => entry == (account, School.Now.Date)) is < DailyLimit and var sent ? sent : Refused;

@@ -1,7 +1,7 @@
 namespace Chenglan.Engine;
 
-/// <summary>A picture in memory.</summary>
-public sealed class Bitmap(SKImage image) : Texture
+/// <summary>A picture in memory. Its owner may give the pixels back at once, once nothing shows it any more.</summary>
+public sealed class Bitmap(SKImage image) : Texture, IDisposable
 {
     // A header can claim any size; more than this is no photograph.
     private const long MostPixels = 120_000_000;
@@ -37,6 +37,8 @@ public sealed class Bitmap(SKImage image) : Texture
         image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return new Bitmap(SKImage.FromBitmap(pixels));
     }
+
+    public void Dispose() => image.Dispose();
 
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 

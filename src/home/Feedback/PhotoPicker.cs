@@ -18,8 +18,7 @@ internal sealed class PhotoPicker(FeedbackLayout ui) : Component
     {
         loads.ForEach(load => load.Stop());
         loads.Clear();
-        photos.Clear();
-        ShowSlots();
+        DropAll();
     }
 
     protected override void OnCreate()
@@ -32,6 +31,9 @@ internal sealed class PhotoPicker(FeedbackLayout ui) : Component
         }
         ShowSlots();
     }
+
+    // The slots go with the screen, and nothing shows the pictures any more.
+    protected override void OnDestroy() => photos.ForEach(photo => photo.Dispose());
 
     /// <summary>The pictures that the user picks go into this slot and those after it.</summary>
     private void OpenGallery(int index)
@@ -60,16 +62,37 @@ internal sealed class PhotoPicker(FeedbackLayout ui) : Component
     private void LoadImage(Photo photo, int slot)
     {
         if (slot < photos.Count)
+        {
+            var replaced = photos[slot];
             photos[slot] = photo;
+            Drop(replaced);
+        }
         else
+        {
             photos.Add(photo);
-        ShowSlots();
+            ShowSlots();
+        }
     }
 
     private void ClearImage(int index)
     {
+        var removed = photos[index];
         photos.RemoveAt(index);
+        Drop(removed);
+    }
+
+    private void DropAll()
+    {
+        Photo[] all = [.. photos];
+        photos.Clear();
+        Drop(all);
+    }
+
+    /// <summary>Gives back the memory of pictures that have left their slots, once no slot or page shows them.</summary>
+    private void Drop(params Photo[] dropped)
+    {
         ShowSlots();
+        Array.ForEach(dropped, photo => photo.Dispose());
     }
 
     private void ShowSlots()

@@ -24,6 +24,9 @@ internal sealed class SmsLogin : Component
     private bool awaitsCode;
     private Routine? contentCountDown;
 
+    // A second challenge would replace the first on the server, which then turns down both logins.
+    private bool loggingIn;
+
     public event Action? CodeSent;
 
     /// <summary>No code is coming. This and the next two carry the reason, in words for the user.</summary>
@@ -59,14 +62,18 @@ internal sealed class SmsLogin : Component
         }
     }
 
+    /// <summary>Does nothing while a login is under way, until its answer or the end of its connection.</summary>
     public void LogIn(string phoneNumber, string smsCode)
     {
+        if (loggingIn)
+            return;
+
         phone = phoneNumber;
         code = smsCode;
         if (Link.State == SocketState.Closed)
             CodeUseless?.Invoke("已与服务器断开连接，请重新获取验证码");
         else
-            Send(Routes.GetLoginChallenge, [phone]);
+            loggingIn = Send(Routes.GetLoginChallenge, [phone]);
     }
 
     protected override void OnCreate()
@@ -75,6 +82,8 @@ internal sealed class SmsLogin : Component
         this.HandleId(Routes.RequestSmsCode, OnMsgRes2);
         this.HandleText(Routes.GetLoginChallenge, OnMsgRes3);
         this.Handle(Routes.LogIn, OnMsgRes4);
+        this.HandleLostLink(() => loggingIn = false);
+        Link.Refused += OnRefused;
     }
 
     protected override void OnFrame()
@@ -86,14 +95,18 @@ internal sealed class SmsLogin : Component
 
     protected override void OnDestroy()
     {
+        Link.Refused -= OnRefused;
         Link.onOpenAction = null;
         Link.onClosedAction = null;
     }
 
-    private static void Send(IRequestRoute<StringValue> route, string?[] values, string tail = "")
+    /// <summary>False when a value is none, as a challenge that did not decode.</summary>
+    private static bool Send(IRequestRoute<StringValue> route, string?[] values, string tail = "")
     {
-        if (Encryption.Wrap(values, tail) is { } text)
-            Socket.Send(route, text);
+        if (Encryption.Wrap(values, tail) is not { } text)
+            return false;
+        Socket.Send(route, text);
+        return true;
     }
 
     private void OnOpenMsg1()
@@ -123,10 +136,12 @@ internal sealed class SmsLogin : Component
 
     private void OnMsgRes3(string challenge) => OnMsg4(Encryption.Unwrap(challenge));
 
-    private void OnMsg4(string? challenge) => Send(Routes.LogIn, [phone, challenge], code);
+    private void OnMsg4(string? challenge) => loggingIn = Send(Routes.LogIn, [phone, challenge], code);
 
+    // A good login keeps the form from asking again while the home scene comes.
     private void OnMsgRes4(UserDto user)
     {
+        loggingIn = user.UserId >= 1;
         switch (user.UserId)
         {
             case NotRegistered:
@@ -141,6 +156,13 @@ internal sealed class SmsLogin : Component
                 Game.Scenes.Load(SceneNames.SelectMap);
                 break;
         }
+    }
+
+    // An error status in place of an answer is the school's answer all the same.
+    private void OnRefused(int route)
+    {
+        if (route == Routes.GetLoginChallenge.Code || route == Routes.LogIn.Code)
+            loggingIn = false;
     }
 
     private void Refuse(string reason)
