@@ -17,7 +17,9 @@ public sealed class CarTrainingUiMain : Component
 
     private CarTrainingReceiveData carTrainingReceiveData => field ??= Scene.Require<CarTrainingReceiveData>();
 
-    private OneRequest Ending => field ??= new(this, Routes.LeaveRoom);
+    private OneRequest? ending;
+
+    private OneRequest Ending => ending ??= new(this, Routes.LeaveRoom);
 
     private OneRequest StartingOver => field ??= new(this, Routes.RestartPractice);
 
@@ -76,7 +78,8 @@ public sealed class CarTrainingUiMain : Component
         ContinueGame();
         getCarTrainingProjectData.OnProjectDataLoadDone = null;
         getCarTrainingProjectData.OnPositionDataLoadDone = null;
-        if (!againBl)
+        // A leave whose answer is still awaited has told the server already.
+        if (!againBl && ending?.IsAwaited != true)
             EndSimulationTraining();
     }
 

@@ -46,6 +46,18 @@ public sealed class RoomScreenTests : RoomTest
     }
 
     [Fact]
+    public void A_room_left_while_the_answer_to_its_end_is_awaited_is_not_left_again()
+    {
+        Join();
+        App.School.Switchboard.Ignore(Routes.LeaveRoom);
+        User.Click("pauseBtn");
+        User.Click("endBtn");
+        User.Click("quitBtn");
+        User.WaitForScene(SceneNames.SelectMap);
+        Assert.Equal(1, App.TimesSent(Routes.LeaveRoom));
+    }
+
+    [Fact]
     public void A_practice_ended_before_any_item_scores_0_and_lasts_the_minutes_of_its_record()
     {
         Join();
