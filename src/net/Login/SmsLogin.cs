@@ -24,9 +24,6 @@ internal sealed class SmsLogin : Component
     private bool awaitsCode;
     private Routine? contentCountDown;
 
-    // A second challenge would replace the first on the server, which then turns down both logins.
-    private bool loggingIn;
-
     public event Action? CodeSent;
 
     /// <summary>No code is coming. This and the next two carry the reason, in words for the user.</summary>
@@ -38,6 +35,9 @@ internal sealed class SmsLogin : Component
     public event Action<string>? LoginRefused;
 
     private static ServerLink Link => Socket.instance.Link;
+
+    // A second challenge would replace the first on the server, which then turns down both logins.
+    private OneRequest Login => field ??= new(this, Routes.GetLoginChallenge, Routes.LogIn);
 
     /// <summary>Asks on a fresh connection. False when the present one is still opening.</summary>
     public bool RequestCode(string phoneNumber)
@@ -65,7 +65,7 @@ internal sealed class SmsLogin : Component
     /// <summary>Does nothing while a login is under way, until its answer or the end of its connection.</summary>
     public void LogIn(string phoneNumber, string smsCode)
     {
-        if (loggingIn)
+        if (Login.IsAwaited)
             return;
 
         phone = phoneNumber;
@@ -73,7 +73,7 @@ internal sealed class SmsLogin : Component
         if (Link.State == SocketState.Closed)
             CodeUseless?.Invoke("已与服务器断开连接，请重新获取验证码");
         else
-            loggingIn = Send(Routes.GetLoginChallenge, [phone]);
+            Login.Send(() => SendOrGiveUp(Routes.GetLoginChallenge, [phone]));
     }
 
     protected override void OnCreate()
@@ -82,8 +82,6 @@ internal sealed class SmsLogin : Component
         this.HandleId(Routes.RequestSmsCode, OnMsgRes2);
         this.HandleText(Routes.GetLoginChallenge, OnMsgRes3);
         this.Handle(Routes.LogIn, OnMsgRes4);
-        this.HandleLostLink(() => loggingIn = false);
-        Link.Refused += OnRefused;
     }
 
     protected override void OnFrame()
@@ -95,7 +93,6 @@ internal sealed class SmsLogin : Component
 
     protected override void OnDestroy()
     {
-        Link.Refused -= OnRefused;
         Link.onOpenAction = null;
         Link.onClosedAction = null;
     }
@@ -107,6 +104,13 @@ internal sealed class SmsLogin : Component
             return false;
         Socket.Send(route, text);
         return true;
+    }
+
+    // A login that cannot go on waits for nothing.
+    private void SendOrGiveUp(IRequestRoute<StringValue> route, string?[] values, string tail = "")
+    {
+        if (!Send(route, values, tail))
+            Login.Answered();
     }
 
     private void OnOpenMsg1()
@@ -136,12 +140,13 @@ internal sealed class SmsLogin : Component
 
     private void OnMsgRes3(string challenge) => OnMsg4(Encryption.Unwrap(challenge));
 
-    private void OnMsg4(string? challenge) => loggingIn = Send(Routes.LogIn, [phone, challenge], code);
+    private void OnMsg4(string? challenge) => SendOrGiveUp(Routes.LogIn, [phone, challenge], code);
 
     // A good login keeps the form from asking again while the home scene comes.
     private void OnMsgRes4(UserDto user)
     {
-        loggingIn = user.UserId >= 1;
+        if (user.UserId < 1)
+            Login.Answered();
         switch (user.UserId)
         {
             case NotRegistered:
@@ -156,13 +161,6 @@ internal sealed class SmsLogin : Component
                 Game.Scenes.Load(SceneNames.SelectMap);
                 break;
         }
-    }
-
-    // An error status in place of an answer is the school's answer all the same.
-    private void OnRefused(int route)
-    {
-        if (route == Routes.GetLoginChallenge.Code || route == Routes.LogIn.Code)
-            loggingIn = false;
     }
 
     private void Refuse(string reason)

@@ -8,8 +8,8 @@ namespace Chenglan.Net;
 public sealed class OneRequest
 {
     /// <param name="owner">Whose life the request's watch lasts.</param>
-    /// <param name="route">The route whose answer is awaited.</param>
-    public OneRequest(Component owner, IRoute route)
+    /// <param name="routes">The routes of the exchange whose answer is awaited: an error status on any of them ends it.</param>
+    public OneRequest(Component owner, params IRoute[] routes)
     {
         owner.HandleLostLink(Answered);
         var link = Socket.instance.Link;
@@ -18,7 +18,7 @@ public sealed class OneRequest
 
         void Refused(int code)
         {
-            if (code == route.Code)
+            if (routes.Any(route => route.Code == code))
                 Answered();
         }
     }
