@@ -451,8 +451,13 @@ public sealed class GroundViewTests : SchoolTest
         WaitForCars(cars);
     }
 
+    // Each piece of the ground that stands frames the whole ground again, and would take the camera off a car picked before.
     private void WaitForCars(int count) => User.WaitUntil(
-        () => Stream.map1Generated && App.Scene.All<GroundCar>().Count() == count && !User.Sees(Loading), $"{count} cars");
+        () => GroundStands() && App.Scene.All<GroundCar>().Count() == count && !User.Sees(Loading), $"{count} cars");
+
+    private bool GroundStands() => Stream is { map1Generated: true, IsPlacing: false, ground: { } ground }
+        && Enumerable.Range(GroundParts.BuildingPiece, GroundParts.LinePiece - 1)
+            .All(piece => ground.Child(GroundLoader.PieceName(piece)) is not null);
 
     // The filters go by the counts, which take in a car's new status with the first count after the push that brings it.
     private void WaitForCount(string count) => User.WaitUntil(
