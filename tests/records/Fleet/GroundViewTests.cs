@@ -58,7 +58,7 @@ public sealed class GroundViewTests : SchoolTest
 
         var starter = School.Service<FleetService>().WithDeviceId(FirstCar + 2)!;
         School.Service<TrainingService>().Begin(starter, People.Students[0], StudyType.Study, [starter.Ground.Routes[4]]);
-        App.Run(1.1);
+        WaitForCount($"{filter} {afterwards.Split(' ').Length}");
         AssertShown(afterwards);
         User.Click("allCountToggle");
         Assert.All(Stream.deviceCars.Values, car => Assert.True(car.Node.Active));
@@ -83,7 +83,7 @@ public sealed class GroundViewTests : SchoolTest
 
         var ridden = School.Service<FleetService>().WithDeviceId(FirstCar + 2)!;
         School.Service<TrainingService>().Begin(ridden, People.Students[0], StudyType.Study, [ridden.Ground.Routes[4]]);
-        App.Run(1.1);
+        WaitForCount("在线 1");
         Assert.True(Stream.deviceCars[$"{ridden.DeviceId}"].Node.Active && User.Sees("km/h"));
 
         User.Click("backButton");
@@ -451,8 +451,17 @@ public sealed class GroundViewTests : SchoolTest
         WaitForCars(cars);
     }
 
+    // Each piece of the ground that stands frames the whole ground again, and would take the camera off a car picked before.
     private void WaitForCars(int count) => User.WaitUntil(
-        () => Stream.map1Generated && App.Scene.All<GroundCar>().Count() == count && !User.Sees(Loading), $"{count} cars");
+        () => GroundStands() && App.Scene.All<GroundCar>().Count() == count && !User.Sees(Loading), $"{count} cars");
+
+    private bool GroundStands() => Stream is { map1Generated: true, IsPlacing: false, ground: { } ground }
+        && Enumerable.Range(GroundParts.BuildingPiece, GroundParts.LinePiece - 1)
+            .All(piece => ground.Child(GroundLoader.PieceName(piece)) is not null);
+
+    // The filters go by the counts, which take in a car's new status with the first count after the push that brings it.
+    private void WaitForCount(string count) => User.WaitUntil(
+        () => App.Scene.Roots.Active.Tree().OfType<Segment>().Any(filter => filter.Text == count), $"the count \"{count}\"");
 
     private void Ride(string listItem)
     {
