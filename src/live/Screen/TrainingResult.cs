@@ -3,6 +3,7 @@ namespace Chenglan.Live;
 /// <summary>Fills the result sheet when a training ends, and leads from it into that training's replay.</summary>
 internal sealed class TrainingResult(LiveLayout view) : Component
 {
+    private readonly TipDialog diskRefusal = new(StoredRecord.DiskRefusal);
     private long userRecordId;
 
     /// <summary>Opens the sheet again for a user who comes back from its replay.</summary>
@@ -18,6 +19,10 @@ internal sealed class TrainingResult(LiveLayout view) : Component
         userRecordId = Socket.instance.userRealRecord.recordId;
         this.Handle(Routes.TrainingResult, GetUserRealRecord);
         view.playBackBtn.Clicked += StartPlayBack;
+
+        // The room is left, so the replay, empty as it is, is still the way on.
+        Node.Add(diskRefusal);
+        diskRefusal.Ok.Clicked += LoadPlatBackScene;
 
         // Giving up on a download that hangs must still lead home.
         view.backButton.Clicked += () => Socket.instance.trainingplayBackBL = false;
@@ -51,6 +56,8 @@ internal sealed class TrainingResult(LiveLayout view) : Component
         {
             if (record.Stalled)
                 OfferRetry();
+            else if (record.DiskRefused)
+                diskRefusal.Active = true;
             else
                 LoadPlatBackScene();
         });

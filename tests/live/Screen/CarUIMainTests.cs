@@ -134,4 +134,23 @@ public sealed class CarUIMainTests() : LiveScreenTest(Account.Student)
         App.Push(Routes.LeaveLiveRoom, "-20");
         User.WaitForScene(SceneNames.SelectMap);
     }
+
+    [Fact]
+    public void A_record_that_the_disk_refuses_is_told_before_its_replay()
+    {
+        var folder = RecordFiles.FolderOf(7);
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "");
+        App.Push(Routes.GetSeatInCar, "1");
+        User.Click("下车");
+        User.Click("确定下车");
+        App.Push(Routes.TrainingResult, new UserRealRecordDto { UserRealRecordId = 7, EndTimeLong = 61_900 });
+        App.Push(Routes.GetOutOfCar, "-7");
+
+        User.Click("playBackBtn");
+        User.WaitFor(StoredRecord.DiskRefusal);
+        Assert.Equal(SceneNames.Play, App.Scene.Name);
+        User.Click("确定");
+        User.WaitForScene(SceneNames.PlayBack);
+    }
 }
